@@ -1,0 +1,2 @@
+// Linked into every project above the game, which all see its namespaces.
+global using LittleLadle.Game.Core;

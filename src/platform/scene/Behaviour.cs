@@ -1,0 +1,102 @@
+namespace LittleLadle.Platform;
+
+/// <summary>A component that the host calls as its object wakes, starts, runs its frames and goes.</summary>
+public abstract class Behaviour : Component
+{
+    [Copied]
+    bool enabled = true;
+    bool isAwake;
+
+    /// <summary>A disabled behaviour gets no frames and no pointer calls; its delayed calls still run.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            CatchUp();
+        }
+    }
+
+    /// <summary>True while it is enabled and its object is active in the scene.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool HasStarted { get; private set; }
+
+    /// <summary>Calls one of this behaviour's methods by name after some seconds, unless it has gone by then.</summary>
+    public void CallLater(string method, float delay) =>
+        DelayedCalls.Current.Add(delay, () => NamedCalls.Call(this, method), owner: this, tag: method);
+
+    /// <summary>Cancels the pending calls of one method, or all of them.</summary>
+    public void CancelCalls(string? method = null) => DelayedCalls.Current.Cancel(this, method);
+
+    public bool IsCallPending(string method) => DelayedCalls.Current.IsPending(this, method);
+
+    /// <summary>Once, when the object is first active in the scene, even if the behaviour is disabled.</summary>
+    protected virtual void OnWake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, after every wake of the scene and before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnLateUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a behaviour that has woken.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The window was minimised (true) or is back (false).</summary>
+    protected virtual void OnBackground(bool inBackground) { }
+
+    /// <summary>The run is about to end; everything is still there.</summary>
+    protected virtual void OnQuit() { }
+
+    /// <summary>
+    /// Makes the calls that are owed since the flags last changed. It looks only at the present state, so any of
+    /// those calls may change the flags again.
+    /// </summary>
+    internal void CatchUp()
+    {
+        if (!isAwake && !isDying && Owner.IsActiveInScene)
+        {
+            isAwake = true;
+            Guard.Run(this, static self => self.OnWake());
+        }
+        bool shouldRun = enabled && !isDying && Owner.IsActiveInScene;
+        if (shouldRun == IsRunning)
+            return;
+        IsRunning = shouldRun;
+        if (shouldRun)
+        {
+            Lifecycle.Current.Join(this);
+            Guard.Run(this, static self => self.OnEnable());
+        }
+        else
+            Guard.Run(this, static self => self.OnDisable());
+    }
+
+    internal void RunStart()
+    {
+        HasStarted = true;
+        Guard.Run(this, static self => self.OnStart());
+    }
+
+    internal void RunUpdate() => Guard.Run(this, static self => self.OnUpdate());
+
+    internal void RunLateUpdate() => Guard.Run(this, static self => self.OnLateUpdate());
+
+    internal void RunBackground(bool inBackground) => Guard.Run(inBackground, OnBackground);
+
+    internal void RunQuit() => Guard.Run(OnQuit);
+
+    private protected sealed override void Leave()
+    {
+        CatchUp();
+        if (isAwake)
+            Guard.Run(this, static self => self.OnDestroy());
+    }
+}

@@ -1,0 +1,22 @@
+namespace LittleLadle.Platform;
+
+/// <summary>Data attached to a scene object. Made by <see cref="SceneObject.Add{T}"/>, never by <c>new</c>.</summary>
+public abstract class Component : SceneThing
+{
+    public SceneObject Owner { get; internal set; } = null!;
+
+    public sealed override void DestroyNow()
+    {
+        if (isDying)
+            return;
+        isDying = true;
+        Leave();
+        IsDestroyed = true;
+        Owner.Detach(this);
+    }
+
+    public override string ToString() => $"{GetType().Name} on {Owner}";
+
+    /// <summary>The last call before the component counts as destroyed.</summary>
+    private protected virtual void Leave() { }
+}

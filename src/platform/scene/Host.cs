@@ -1,0 +1,92 @@
+namespace LittleLadle.Platform;
+
+/// <summary>
+/// One run of the app on the calling thread: it steps the frames and owns every <see cref="RunLocal{T}"/> value, so
+/// that nothing is left over once it is disposed.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    [ThreadStatic]
+    static Host? current;
+
+    readonly List<IDisposable> owned = [];
+    readonly List<Action> endOfFrame = [];
+    object?[] slots = new object?[64];
+
+    public Host()
+    {
+        if (current is not null)
+            throw new InvalidOperationException("This thread already runs a host.");
+        current = this;
+    }
+
+    public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
+
+    /// <summary>True once the game has asked to end; whoever steps the frames then stops.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    internal bool IsInFrame { get; private set; }
+
+    public static void Quit() => Current.WantsToQuit = true;
+
+    /// <summary>Runs an action once, after the current frame has been drawn.</summary>
+    public static void AtEndOfFrame(Action action) => Current.endOfFrame.Add(action);
+
+    /// <summary>Tells every running behaviour that the window was minimised, or is back.</summary>
+    public void SetInBackground(bool inBackground) => Lifecycle.Current.TellBackground(inBackground);
+
+    /// <summary>Plays one frame that is <paramref name="seconds"/> long.</summary>
+    public void Step(float seconds, Action? draw = null)
+    {
+        var lifecycle = Lifecycle.Current;
+        IsInFrame = true;
+        Clock.Advance(seconds);
+        SceneDirector.ContinueLoading();
+
+        lifecycle.RunStarts();
+        lifecycle.RunUpdates();
+
+        DelayedCalls.Current.RunDue();
+        // What was switched on since the first starts must not be drawn before it has set itself up.
+        lifecycle.RunStarts();
+        lifecycle.RunLateUpdates();
+        lifecycle.RunDestroys();
+        draw?.Invoke();
+        RunEndOfFrame();
+        IsInFrame = false;
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        try
+        {
+            Lifecycle.Current.TellQuit();
+            World.Clear(keptToo: true);
+            for (int i = owned.Count - 1; i >= 0; i--)
+                owned[i].Dispose();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
+    internal ref object? Slot(int index)
+    {
+        if (index >= slots.Length)
+            Array.Resize(ref slots, index * 2);
+        return ref slots[index];
+    }
+
+    internal void Own(IDisposable value) => owned.Add(value);
+
+    void RunEndOfFrame()
+    {
+        int count = endOfFrame.Count;
+        for (int i = 0; i < count; i++)
+            Guard.Run(endOfFrame[i]);
+        endOfFrame.RemoveRange(0, count);
+    }
+}

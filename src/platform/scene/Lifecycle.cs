@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace LittleLadle.Platform;
+
+/// <summary>Gives the running behaviours their starts and frames, in the order in which they were first enabled.</summary>
+sealed class Lifecycle
+{
+    static readonly RunLocal<Lifecycle> current = new(() => new());
+    static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> hooks = new();
+
+    readonly List<Behaviour> unstarted = [];
+    readonly List<Behaviour> updating = [];
+    readonly List<Behaviour> lateUpdating = [];
+    readonly List<SceneThing> doomed = [];
+
+    public static Lifecycle Current => current.Value;
+
+    public void Join(Behaviour behaviour)
+    {
+        if (!behaviour.HasStarted)
+            unstarted.Add(behaviour);
+    }
+
+    public void DestroyAtEndOfFrame(SceneThing thing) => doomed.Add(thing);
+
+    public void RunStarts()
+    {
+        // By index: a start may switch on more behaviours, and those start in this pass too.
+        for (int i = 0; i < unstarted.Count; i++)
+        {
+            var behaviour = unstarted[i];
+            if (!behaviour.IsRunning || behaviour.HasStarted)
+                continue;
+            var (update, lateUpdate) = hooks.GetOrAdd(behaviour.GetType(), FindHooks);
+            if (update)
+                updating.Add(behaviour);
+            if (lateUpdate)
+                lateUpdating.Add(behaviour);
+            behaviour.RunStart();
+        }
+        unstarted.Clear();
+    }
+
+    public void RunUpdates() => RunEach(updating, static behaviour => behaviour.RunUpdate());
+
+    public void RunLateUpdates() => RunEach(lateUpdating, static behaviour => behaviour.RunLateUpdate());
+
+    public void RunDestroys()
+    {
+        for (int i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+    }
+
+    public void TellBackground(bool inBackground) => TellAll(behaviour => behaviour.RunBackground(inBackground));
+
+    public void TellQuit() => TellAll(behaviour => behaviour.RunQuit());
+
+    static void TellAll(Action<Behaviour> tell) => RunEach(World.FindAll<Behaviour>(), tell);
+
+    static void RunEach(List<Behaviour> behaviours, Action<Behaviour> run)
+    {
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i].IsRunning)
+                run(behaviours[i]);
+        behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+    }
+
+    static (bool, bool) FindHooks(Type type) => (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate"));
+
+    static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour);
+}

@@ -1,0 +1,31 @@
+namespace LittleLadle.Platform;
+
+/// <summary>An event without arguments. Raising is synchronous, ordered and re-entrant.</summary>
+public class SceneEvent : SceneEventBase<Action>
+{
+    public void Raise()
+    {
+        foreach (var listener in Listeners)
+            Guard.Run(listener);
+    }
+}
+
+/// <summary>An event with one argument.</summary>
+public class SceneEvent<T> : SceneEventBase<Action<T>>
+{
+    public void Raise(T argument)
+    {
+        foreach (var listener in Listeners)
+            Guard.Run(argument, listener);
+    }
+}
+
+/// <summary>An event with two arguments.</summary>
+public class SceneEvent<T1, T2> : SceneEventBase<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second)
+    {
+        foreach (var listener in Listeners)
+            Guard.Run((listener, first, second), static call => call.listener(call.first, call.second));
+    }
+}

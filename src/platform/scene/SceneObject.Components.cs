@@ -1,0 +1,139 @@
+namespace LittleLadle.Platform;
+
+// What an object carries, and the searches for it. Searches match subclasses and interfaces, include the object
+// itself, and go depth first.
+public sealed partial class SceneObject
+{
+    // Replaced, never changed, so that a loop over it may add and remove components.
+    Component[] components = [];
+
+    public ReadOnlySpan<Component> Components => components;
+
+    /// <summary>Its UI rectangle, if it has one.</summary>
+    public UiRect? Rect { get; private set; }
+
+    /// <summary>Adds a component. On an active object it wakes inside this call, after <paramref name="setUp"/>.</summary>
+    public T Add<T>(Action<T>? setUp = null)
+        where T : Component, new()
+    {
+        var component = new T();
+        Attach(component);
+        setUp?.Invoke(component);
+        return Welcome(component);
+    }
+
+    public Component Add(Type type) => Welcome(Attach((Component)Activator.CreateInstance(type)!));
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T match)
+                return match;
+        return null;
+    }
+
+    /// <summary>A component without which the scene is wrongly built.</summary>
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    /// <summary>A component by the name of its class or of one of its base classes.</summary>
+    public Component? Get(string typeName) =>
+        Array.Find(components, component => component.GetType().Lineage().Any(type => type.Name == typeName));
+
+    public List<T> GetAll<T>()
+        where T : class => [.. components.OfType<T>()];
+
+    /// <summary>The first one here or below. Children that are switched off are skipped unless asked for.</summary>
+    public T? FindBelow<T>(bool inactiveToo = false)
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+        foreach (var child in children)
+            if ((inactiveToo || child.active) && child.FindBelow<T>(inactiveToo) is { } found)
+                return found;
+        return null;
+    }
+
+    public List<T> FindAllBelow<T>(bool inactiveToo = false)
+        where T : class
+    {
+        List<T> found = [];
+        Collect(found, inactiveToo);
+        return found;
+    }
+
+    /// <summary>The nearest one here or above. Ancestors that are switched off are skipped unless asked for.</summary>
+    public T? FindAbove<T>(bool inactiveToo = false)
+        where T : class
+    {
+        for (var at = this; at is not null; at = at.Parent)
+            if ((inactiveToo || at.active || at == this) && at.Get<T>() is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>
+    /// Calls a method by name, private or not, on every behaviour of the object. Nobody answering is logged as an
+    /// error only when a receiver is required.
+    /// </summary>
+    public void Send(string method, object? argument = null, bool requireReceiver = false)
+    {
+        bool answered = false;
+        foreach (var component in components)
+            if (component is Behaviour { IsDestroyed: false } behaviour)
+                answered |= NamedCalls.TryCall(behaviour, method, argument);
+        if (!answered && requireReceiver && !IsDestroyed)
+            Log.Error($"Nothing on {this} answers to {method}.");
+    }
+
+    /// <summary>True when <see cref="Send"/> of this name would reach a method.</summary>
+    public bool Answers(string method) =>
+        components.Any(component => component is Behaviour && NamedCalls.Has(component.GetType(), method));
+
+    internal void Collect<T>(List<T> found, bool inactiveToo)
+    {
+        foreach (var component in components)
+            if (component is T match)
+                found.Add(match);
+        foreach (var child in children)
+            if (inactiveToo || child.active)
+                child.Collect(found, inactiveToo);
+    }
+
+    internal Component Attach(Component component)
+    {
+        component.Owner = this;
+        components = [.. components, component];
+        if (component is UiRect rect)
+            UseRect(rect);
+        return component;
+    }
+
+    internal void Detach(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        if (component == Rect)
+            UseRect(null);
+    }
+
+    T Welcome<T>(T component)
+        where T : Component
+    {
+        if (isDying)
+            component.DestroyNow();
+        (component as Behaviour)?.CatchUp();
+        return component;
+    }
+
+    void UseRect(UiRect? rect)
+    {
+        var place = LocalPosition;
+        Rect = rect;
+        LocalPosition = place;
+    }
+}

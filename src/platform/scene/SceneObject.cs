@@ -1,0 +1,184 @@
+namespace LittleLadle.Platform;
+
+/// <summary>A named place in the scene's tree that carries components. This part is the tree itself.</summary>
+public sealed partial class SceneObject : SceneThing
+{
+    readonly List<SceneObject> children = [];
+    bool active = true;
+
+    public SceneObject(string name, SceneObject? parent = null)
+    {
+        Name = name;
+        if (parent is { isDying: true })
+        {
+            isDying = IsDestroyed = true;
+            return;
+        }
+        Link(parent);
+        IsActiveInScene = ShouldBeActiveInScene;
+    }
+
+    public string Name { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    /// <summary>The live list: copy it before a loop that moves or destroys children at once.</summary>
+    public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The topmost ancestor, or the object itself.</summary>
+    public SceneObject Root => Parent?.Root ?? this;
+
+    /// <summary>The object's own switch.</summary>
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (active == value)
+                return;
+            active = value;
+            Settle([this]);
+        }
+    }
+
+    /// <summary>True when it and all its ancestors are switched on, in the scene that is playing.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    /// <summary>Its place among its siblings; later ones are drawn on top. Values out of range are clamped.</summary>
+    public int SiblingIndex
+    {
+        get => siblings?.IndexOf(this) ?? 0;
+        set
+        {
+            if (siblings?.Remove(this) == true)
+                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    /// <summary>The list that holds it: its parent's children, the roots of a scene, or none for a template.</summary>
+    List<SceneObject>? siblings;
+
+    internal bool IsKept { get; set; }
+
+    bool ShouldBeActiveInScene => active && !isDying && (Parent?.IsActiveInScene ?? World.IsPlaying(siblings));
+
+    /// <summary>Makes it the last child of another object, or a root. To the same parent it changes nothing.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
+    {
+        if (parent == Parent || isDying || parent is { isDying: true })
+            return;
+        if (parent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"{this} cannot become a child of its own descendant.");
+        var (position, angles, scale) = (Position, Angles, Scale);
+        Link(parent);
+        if (keepWorldPlace)
+            (Position, Angles, Scale) = (position, angles, scale);
+        Settle([this]);
+    }
+
+    public void MoveToFront() => SiblingIndex = int.MaxValue;
+
+    /// <summary>True for the ancestor itself and for everything below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>A direct child, active or not, by name; or a deeper one by names separated by "/".</summary>
+    public SceneObject? Child(string path) => Follow(children, path);
+
+    /// <summary>The object and all below it, active or not, each parent before its children.</summary>
+    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+
+    /// <summary>Takes the object out of its scene to serve as a template: it never wakes, and only its copies play.</summary>
+    public SceneObject AsTemplate()
+    {
+        Unlink();
+        Settle([this]);
+        return this;
+    }
+
+    /// <summary>A deep copy with the same name and local place; an active one wakes inside this call.</summary>
+    public SceneObject Copy(SceneObject? parent = null)
+    {
+        var copy = DeepCopy.Of(this);
+        if (parent is { isDying: true })
+            copy.DestroyNow();
+        else
+        {
+            copy.Link(parent);
+            Settle([copy]);
+        }
+        return copy;
+    }
+
+    public override void DestroyNow()
+    {
+        if (isDying)
+            return;
+        isDying = true;
+        Settle([this]);
+        foreach (var child in children.ToArray())
+            child.DestroyNow();
+        foreach (var component in Enumerable.Reverse(components))
+            component.DestroyNow();
+        Unlink();
+        IsDestroyed = true;
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal static SceneObject? Follow(List<SceneObject> candidates, ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var candidate in candidates)
+        {
+            if (!name.SequenceEqual(candidate.Name))
+                continue;
+            if ((slash < 0 ? candidate : Follow(candidate.children, path[(slash + 1)..])) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Brings whole trees in line with their switches. Every flag is set before the first behaviour is called, so a
+    /// wake already finds all that came on with it.
+    /// </summary>
+    internal static void Settle(ReadOnlySpan<SceneObject> trees)
+    {
+        List<Behaviour>? affected = null;
+        foreach (var tree in trees)
+            tree.Reflag(ref affected);
+        affected?.ForEach(static behaviour => behaviour.CatchUp());
+    }
+
+    internal void MoveTo(List<SceneObject> list)
+    {
+        Unlink();
+        siblings = list;
+        list.Add(this);
+    }
+
+    void Reflag(ref List<Behaviour>? affected)
+    {
+        if (IsActiveInScene == ShouldBeActiveInScene)
+            return;
+        IsActiveInScene = !IsActiveInScene;
+        foreach (var component in components)
+            if (component is Behaviour behaviour)
+                (affected ??= []).Add(behaviour);
+        foreach (var child in children)
+            child.Reflag(ref affected);
+    }
+
+    void Link(SceneObject? parent)
+    {
+        MoveTo(parent?.children ?? World.NewRoots);
+        Parent = parent;
+    }
+
+    void Unlink()
+    {
+        siblings?.Remove(this);
+        (siblings, Parent) = (null, null);
+    }
+}

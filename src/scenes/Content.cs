@@ -1,0 +1,8 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>Everything that the game ships: its scenes, templates, sounds and texts.</summary>
+public static class Content
+{
+    /// <summary>Makes it all known to the current run. Nothing is built before it is asked for.</summary>
+    public static void Install() { }
+}
