@@ -58,6 +58,13 @@ public sealed class UiRect : Component
     /// <summary>Ties it to one point of its parent: (0, 1) is the top-left corner.</summary>
     public void AnchorAt(Vector2 fraction) => AnchorMin = AnchorMax = fraction;
 
+    /// <summary>Sets the anchors of one axis (0 is x, 1 is y) and keeps those of the other.</summary>
+    public void AnchorAlong(int axis, float from, float to) =>
+        (AnchorMin, AnchorMax) = (AnchorMin.WithElement(axis, from), AnchorMax.WithElement(axis, to));
+
+    /// <summary>Where a world point lies, as fractions of the width and the height.</summary>
+    public Vector2 FractionAt(Vector2 world) => Owner.ToLocal(world) / Size + Pivot;
+
     /// <summary>Makes it cover its parent, whatever size that has.</summary>
     public void Stretch()
     {

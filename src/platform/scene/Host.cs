@@ -42,6 +42,8 @@ public sealed class Host : IDisposable
         IsInFrame = true;
         Clock.Advance(seconds);
         SceneDirector.ContinueLoading();
+        Keyboard.BeginFrame();
+        Pointer.BeginFrame();
 
         lifecycle.RunStarts();
         lifecycle.RunUpdates();

@@ -28,6 +28,9 @@ public sealed partial class SceneObject
 
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
+    /// <summary>A further scale that only the eye sees, such as a button's dip: places and hits know nothing of it.</summary>
+    public float DrawnScale { get; internal set; } = 1;
+
     /// <summary>Its scale in the world: 0.01 for an unscaled object below a canvas.</summary>
     public Vector2 Scale
     {

@@ -1,0 +1,46 @@
+namespace LittleLadle.Platform;
+
+/// <summary>Something to click. It dips under the finger at once, and springs back when let go.</summary>
+public class UiButton : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
+{
+    const float DipDepth = 0.08f;
+    const float SpringSeconds = 0.3f;
+
+    /// <summary>Anything wider or higher is scenery, such as a backdrop that closes a panel, and keeps still.</summary>
+    const float LargestDipping = 600;
+
+    public readonly SceneEvent Clicked = new();
+
+    float springLeft;
+
+    /// <summary>While off, the button still takes the press, and does nothing with it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool Dips { get; set; } = true;
+
+    void IPressHandler.OnPress()
+    {
+        var size = Owner.Rect?.Size ?? Vector2.Zero;
+        if (Interactable && Dips && MathF.Max(size.X, size.Y) <= LargestDipping)
+            (springLeft, Owner.DrawnScale) = (0, 1 - DipDepth);
+    }
+
+    void IReleaseHandler.OnRelease() => springLeft = Owner.DrawnScale == 1 ? 0 : SpringSeconds;
+
+    void IClickHandler.OnClick()
+    {
+        if (Interactable)
+            Clicked.Raise();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (springLeft <= 0)
+            return;
+        springLeft = MathF.Max(springLeft - Clock.UnscaledDelta, 0);
+        float left = springLeft / SpringSeconds;
+        Owner.DrawnScale = 1 - DipDepth * left * float.CosPi(2.5f * (1 - left));
+    }
+
+    protected override void OnDisable() => (springLeft, Owner.DrawnScale) = (0, 1);
+}

@@ -1,0 +1,60 @@
+namespace LittleLadle.Tests;
+
+// The child's hand. Points are in UI units from the middle of the screen, like those of Thing, and each action plays
+// the frames in which it is seen.
+public abstract partial class HostTest
+{
+    /// <summary>Where an object is, in the units that the pointer helpers take.</summary>
+    protected static Vector2 PlaceOf(SceneObject thing) => Screen.FromWorld(thing.Position) - Screen.Size / 2;
+
+    protected void Press(Vector2 at)
+    {
+        Pointer.Press(at + Screen.Size / 2);
+        Frames();
+    }
+
+    protected void Press(SceneObject thing) => Press(PlaceOf(thing));
+
+    /// <summary>Moves the held pointer in a straight line, in equal steps of a frame each.</summary>
+    protected void MoveTo(Vector2 to, int frames = 1)
+    {
+        var from = Pointer.Position;
+        for (int step = 1; step <= frames; step++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to + Screen.Size / 2, (float)step / frames));
+            Frames();
+        }
+    }
+
+    protected void MoveTo(SceneObject thing, int frames = 1) => MoveTo(PlaceOf(thing), frames);
+
+    protected void Release()
+    {
+        Pointer.Release();
+        Frames();
+    }
+
+    protected void Tap(Vector2 at)
+    {
+        Press(at);
+        Release();
+    }
+
+    protected void Tap(SceneObject thing) => Tap(PlaceOf(thing));
+
+    protected void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        MoveTo(to, frames);
+        Release();
+    }
+
+    protected void Drag(SceneObject from, SceneObject to, int frames = 10) => Drag(PlaceOf(from), PlaceOf(to), frames);
+
+    protected void Strike(Key key)
+    {
+        Keyboard.Press(key);
+        Keyboard.Release(key);
+        Frames();
+    }
+}
