@@ -1,0 +1,10 @@
+namespace LittleLadle.Game.Core;
+
+/// <summary>Scatters things a little, and finds the nearest target.</summary>
+public static class VectorTools
+{
+    public static Vector3 GetV3(Vector2 vector) => vector.ToV3();
+
+    /// <summary>A random offset of up to so much either way along each axis.</summary>
+    public static Vector2 GetOffset(float x, float y) => new(Dice.Range(-x, x), Dice.Range(-y, y));
+}

@@ -1,0 +1,15 @@
+namespace LittleLadle.Game.Core;
+
+/// <summary>The look-up behind <see cref="Singleton{T}"/>, also for a manager that needs another base class.</summary>
+public static class SceneWide<T>
+    where T : Behaviour, new()
+{
+    static readonly RunLocal<T?> _instance = new();
+
+    /// <summary>The scene's <typeparamref name="T"/>; without one on an active object, a new one.</summary>
+    public static T Instance =>
+        Existing ?? new SceneObject("(singleton) " + typeof(T).Name).Add<T>(created => _instance.Value = created);
+
+    /// <summary>The same, but never makes one.</summary>
+    public static T? Existing => _instance.Value = _instance.Value.IfAlive() ?? World.FindFirst<T>();
+}

@@ -1,0 +1,8 @@
+namespace LittleLadle.Game.Core;
+
+/// <summary>A manager of which each scene has one, found or made when it is first asked for.</summary>
+public abstract class Singleton<T> : Behaviour
+    where T : Singleton<T>, new()
+{
+    public static T Instance => SceneWide<T>.Instance;
+}
