@@ -1,0 +1,8 @@
+namespace LittleLadle.Platform;
+
+/// <summary>Tweens of how something looks. Each has its component as the target, not the object.</summary>
+public static class LookTweens
+{
+    public static Tween TweenAlpha(this OpacityGroup group, float to, float seconds) =>
+        Tween.Of(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
+}

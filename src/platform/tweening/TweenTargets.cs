@@ -1,0 +1,18 @@
+namespace LittleLadle.Platform;
+
+/// <summary>
+/// Stops tweens by their target. An object is the target of its moves, turns and scaling; its opacity group, image and
+/// slider are targets of their own.
+/// </summary>
+public static class TweenTargets
+{
+    /// <summary>Removes the target's tweens where they stand.</summary>
+    public static void KillTweens(this SceneThing target) =>
+        RunningTweens.Current.ForEach(target, static tween => tween.Kill());
+
+    /// <summary>Completes and removes the target's tweens. Those that their completions start run on.</summary>
+    public static void CompleteTweens(this SceneThing target) =>
+        RunningTweens.Current.ForEach(target, static tween => tween.Complete());
+
+    public static bool HasTweens(this SceneThing target) => RunningTweens.Current.Has(target);
+}
