@@ -1,2 +1,3 @@
 // Linked into every project above the game, which all see its namespaces.
 global using LittleLadle.Game.Core;
+global using LittleLadle.Game.Interaction;
