@@ -9,7 +9,7 @@ public abstract partial class HostTest : IDisposable
 
     SceneObject? canvas;
 
-    protected HostTest() => Log.Logger = Logged;
+    protected HostTest() => Watch();
 
     protected Host Host { get; private set; } = new();
 

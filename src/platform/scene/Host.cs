@@ -33,7 +33,12 @@ public sealed class Host : IDisposable
     public static void AtEndOfFrame(Action action) => Current.endOfFrame.Add(action);
 
     /// <summary>Tells every running behaviour that the window was minimised, or is back.</summary>
-    public void SetInBackground(bool inBackground) => Lifecycle.Current.TellBackground(inBackground);
+    public void SetInBackground(bool inBackground)
+    {
+        Lifecycle.Current.TellBackground(inBackground);
+        Speakers.Mixer?.IsPaused = inBackground;
+        Preferences.Save();
+    }
 
     /// <summary>Plays one frame that is <paramref name="seconds"/> long.</summary>
     public void Step(float seconds, Action? draw = null)
@@ -42,6 +47,8 @@ public sealed class Host : IDisposable
         IsInFrame = true;
         Clock.Advance(seconds);
         SceneDirector.ContinueLoading();
+        Inbox.Current.Deliver();
+        Microphone.Listen();
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
 
@@ -54,6 +61,9 @@ public sealed class Host : IDisposable
         lifecycle.RunStarts();
         lifecycle.RunLateUpdates();
         lifecycle.RunDestroys();
+        SoundGroupPlayer.StartDue();
+        Speakers.FollowVolumes();
+        Preferences.SaveIfDue();
         draw?.Invoke();
         RunEndOfFrame();
         IsInFrame = false;

@@ -1,0 +1,29 @@
+namespace LittleLadle.Platform;
+
+/// <summary>A piece of mono sound. Its samples are made once, when they are first needed.</summary>
+public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<Task<float[]>> rendering = new(() =>
+        Task.Factory.StartNew(render, default, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+    );
+
+    public string Name => name;
+
+    /// <summary>The samples, from -1 to 1. Waits until they are made.</summary>
+    public float[] Samples => Prepare().GetAwaiter().GetResult();
+
+    /// <summary>Copies samples from a position on, going round at the end.</summary>
+    public void Read(Span<float> into, int position)
+    {
+        float[] samples = Samples;
+        for (int i = 0; i < into.Length; i++)
+            into[i] = samples[(position + i) % samples.Length];
+    }
+
+    public override string ToString() => name;
+
+    /// <summary>Starts making the samples on another thread, so that no frame waits for them.</summary>
+    internal Task<float[]> Prepare() => rendering.Value;
+}
