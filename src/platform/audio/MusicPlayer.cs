@@ -50,7 +50,14 @@ public static class MusicPlayer
             clip.Value = tune;
             if (Speakers.Mixer is not null)
                 voice.Value = Speakers.Start(
-                    new Voice(tune, SoundBus.Music) { Loops = true, FadeIn = crossfade, Volume = volume, Pitch = pitch, Offset = offset }
+                    new Voice(tune, SoundBus.Music)
+                    {
+                        Loops = true,
+                        FadeIn = crossfade,
+                        Volume = volume,
+                        Pitch = pitch,
+                        Offset = offset,
+                    }
                 );
         }
         Resume();

@@ -23,7 +23,16 @@ sealed class SoundGroup(SoundClip[] clips)
             voices[0].Stop();
         // Taking turns instead of dice keeps a seeded game the same with and without an audio device.
         var clip = Array.Find(clips, clip => clip.Name == variation) ?? clips[turn++ % clips.Length];
-        voices.Add(Speakers.Start(new Voice(clip, SoundBus.Effects) { Volume = volume, Pitch = pitch, Loops = loops }));
+        voices.Add(
+            Speakers.Start(
+                new Voice(clip, SoundBus.Effects)
+                {
+                    Volume = volume,
+                    Pitch = pitch,
+                    Loops = loops,
+                }
+            )
+        );
     }
 
     public void Stop(float fade)
