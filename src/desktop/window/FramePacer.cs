@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace LittleLadle.Desktop;
+
+/// <summary>Keeps frames to the display's rate, also where presenting a frame does not wait for the display.</summary>
+sealed class FramePacer
+{
+    /// <summary>A frame that is this near to a refresh period was one: the rest is the jitter of the clock.</summary>
+    const float Tolerance = 0.1f;
+
+    readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
+
+    float Elapsed => (float)sinceLastFrame.Elapsed.TotalSeconds;
+
+    /// <summary>Forgets the time that has passed, after a pause.</summary>
+    public void Restart() => sinceLastFrame.Restart();
+
+    /// <summary>Sleeps until the next frame is due, and returns its length in seconds.</summary>
+    public float AwaitFrame(float period)
+    {
+        float early = period - Elapsed;
+        if (early > period * Tolerance)
+            SDL.SDL3.SDL_DelayNS((ulong)(early * 1e9));
+        float seconds = Elapsed;
+        Restart();
+        return MathF.Abs(seconds - period) < period * Tolerance ? period : seconds;
+    }
+}

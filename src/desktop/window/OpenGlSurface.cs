@@ -1,0 +1,85 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace LittleLadle.Desktop;
+
+/// <summary>Draws on the graphics card, straight into the window's back buffer.</summary>
+sealed unsafe class OpenGlSurface(
+    SDL_Window* window,
+    SDL_GLContextState* context,
+    GRGlInterface functions,
+    GRContext gpu
+) : IWindowSurface
+{
+    const int StencilBits = 8;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Call it before the window is made: the buffers are chosen with the window.</summary>
+    public static void AskForBuffers()
+    {
+        foreach (
+            var channel in (SDL_GLAttr[])
+                [SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE]
+        )
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null where there is no usable OpenGL.</summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+            return new(window, context, functions, gpu);
+        }
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            DropBuffer();
+            var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, buffer);
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface!.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropBuffer();
+        // Pictures may outlive the window; they must not call into a context that has gone.
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // X11 answers every name with an address, and a call to one of EGL's then crashes.
+    static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+
+    void DropBuffer()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
