@@ -55,6 +55,7 @@ public sealed class Host : IDisposable
         lifecycle.RunStarts();
         lifecycle.RunUpdates();
         RunningTweens.Current.Step();
+        Overlaps.Current.Step();
 
         DelayedCalls.Current.RunDue();
         // What was switched on since the first starts must not be drawn before it has set itself up.

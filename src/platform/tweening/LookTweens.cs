@@ -5,4 +5,7 @@ public static class LookTweens
 {
     public static Tween TweenAlpha(this OpacityGroup group, float to, float seconds) =>
         Tween.Of(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
+
+    public static Tween TweenValue(this UiSlider slider, float to, float seconds) =>
+        Tween.Of(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 }

@@ -128,7 +128,7 @@ public sealed class Tween
             return;
         hasEnded = true;
         Write(passes - 1, 1);
-        Guard.Run(completed);
+        RunEach(completed);
     }
 
     /// <summary>Writes the value of the present moment, which lies before its end.</summary>
@@ -140,6 +140,12 @@ public sealed class Tween
         Write((int)done, (float)(done % 1));
     }
 
+    static void RunEach(Action? actions)
+    {
+        foreach (var action in Delegate.EnumerateInvocationList(actions))
+            Guard.Run(action);
+    }
+
     double MomentAt(double ownSeconds) => origin + ownSeconds / speed;
 
     /// <summary>False when it has ended, which its own start action may have seen to.</summary>
@@ -148,7 +154,7 @@ public sealed class Tween
         if (IsRunning && apply is null)
         {
             apply = begin();
-            Guard.Run(started);
+            RunEach(started);
         }
         return IsRunning;
     }
@@ -159,6 +165,6 @@ public sealed class Tween
             time = 1 - time;
         float share = curve?.At(time) ?? ease.At(time);
         Guard.Run(repeatKind == RepeatKind.Incremental ? pass + share : share, apply!);
-        Guard.Run(updated);
+        RunEach(updated);
     }
 }

@@ -1,0 +1,26 @@
+namespace LittleLadle.Platform;
+
+/// <summary>Finds the hit shapes at a place in the world, always in the order in which they woke.</summary>
+public static class HitShapes
+{
+    static readonly RunLocal<List<HitShape>> all = new(() => []);
+
+    internal static List<HitShape> All => all.Value;
+
+    /// <summary>Those that cover a point. The array is the caller's, so it may destroy them as it goes.</summary>
+    public static HitShape[] At(Vector2 point, int layers = HitLayers.Any) => Near(point, 0, layers);
+
+    /// <summary>Those that overlap a circle.</summary>
+    public static HitShape[] Near(Vector2 centre, float radius, int layers = HitLayers.Any)
+    {
+        HitShape[] found = [];
+        foreach (var shape in All)
+            if (
+                shape.IsRunning
+                && (layers == HitLayers.Any || (layers & shape.Layer) != 0)
+                && shape.Touches(centre, radius)
+            )
+                found = [.. found, shape];
+        return found;
+    }
+}
