@@ -9,6 +9,9 @@ public sealed class UiCanvas : Component
     /// <summary>While off, a nested canvas sorts with the canvas above it.</summary>
     public bool OverridesOrder { get; set; }
 
+    /// <summary>While off, nothing in its tree is drawn or hit, though its behaviours run on.</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>A root object that covers the screen and whose children are measured in UI units.</summary>
     public static SceneObject CreateRoot(string name, int order = 0)
     {

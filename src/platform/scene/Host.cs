@@ -27,6 +27,9 @@ public sealed class Host : IDisposable
 
     internal bool IsInFrame { get; private set; }
 
+    /// <summary>Whether the calling thread has a run.</summary>
+    internal static bool IsRunning => current is not null;
+
     public static void Quit() => Current.WantsToQuit = true;
 
     /// <summary>Runs an action once, after the current frame has been drawn.</summary>

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace LittleLadle.Platform;
+
+/// <summary>
+/// The playing graphics from back to front: by order, then by their place in the tree. Frames are drawn from it and
+/// the pointer is tested against it, so what is seen on top is what is hit. Rebuilding allocates nothing.
+/// </summary>
+public sealed class DrawList
+{
+    readonly List<DrawItem> items = [];
+    readonly List<long> ranks = [];
+    bool isSorted;
+    bool isForDrawing;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>Reads the world as it is now, and returns itself.</summary>
+    /// <param name="forDrawing">Whether <see cref="SceneObject.DrawnScale"/> counts, which the pointer ignores.</param>
+    public DrawList Rebuild(bool forDrawing = false)
+    {
+        isForDrawing = forDrawing;
+        items.Clear();
+        ranks.Clear();
+        isSorted = true;
+        var roots = World.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            Visit(
+                roots[i],
+                new()
+                {
+                    Matrix = Matrix3x2.Identity,
+                    Opacity = 1,
+                    TakesInput = true,
+                }
+            );
+        if (!isSorted)
+            CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
+        return this;
+    }
+
+    /// <summary>The topmost graphic that takes the pointer at a screen point, however transparent it is.</summary>
+    public Graphic? TopmostAt(Vector2 screenPoint)
+    {
+        var world = Screen.ToWorld(screenPoint);
+        var all = Items;
+        for (int i = all.Length - 1; i >= 0; i--)
+            if (all[i].TakesInput && all[i].Graphic.IsRunning && all[i].Covers(world))
+                return all[i].Graphic;
+        return null;
+    }
+
+    void Visit(SceneObject thing, Inherited state)
+    {
+        if (!thing.IsActiveInScene)
+            return;
+        state.Matrix = thing.LocalMatrix * state.Matrix;
+        if (isForDrawing && thing.DrawnScale != 1)
+            state.Matrix = Matrix3x2.CreateScale(thing.DrawnScale) * state.Matrix;
+        Mask? ownMask = null;
+        foreach (var component in thing.Components)
+            switch (component)
+            {
+                case OpacityGroup group:
+                    state.Opacity *= group.Alpha;
+                    state.TakesInput &= group.TakesInput;
+                    break;
+                case UiCanvas { Enabled: false }:
+                    return;
+                // What is lifted out of the order is lifted out of the masks too, or a list would cut off what is
+                // dragged from it.
+                case UiCanvas canvas when canvas.OverridesOrder || thing.Parent is null:
+                    (state.Order, state.Clip) = (canvas.Order, null);
+                    break;
+                case Mask { IsRunning: true } mask:
+                    ownMask = mask;
+                    break;
+            }
+        foreach (var component in thing.Components)
+            if (component is Graphic { IsRunning: true } graphic)
+                Add(graphic, ownMask is AlphaMask { ShowsImage: false } ? state with { Opacity = 0 } : state);
+        if (ownMask is not null)
+        {
+            (ownMask.Outer, ownMask.Matrix) = (state.Clip, state.Matrix);
+            state.Clip = ownMask;
+        }
+        var children = thing.Children;
+        for (int i = 0; i < children.Count; i++)
+            Visit(children[i], state);
+    }
+
+    void Add(Graphic graphic, in Inherited state)
+    {
+        long rank = ((long)(graphic.Order ?? state.Order) << 32) + items.Count;
+        isSorted &= ranks.Count == 0 || rank > ranks[^1];
+        ranks.Add(rank);
+        items.Add(new(graphic, state.Matrix, state.Opacity, state.TakesInput && graphic.TakesPointer, state.Clip));
+    }
+
+    record struct Inherited(Matrix3x2 Matrix, float Opacity, bool TakesInput, int Order, Mask? Clip);
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+// Drawing sprites: whole, in nine slices, or tile by tile.
+public sealed partial class Painter
+{
+    const int MostTints = 1024;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint imagePaint = new();
+    readonly Dictionary<(uint Colour, bool Flat), SKColorFilter> tints = [];
+    RasterCache rasters = null!;
+    float pixelsPerUnit;
+    bool insists;
+
+    /// <summary>Stretches a sprite over a box, its colours multiplied by the tint.</summary>
+    public void DrawSprite(Sprite sprite, Box box, Rgba tint) => DrawSprite(sprite, box, tint, flat: false);
+
+    /// <summary>The sprite's shape in one colour.</summary>
+    internal void DrawSilhouette(Sprite sprite, Box box, Rgba colour) => DrawSprite(sprite, box, colour, flat: true);
+
+    void DrawSprite(Sprite sprite, Box box, Rgba tint, bool flat)
+    {
+        if (tint.A * Opacity <= 0 || !(box.Size.X > 0 && box.Size.Y > 0))
+            return;
+        if (!box.Transformed(Matrix).Overlaps(Visible))
+            return;
+        Place();
+        imagePaint.Color = SKColors.White.WithAlpha(Pixel.ToByte(tint.A * Opacity));
+        imagePaint.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), flat);
+        if (sprite.Texture is { } texture)
+            DrawTiles(texture, box);
+        else if (sprite.Border != Vector2.Zero)
+            DrawSlices(sprite, box);
+        else if (sprite.Part is not null)
+            canvas.DrawImage(Raster(sprite, box.Size / sprite.Size), box.ToSkia(), Smooth, imagePaint);
+    }
+
+    SKImage Raster(Sprite drawing, Vector2 stretch)
+    {
+        float zoom = (Matrix.Stretch() * stretch).Largest() * Screen.UnitsPerWorldUnit;
+        return rasters.Raster(drawing, zoom, pixelsPerUnit, insists);
+    }
+
+    /// <summary>In a box too small for them, the corners shrink together and stay round.</summary>
+    void DrawSlices(Sprite sprite, Box box)
+    {
+        float shrink = 1 / MathF.Max(1, (2 * sprite.Border / box.Size).Largest());
+        var image = Raster(sprite, new(shrink));
+        var (whole, target) = (new SKRect(0, 0, image.Width, image.Height), box.ToSkia());
+        var (from, to) = (sprite.Border / sprite.Size * new Vector2(image.Width, image.Height), sprite.Border * shrink);
+        for (int slice = 0; slice < 9; slice++)
+            canvas.DrawImage(image, Slice(whole, from, slice), Slice(target, to, slice), Smooth, imagePaint);
+    }
+
+    static SKRect Slice(SKRect whole, Vector2 border, int slice)
+    {
+        ReadOnlySpan<float> x = [whole.Left, whole.Left + border.X, whole.Right - border.X, whole.Right];
+        ReadOnlySpan<float> y = [whole.Top, whole.Top + border.Y, whole.Bottom - border.Y, whole.Bottom];
+        var (row, column) = Math.DivRem(slice, 3);
+        return new(x[column], y[row], x[column + 1], y[row + 1]);
+    }
+
+    void DrawTiles(Texture texture, Box box)
+    {
+        var tiles = rasters.Tiles(texture);
+        for (int tile = 0; tile < tiles.Count; tile++)
+        {
+            var (shown, held) = (tiles.Shown(tile), tiles.Held(tile));
+            var source = SKRect.Create(shown.Left - held.Left, held.Top - shown.Top, shown.Width, shown.Height);
+            var target = new Box(
+                box.At(new Vector2(shown.Left, shown.Bottom) / texture.Size),
+                box.At(new Vector2(shown.Right, shown.Top) / texture.Size)
+            );
+            canvas.DrawImage(tiles.Image(tile), source, target.ToSkia(), Smooth, imagePaint);
+        }
+    }
+
+    SKColorFilter? Filter(SKColor colour, bool flat)
+    {
+        if (colour == SKColors.White && !flat)
+            return null;
+        if (tints.TryGetValue(((uint)colour, flat), out var filter))
+            return filter;
+        if (tints.Count >= MostTints)
+            ForgetTints();
+        var blend = flat ? SKBlendMode.SrcIn : SKBlendMode.Modulate;
+        return tints[((uint)colour, flat)] = SKColorFilter.CreateBlendMode(colour, blend);
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+/// <summary>What a graphic draws with. Places are in the graphic's own units, y up.</summary>
+public sealed partial class Painter : IDisposable
+{
+    static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
+
+    readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint layerPaint = new();
+    SKCanvas canvas = null!;
+    Matrix3x2 worldToPixels;
+
+    internal Painter() { }
+
+    /// <summary>From the units that are drawn in to the world. A graphic may change it while it draws.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    /// <summary>What the groups above the graphic leave of it; every colour is faded by it.</summary>
+    public float Opacity { get; set; }
+
+    /// <summary>The part of the world that the frame shows.</summary>
+    internal Box Visible { get; private set; }
+
+    public void FillBox(Box box, Rgba colour)
+    {
+        Place();
+        canvas.DrawRect(box.ToSkia(), ShapePaint(colour, smooth: Matrix.M12 != 0));
+    }
+
+    /// <summary>A line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float width, Rgba colour)
+    {
+        Place();
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(colour, strokeWidth: width));
+    }
+
+    public void Dispose()
+    {
+        shapePaint.Dispose();
+        layerPaint.Dispose();
+        imagePaint.Dispose();
+        ForgetTints();
+    }
+
+    /// <param name="insistOnSharp">Whether to wait for rasters of the right size, as a still picture should.</param>
+    internal void Begin(SKCanvas target, Matrix3x2 view, bool insistOnSharp)
+    {
+        (canvas, worldToPixels, insists) = (target, view, insistOnSharp);
+        (rasters, pixelsPerUnit) = (RasterCache.Current, Screen.PixelsPerUnit);
+        (Matrix, Opacity, Visible) = (Matrix3x2.Identity, 1, Screen.WorldBounds);
+    }
+
+    internal void DrawText(SKTextBlob text, Vector2 origin, Rgba colour, float strokeWidth = 0)
+    {
+        Place();
+        canvas.DrawText(text, origin.X, -origin.Y, ShapePaint(colour, strokeWidth));
+    }
+
+    /// <summary>Keeps what follows inside a box, until <see cref="Restore"/> is given the returned mark.</summary>
+    internal int Clip(Box box)
+    {
+        int mark = canvas.Save();
+        Place();
+        canvas.ClipRect(box.ToSkia());
+        return mark;
+    }
+
+    /// <summary>The same for a shape that is given for a box from (-1, -1) to (1, 1), y down.</summary>
+    internal int Clip(SKPath shape, Box box)
+    {
+        int mark = canvas.Save();
+        Place(Matrix3x2.CreateScale(box.Size / 2) * Matrix3x2.CreateTranslation(box.Centre) * Matrix);
+        canvas.ClipPath(shape);
+        return mark;
+    }
+
+    /// <summary>Collects what follows on a sheet of its own, which <see cref="Restore"/> blends onto the one below.</summary>
+    internal int BeginLayer(SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        layerPaint.BlendMode = blend;
+        return canvas.SaveLayer(layerPaint);
+    }
+
+    internal void Restore(int mark) => canvas.RestoreToCount(mark);
+
+    void Place() => Place(Matrix);
+
+    void Place(in Matrix3x2 toWorld) => canvas.SetMatrix((Flip * toWorld * worldToPixels).ToSkia());
+
+    SKPaint ShapePaint(Rgba colour, float strokeWidth = 0, bool smooth = true)
+    {
+        shapePaint.Color = colour.WithAlpha(colour.A * Opacity).ToSkia();
+        shapePaint.IsAntialias = smooth;
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+}

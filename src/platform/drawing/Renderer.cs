@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+/// <summary>Draws the playing scene: into a window's canvas frame after frame, or once into a picture.</summary>
+public static class Renderer
+{
+    /// <summary>Behind everything, and beside the backdrop in a very wide or very tall window.</summary>
+    public static readonly Rgba Surround = Rgba.Hex("#f8d6a4");
+
+    static readonly RunLocal<Painter> painter = new(() => new());
+    static readonly RunLocal<DrawList> drawList = new(() => new());
+
+    /// <summary>How many drawings are held as pixels at the moment.</summary>
+    public static int RasterisedCount => RasterCache.Current.DrawingCount;
+
+    /// <summary>
+    /// For a run with a window, once <see cref="Screen.WindowPixels"/> is known and before the first scene: pictures
+    /// are then rasterised on worker threads as soon as a scene names them.
+    /// </summary>
+    public static void WorkAhead() => RasterCache.WorkAhead();
+
+    /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowPixels"/>.</summary>
+    public static void Draw(SKCanvas canvas) => Draw(canvas, Screen.WindowPixels, Screen.PixelsPerUnit, still: false);
+
+    /// <summary>The frame as the window shows it, drawn without one.</summary>
+    public static SKImage Snapshot() => Snapshot(Screen.WindowPixels, Screen.PixelsPerUnit);
+
+    /// <summary>The visible area alone, at so many pixels to a UI unit.</summary>
+    public static Texture Capture(float pixelsPerUnit = 1)
+    {
+        using var image = Snapshot(Vector2.Round(Screen.Size * pixelsPerUnit), pixelsPerUnit);
+        return TextureCodec.FromImage(image);
+    }
+
+    /// <summary>Writes <see cref="Snapshot()"/> to a file, making its folder if need be.</summary>
+    public static void SavePng(string path)
+    {
+        using var image = Snapshot();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, TextureCodec.FromImage(image).ToPng());
+    }
+
+    static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        Draw(surface.Canvas, pixels, pixelsPerUnit, still: true);
+        return surface.Snapshot();
+    }
+
+    static void Draw(SKCanvas canvas, Vector2 pixels, float pixelsPerUnit, bool still)
+    {
+        float scale = pixelsPerUnit * Screen.UnitsPerWorldUnit;
+        var view =
+            Matrix3x2.CreateTranslation(-Screen.Camera)
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(pixels / 2);
+        canvas.Clear(Surround.ToSkia());
+        var brush = painter.Value;
+        brush.Begin(canvas, view, insistOnSharp: still);
+        int mark = brush.Clip(brush.Visible);
+        DrawInside(null, drawList.Value.Rebuild(forDrawing: true).Items, brush);
+        brush.Restore(mark);
+        RasterCache.Current.EndFrame();
+    }
+
+    /// <summary>Draws items that all lie inside one mask, opening each inner mask once for its run of items.</summary>
+    static void DrawInside(Mask? mask, ReadOnlySpan<DrawItem> items, Painter brush)
+    {
+        for (int first = 0, end; first < items.Length; first = end)
+        {
+            end = first + 1;
+            if (NextInside(mask, items[first]) is not { } inner)
+            {
+                DrawOne(items[first], brush);
+                continue;
+            }
+            bool shows = IsSeen(items[first]);
+            for (; end < items.Length && NextInside(mask, items[end]) == inner; end++)
+                shows |= IsSeen(items[end]);
+            if (!shows)
+                continue;
+            int mark = inner.Open(brush);
+            DrawInside(inner, items[first..end], brush);
+            inner.Close(brush);
+            brush.Restore(mark);
+        }
+    }
+
+    /// <summary>The item's outermost mask inside this one.</summary>
+    static Mask? NextInside(Mask? mask, in DrawItem item)
+    {
+        Mask? inner = null;
+        for (var at = item.Clip; at is not null && at != mask; at = at.Outer)
+            inner = at;
+        return inner;
+    }
+
+    static bool IsSeen(in DrawItem item) => item.Opacity > 0 && item.Graphic.Alpha > 0;
+
+    static void DrawOne(in DrawItem item, Painter brush)
+    {
+        if (!IsSeen(item) || item.Matrix.GetDeterminant() == 0)
+            return;
+        (brush.Matrix, brush.Opacity) = (item.Matrix, item.Opacity);
+        Guard.Run((item.Graphic, brush), static call => call.Graphic.Draw(call.brush));
+    }
+}

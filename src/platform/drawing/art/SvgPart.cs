@@ -1,0 +1,40 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LittleLadle.Platform;
+
+/// <summary>A drawing or a group of one, which any thread can rasterise at any scale.</summary>
+/// <param name="area">Where it lies on the page, y down.</param>
+sealed class SvgPart(Func<XElement> document, Box area, Vector2 offset, Vector2 border)
+{
+    public Vector2 Size => area.Size;
+
+    public Vector2 Offset => offset;
+
+    public Vector2 Border => border;
+
+    public SKImage Rasterise(float pixelsPerUnit)
+    {
+        var pixels = Vector2.Max(Vector2.Round(Size * pixelsPerUnit), Vector2.One);
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var svg = new SKSvg();
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            canvas.Translate(-area.Min.X, -area.Min.Y);
+            canvas.DrawPicture(svg.FromSvg(document().ToString(SaveOptions.DisableFormatting)));
+        }
+        // A backdrop that is known to be opaque is drawn without blending, which software OpenGL feels.
+        using var drawn = bitmap.PeekPixels();
+        using var marked = drawn.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
+    }
+
+    public Texture ToTexture()
+    {
+        using var image = Rasterise(1);
+        return TextureCodec.FromImage(image);
+    }
+}

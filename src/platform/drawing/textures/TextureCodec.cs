@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+/// <summary>Turns textures into PNG files and drawn images, whose rows run from the top, and back.</summary>
+static class TextureCodec
+{
+    /// <summary>No picture of ours is larger, so a file that says it is has been damaged.</summary>
+    const int LongestSide = 8192;
+
+    /// <summary>Photos are saved in the middle of play, so speed counts for more than size.</summary>
+    static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            return null;
+        using var bitmap = new SKBitmap(Straight(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;
+    }
+
+    public static byte[] Encode(Texture texture)
+    {
+        if (texture.Area.IsEmpty)
+            return [];
+        using var bitmap = ToBitmap(texture, texture.Area);
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels.Encode(Quick)!;
+        return data.ToArray();
+    }
+
+    public static Texture FromImage(SKImage image)
+    {
+        using var bitmap = new SKBitmap(Straight(image.Width, image.Height));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return FromBitmap(bitmap);
+    }
+
+    /// <summary>Premultiplied, since filtering straight alpha would bleed the colour of empty pixels.</summary>
+    public static SKImage ToImage(Texture texture, PixelArea area)
+    {
+        using var straight = ToBitmap(texture, area);
+        using var source = straight.PeekPixels();
+        var image = SKImage.Create(straight.Info.WithAlphaType(SKAlphaType.Premul));
+        using var target = image.PeekPixels();
+        source.ReadPixels(target);
+        return image;
+    }
+
+    static SKBitmap ToBitmap(Texture texture, PixelArea area)
+    {
+        var bitmap = new SKBitmap(Straight(area.Width, area.Height));
+        var pixels = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
+        for (int row = 0; row < area.Height; row++)
+            texture.Row(area.Top - 1 - row)[area.Left..area.Right].CopyTo(pixels[(row * area.Width)..]);
+        return bitmap;
+    }
+
+    static Texture FromBitmap(SKBitmap bitmap)
+    {
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        var pixels = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
+        for (int row = 0; row < texture.Height; row++)
+            pixels.Slice(row * texture.Width, texture.Width).CopyTo(texture.Row(texture.Height - 1 - row));
+        return texture;
+    }
+
+    static SKImageInfo Straight(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+/// <summary>A texture as the screen has it: in tiles, so that a brush stroke sends only the ones that it touched.</summary>
+sealed class TextureTiles : IDisposable
+{
+    const int Side = 256;
+
+    readonly Texture texture;
+    readonly SKImage?[] images;
+    readonly int columns;
+
+    public TextureTiles(Texture texture)
+    {
+        this.texture = texture;
+        columns = (texture.Width + Side - 1) / Side;
+        images = new SKImage?[columns * ((texture.Height + Side - 1) / Side)];
+        texture.Tiles = this;
+    }
+
+    public int Count => images.Length;
+
+    /// <summary>How many frames have been drawn without it.</summary>
+    public int IdleFrames { get; set; }
+
+    /// <summary>The pixels that a tile shows.</summary>
+    public PixelArea Shown(int tile)
+    {
+        var (left, bottom) = (tile % columns * Side, tile / columns * Side);
+        return new PixelArea(left, bottom, left + Side, bottom + Side).Within(texture.Area);
+    }
+
+    /// <summary>The pixels that it holds: one more all round, so that filtering leaves no seams.</summary>
+    public PixelArea Held(int tile) => Shown(tile).Grown(1).Within(texture.Area);
+
+    public SKImage Image(int tile) => images[tile] ??= TextureCodec.ToImage(texture, Held(tile));
+
+    public void Invalidate(PixelArea changed)
+    {
+        for (int tile = 0; tile < images.Length; tile++)
+            if (images[tile] is { } image && !Held(tile).Within(changed).IsEmpty)
+            {
+                image.Dispose();
+                images[tile] = null;
+            }
+    }
+
+    public void Dispose()
+    {
+        Invalidate(texture.Area);
+        texture.Tiles = null;
+    }
+}
