@@ -1,0 +1,97 @@
+namespace LittleLadle.Platform;
+
+/// <summary>Throws the small pictures of a <see cref="ParticleRecipe"/>. Switching it off clears them.</summary>
+public sealed class ParticleEmitter : Behaviour
+{
+    // Not the game's dice: however many sparkles fly, the same seed plays the same game.
+    static readonly RunLocal<Random> chance = new(() => new Random(1));
+
+    readonly List<Particle> particles = [];
+    double startsAt;
+    int streamed;
+    bool burstIsDue;
+    bool wasStopped;
+    Vector2 lastPosition;
+
+    public ParticleRecipe Recipe { get; set; } = new();
+
+    /// <summary>Whether it starts afresh each time that it becomes active.</summary>
+    public bool PlaysOnActivation { get; set; }
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>True from playing until it is stopped or its last particle has gone.</summary>
+    public bool IsPlaying => IsEmitting || (!wasStopped && particles.Count > 0);
+
+    public int ParticleCount => particles.Count;
+
+    /// <summary>Starts it and the active emitters below it. One that is playing is not restarted.</summary>
+    public void Play() => ForAllBelow(Owner, static emitter => emitter.Begin());
+
+    /// <summary>Lets it and the emitters below it throw no more; what is in the air flies on.</summary>
+    public void Stop() =>
+        ForAllBelow(Owner, static emitter => (emitter.IsEmitting, emitter.wasStopped) = (false, true));
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnActivation)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        IsEmitting = false;
+        particles.Clear();
+    }
+
+    // Late, so that a trail starts where tweens and updates have put the emitter in this frame.
+    protected override void OnLateUpdate()
+    {
+        if (IsEmitting && Clock.HasReached(startsAt))
+            Emit();
+        particles.RemoveAll(static particle => particle.IsOver);
+    }
+
+    static void ForAllBelow(SceneObject thing, Action<ParticleEmitter> act)
+    {
+        if (!thing.IsActiveInScene)
+            return;
+        foreach (var component in thing.Components)
+            if (component is ParticleEmitter { Enabled: true } emitter)
+                act(emitter);
+        for (int i = 0; i < thing.Children.Count; i++)
+            ForAllBelow(thing.Children[i], act);
+    }
+
+    void Begin()
+    {
+        if (IsPlaying)
+            return;
+        (IsEmitting, burstIsDue, wasStopped) = (true, true, false);
+        (startsAt, streamed) = (Clock.Now + Recipe.Delay, 0);
+    }
+
+    void Emit()
+    {
+        var position = Owner.Position;
+        if (burstIsDue)
+        {
+            (burstIsDue, lastPosition) = (false, position);
+            for (int i = 0; i < Recipe.Burst; i++)
+                Throw(startsAt, position, (i + chance.Value.NextSingle()) / Recipe.Burst);
+        }
+        double elapsed = Math.Min(Clock.Now - startsAt, Recipe.Seconds);
+        for (; streamed < elapsed * Recipe.Rate; streamed++)
+        {
+            // Each is born at its own moment and place within the frame, so that a stream has no clumps.
+            double bornAt = startsAt + streamed / (double)Recipe.Rate;
+            float back = Clock.Delta > 0 ? (float)(Clock.Now - bornAt) / Clock.Delta : 0;
+            Throw(bornAt, Vector2.Lerp(position, lastPosition, MathF.Min(back, 1)), chance.Value.NextSingle());
+        }
+        lastPosition = position;
+        IsEmitting = Recipe.Rate > 0 && elapsed < Recipe.Seconds;
+    }
+
+    void Throw(double bornAt, Vector2 birthplace, float fanShare) =>
+        particles.Add(new(Recipe, chance.Value, bornAt, birthplace, fanShare));
+}
