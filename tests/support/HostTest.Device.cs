@@ -13,6 +13,17 @@ public abstract partial class HostTest
     protected static void ScriptBridge(string method, params string[] callbacks) =>
         AndroidBridge.On(method, _ => Array.ForEach(callbacks, callback => AndroidBridge.Answer(callback)));
 
+    /// <summary>Plays frames, without moving the clock, until work such as a download has arrived.</summary>
+    protected void WaitForOtherThreads(Func<bool> hasArrived)
+    {
+        for (int tries = 0; !hasArrived(); tries++)
+        {
+            Assert.True(tries < 12_000, "It never arrived.");
+            Thread.Sleep(5);
+            Host.Step(0);
+        }
+    }
+
     /// <summary>Quits the app and starts it again. Only the data folder, and so the preferences, are the same.</summary>
     protected void Restart()
     {

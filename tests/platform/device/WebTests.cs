@@ -1,0 +1,53 @@
+namespace LittleLadle.Tests;
+
+public sealed class WebTests : HostTest
+{
+    readonly LoopbackServer server = new();
+
+    // Roomy, so that a busy machine fails no test.
+    public WebTests() => Web.TimeLimit = TimeSpan.FromSeconds(60);
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Requests_carry_their_headers_and_body_and_an_error_keeps_its_text()
+    {
+        var got = Web.Send(new(server.Add("/list?type=1", "蛋糕")) { ContentType = "text/html;charset=UTF-8" });
+        var refused = Web.Send(new(server.Add("/post", "no", 403)) { Body = "a=糖", Headers = { ("token", "7") } });
+
+        Assert.Equal((true, "蛋糕"), (got.IsSuccess, got.Text));
+        Assert.Equal((false, 403, "no"), (refused.IsSuccess, refused.Status, refused.Text));
+        Assert.Matches(@"(?s)^GET /list\?type=1 .*Content-Type: text/html; ?charset=UTF-8", server.Requests.First());
+        Assert.Matches("(?s)^POST /post .*token: 7.*a=糖$", server.Requests.Last());
+    }
+
+    [Fact]
+    public void What_is_too_large_too_slow_or_not_the_web_fails_with_an_empty_body()
+    {
+        List<WebReply> replies =
+        [
+            Web.Send(new(server.Add("/huge", new byte[Web.SizeLimit + 1]))),
+            Web.Send(new(server.Add("/header", "ok")) { Headers = { ("a", "b\r\nc: d") } }),
+            Web.Send(new(new Uri(typeof(WebTests).Assembly.Location).AbsoluteUri)),
+            Web.Send(new("not an address")),
+        ];
+        Web.TimeLimit = TimeSpan.FromSeconds(0.2);
+        replies.Add(Web.Send(new(server.Add("/slow", "never whole", stalls: true))));
+
+        Assert.All(replies, reply => Assert.Equal((false, ""), (reply.IsSuccess, reply.Text)));
+    }
+
+    [Fact]
+    public void A_download_arrives_inside_a_later_frame()
+    {
+        (string Text, Host Host)? arrived = null;
+        Web.Download(server.Add("/icon", "picture"), reply => arrived = (reply.Text, Host.Current));
+        Assert.Null(arrived);
+        WaitForOtherThreads(() => arrived is not null);
+        Assert.Equal(("picture", Host), arrived);
+    }
+}

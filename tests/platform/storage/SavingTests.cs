@@ -1,0 +1,140 @@
+using System.Text;
+
+namespace LittleLadle.Tests;
+
+public class SavingTests : HostTest
+{
+    const string SaveFile = "preferences.json";
+
+    [Fact]
+    public void Every_kind_of_value_comes_back_from_a_real_folder_after_a_restart()
+    {
+        var temporary = Directory.CreateTempSubdirectory();
+        Folders.Data = new(new LocalDisk(), Path.Join(temporary.FullName, "not yet there"));
+        Preferences.SetInt("gold", -7);
+        Preferences.SetFloat("volume", 0.1f);
+        Preferences.SetInt("衣服", 1);
+        Preferences.SetString("衣服", "{帽子|\"2\"}&");
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+
+        Restart();
+
+        Assert.Equal((-7, 0.1f), (Preferences.GetInt("gold"), Preferences.GetFloat("volume")));
+        Assert.Equal(("{帽子|\"2\"}&", 0), (Preferences.GetString("衣服"), Preferences.GetInt("衣服")));
+        Assert.False(Preferences.HasKey("gone"));
+
+        Preferences.DeleteAll();
+        Restart();
+        Assert.False(Preferences.HasKey("gold"));
+        temporary.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_change_is_saved_within_a_second_even_while_more_keep_coming_and_time_stands_still()
+    {
+        Clock.Scale = 0;
+        for (int frame = 0; frame < 55; frame++)
+        {
+            Preferences.SetInt("frame", frame);
+            Frames();
+        }
+        Assert.True(Folders.Data.Exists(SaveFile));
+    }
+
+    [Fact]
+    public void Minimising_saves_at_once()
+    {
+        Preferences.SetInt("gold", 5);
+        Host.SetInBackground(true);
+        Assert.True(Folders.Data.Disk.Exists(Folders.Data.PathOf(SaveFile)));
+    }
+
+    [Fact]
+    public void A_write_cut_short_at_any_step_leaves_the_old_or_the_new_file()
+    {
+        List<string> found = [];
+        for (bool failed = true; failed; )
+        {
+            var disk = new MemoryDisk();
+            Save(disk, "older");
+            Save(disk, "old");
+            var failing = new FailingDisk(disk, goodSteps: found.Count);
+            Save(failing, "new");
+            failed = failing.HasFailed;
+            found.Add(Encoding.UTF8.GetString(new Folder(disk, "data").Read("picture.png")!));
+        }
+        Assert.Equal(["old", "old", "old", "old", "new"], found);
+
+        static void Save(IDisk disk, string content)
+        {
+            var folder = new Folder(disk, "data");
+            folder.Write("picture.png", Encoding.UTF8.GetBytes(content));
+            folder.Flush();
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"gold\": 3")]
+    [InlineData("{\"ints\": {\"gold\": \"many\"}}")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void A_damaged_save_is_set_aside_and_the_last_good_one_is_used(string damage)
+    {
+        var disk = Folders.Data.Disk;
+        string path = Folders.Data.PathOf(SaveFile);
+        foreach (int gold in new[] { 1, 2 })
+        {
+            Preferences.SetInt("gold", gold);
+            Preferences.Save();
+        }
+        disk.Write(path, Encoding.UTF8.GetBytes(damage));
+
+        Restart();
+        Assert.Equal(1, Preferences.GetInt("gold"));
+        Preferences.SetInt("gold", 4);
+        Restart();
+
+        Assert.Equal(4, Preferences.GetInt("gold"));
+        Assert.Equal(damage, Encoding.UTF8.GetString(disk.Read(path + ".damaged")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_warns_once_and_play_goes_on()
+    {
+        Folders.Data = new(new FailingDisk(new MemoryDisk(), goodSteps: 0), "data");
+        Preferences.SetInt("gold", 5);
+        Preferences.Save();
+        Folders.Data.Write("picture.png", [1]);
+
+        Assert.False(Folders.Data.Flush());
+        Assert.Single(Logged.Warnings);
+        Assert.Equal(5, Preferences.GetInt("gold"));
+        Assert.Equal([1], Folders.Data.Read("picture.png"));
+    }
+
+    [Fact]
+    public void No_name_leaves_the_folder_or_meets_another()
+    {
+        string[] names = ["../up", "..%2Fup", "/root", "a/b", "a\\b", "C:x", "..", ".", "", "a\0b"];
+        var paths = names.Select(name => Path.GetFullPath(Folders.Data.PathOf(name))).ToList();
+        Assert.All(paths, path => Assert.Equal(Path.GetFullPath(Folders.Data.Root), Path.GetDirectoryName(path)));
+        Assert.Distinct(paths);
+    }
+
+    [Fact]
+    public void A_free_name_overwrites_nothing_and_a_deleted_file_stays_gone()
+    {
+        var folder = Folders.Data;
+        folder.Write("Photo.png", [1]);
+        folder.Flush();
+        folder.Write(folder.FreeName("Photo.png"), [2]);
+        Assert.Equal("Photo 3.png", folder.FreeName("Photo.png"));
+
+        folder.Write("Photo.png", [3]);
+        folder.Flush();
+        folder.Delete("Photo.png");
+        Assert.Null(folder.Read("Photo.png"));
+    }
+}
