@@ -23,7 +23,11 @@ public class SoundPlayerTests : HostTest
     {
         Speakers.Mixer = null;
         using var rendered = new ManualResetEventSlim();
-        var clip = new SoundClip("costly", () => { rendered.Set(); return []; });
+        var clip = new SoundClip("costly", () =>
+        {
+            rendered.Set();
+            return [];
+        });
         SoundGroupPlayer.Add("costly", clip);
         foreach (string name in new[] { "costly", "", "typo" })
             SoundGroupPlayer.Play(name);
@@ -156,7 +160,9 @@ public class SoundPlayerTests : HostTest
     static SoundClip Tone(float seconds)
     {
         var times = Enumerable.Range(0, (int)(seconds * SoundClip.SampleRate));
-        var clip = new SoundClip("tone", () => [.. times.Select(i => ToneLevel * float.SinPi(200f * i / SoundClip.SampleRate))]);
+        var clip = new SoundClip("tone", () =>
+            [.. times.Select(i => ToneLevel * float.SinPi(200f * i / SoundClip.SampleRate))]
+        );
         _ = clip.Samples;
         return clip;
     }
