@@ -11,4 +11,10 @@ public sealed class OpacityGroup : Component
     } = 1;
 
     public bool TakesInput { get; set; } = true;
+
+    /// <summary>While off, the buttons below still take the pointer and do nothing with it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    internal static bool LetsWork(SceneObject? thing) =>
+        thing is null || (thing.Get<OpacityGroup>() is null or { Interactable: true } && LetsWork(thing.Parent));
 }

@@ -16,12 +16,15 @@ public class UiButton : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
     /// <summary>While off, the button still takes the press, and does nothing with it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Interactable itself, and in no group that is not.</summary>
+    public bool IsUsable => Interactable && OpacityGroup.LetsWork(Owner);
+
     public bool Dips { get; set; } = true;
 
     void IPressHandler.OnPress()
     {
         var size = Owner.Rect?.Size ?? Vector2.Zero;
-        if (Interactable && Dips && MathF.Max(size.X, size.Y) <= LargestDipping)
+        if (IsUsable && Dips && MathF.Max(size.X, size.Y) <= LargestDipping)
             (springLeft, Owner.DrawnScale) = (0, 1 - DipDepth);
     }
 
@@ -29,7 +32,7 @@ public class UiButton : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
 
     void IClickHandler.OnClick()
     {
-        if (Interactable)
+        if (IsUsable)
             Clicked.Raise();
     }
 

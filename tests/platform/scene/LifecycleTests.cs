@@ -1,0 +1,114 @@
+namespace LittleLadle.Tests;
+
+public class LifecycleTests : HostTest
+{
+    [Fact]
+    public void A_behaviour_wakes_and_starts_once_and_gets_frames_only_while_it_runs()
+    {
+        var probe = Thing().Add<Probe>();
+        Frames();
+        probe.Owner.Active = false;
+        Frames();
+        probe.Owner.Active = true;
+        probe.Owner.Destroy();
+        Assert.True(probe.IsAlive());
+        Frames(2);
+
+        Assert.False(probe.IsAlive());
+        Assert.Equal("wake enable start update late disable enable update late disable destroy", string.Join(' ', probe.Calls));
+    }
+
+    [Fact]
+    public void All_wakes_of_a_scene_see_the_whole_scene_and_precede_its_starts()
+    {
+        List<string> order = [];
+        SceneCatalog.Add("Two", () =>
+        {
+            foreach (string name in new[] { "a", "b" })
+                new SceneObject(name).Add<Probe>().Told = call => order.Add($"{name} {call} {World.FindAll<Probe>().Count}");
+        });
+        SceneDirector.Load("Two");
+        Frames();
+
+        Assert.Equal(["a wake 2", "b wake 2", "a start 2", "b start 2"], order.Where(line => line.Contains("wake") || line.Contains("start")));
+    }
+
+    [Fact]
+    public void A_disabled_behaviour_wakes_is_found_and_gets_its_delayed_calls_but_no_frames()
+    {
+        var probe = Thing().Add<Probe>(probe => probe.Enabled = false);
+        probe.CallLater("Ping", 0.1f);
+        Wait(0.1f);
+
+        Assert.Equal(["wake", "ping"], probe.Calls);
+        Assert.Same(probe, World.FindFirst<Probe>());
+    }
+
+    [Fact]
+    public void A_callback_that_throws_or_destroys_its_neighbour_stops_nothing_else()
+    {
+        var (first, second, third) = (Thing().Add<Probe>(), Thing().Add<Probe>(), Thing().Add<Probe>());
+        Frames();
+        first.Told = call =>
+        {
+            second.Owner.DestroyNow();
+            throw new InvalidOperationException("spilt");
+        };
+        Frames();
+        first.Told = null;
+
+        Assert.Single(second.Calls, "update");
+        Assert.Equal(2, third.Calls.Count(call => call == "update"));
+        TakeError("spilt");
+    }
+
+    [Fact]
+    public void A_scene_load_spares_only_kept_objects_and_waits_for_its_pictures_and_for_leave()
+    {
+        float ready = 0.5f;
+        SceneDirector.Readiness = () => ready;
+        SceneCatalog.Add("Next", () => _ = new SceneObject("Newcomer"));
+        var (kept, dropped) = (new SceneObject("Kept"), new SceneObject("Dropped"));
+        World.Keep(kept);
+
+        var load = SceneDirector.LoadInBackground("Next")!;
+        load.AllowActivation = false;
+        Frames();
+        Assert.Equal(0.45f, load.Progress);
+        ready = 1;
+        Frames();
+        Assert.Equal((0.9f, true, null), (load.Progress, dropped.IsAlive(), World.Find("Newcomer")));
+        load.AllowActivation = true;
+        Frames();
+
+        Assert.Equal((true, "Next"), (load.IsDone, SceneDirector.SceneName));
+        Assert.Equal(["Kept", "Newcomer"], World.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_call_by_name_picks_the_overload_by_its_argument_and_drops_one_that_none_takes()
+    {
+        var thing = Thing("Cup");
+        var (probe, twin) = (thing.Add<Probe>(), thing.Add<Probe>());
+        foreach (object? argument in new object?[] { null, 0.5f, thing, "text" })
+            thing.Send("Show", argument);
+        thing.Send("Unknown");
+
+        Assert.Equal(["show", "show 0.5", "show Cup", "show"], probe.Calls.Skip(2));
+        Assert.Equal(probe.Calls, twin.Calls);
+        thing.Send("Unknown", requireReceiver: true);
+        TakeError("Unknown");
+    }
+
+    [Fact]
+    public void A_new_run_finds_nothing_of_the_one_before()
+    {
+        var flag = new RunLocal<bool> { Value = true };
+        var probe = Thing().Add<Probe>();
+        Restart();
+
+        Assert.False(flag.Value);
+        Assert.Equal("destroy", probe.Calls[^1]);
+        Assert.Empty(World.Roots);
+    }
+}
