@@ -29,7 +29,9 @@ public class CopyTests : HostTest
     [Fact]
     public void A_template_never_wakes_and_an_inactive_copy_waits_for_its_first_activation()
     {
-        Templates.Add("Props/Cup", () => new SceneObject("Cup") { Active = false }.Add<Probe>().Owner);
+        Templates.Add("Props/Cup", () => new SceneObject("Cup") { Active = false }
+                .Add<Probe>()
+                .Owner);
         var template = Templates.Load("Props/Cup")!;
         var copy = template.Copy(Canvas);
         Frames();

@@ -15,7 +15,10 @@ public class LifecycleTests : HostTest
         Frames(2);
 
         Assert.False(probe.IsAlive());
-        Assert.Equal("wake enable start update late disable enable update late disable destroy", string.Join(' ', probe.Calls));
+        Assert.Equal(
+            "wake enable start update late disable enable update late disable destroy",
+            string.Join(' ', probe.Calls)
+        );
     }
 
     [Fact]
@@ -25,12 +28,16 @@ public class LifecycleTests : HostTest
         SceneCatalog.Add("Two", () =>
         {
             foreach (string name in new[] { "a", "b" })
-                new SceneObject(name).Add<Probe>().Told = call => order.Add($"{name} {call} {World.FindAll<Probe>().Count}");
+                new SceneObject(name).Add<Probe>().Told = call =>
+                    order.Add($"{name} {call} {World.FindAll<Probe>().Count}");
         });
         SceneDirector.Load("Two");
         Frames();
 
-        Assert.Equal(["a wake 2", "b wake 2", "a start 2", "b start 2"], order.Where(line => line.Contains("wake") || line.Contains("start")));
+        Assert.Equal(
+            ["a wake 2", "b wake 2", "a start 2", "b start 2"],
+            order.Where(line => line.Contains("wake") || line.Contains("start"))
+        );
     }
 
     [Fact]

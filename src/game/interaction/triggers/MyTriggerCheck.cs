@@ -60,5 +60,7 @@ public sealed class MyTriggerCheck
     }
 
     bool IsAccepted(HitShape shape) =>
-        targetTriggers.Length == 0 ? shape.Owner.Get<TriggerActivation>() is not null : targetTriggers.Contains(shape.Owner);
+        targetTriggers.Length == 0
+            ? shape.Owner.Get<TriggerActivation>() is not null
+            : targetTriggers.Contains(shape.Owner);
 }

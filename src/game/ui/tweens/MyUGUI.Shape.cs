@@ -43,7 +43,13 @@ public static partial class MyUGUI
     }
 
     /// <summary>Stops nothing.</summary>
-    public static Tween? ScaleFromTo(SceneObject? target, Vector2 from, Vector2 to, float duration = UsualSeconds, Ease ease = Ease.Linear)
+    public static Tween? ScaleFromTo(
+        SceneObject? target,
+        Vector2 from,
+        Vector2 to,
+        float duration = UsualSeconds,
+        Ease ease = Ease.Linear
+    )
     {
         if (!target.IsAlive())
             return null;
@@ -51,11 +57,21 @@ public static partial class MyUGUI
         return target.TweenScale(to, duration).Eased(ease);
     }
 
-    public static Tween? ScaleFromTo(SceneObject? target, float from, float to, float duration = UsualSeconds, Ease ease = Ease.Linear) =>
-        ScaleFromTo(target, new Vector2(from), new Vector2(to), duration, ease);
+    public static Tween? ScaleFromTo(
+        SceneObject? target,
+        float from,
+        float to,
+        float duration = UsualSeconds,
+        Ease ease = Ease.Linear
+    ) => ScaleFromTo(target, new Vector2(from), new Vector2(to), duration, ease);
 
     /// <summary>Grows from a speck, or shrinks to one and then vanishes. Only the growing uses the ease.</summary>
-    public static Tween? ScaleAndFade(SceneObject? target, bool isShow, float duration = UsualSeconds, Ease ease = Ease.Linear)
+    public static Tween? ScaleAndFade(
+        SceneObject? target,
+        bool isShow,
+        float duration = UsualSeconds,
+        Ease ease = Ease.Linear
+    )
     {
         if (!isShow)
             return Killed(target)?.TweenScale(HiddenScale, duration).Then(() => FadeImmediate(target, 0));

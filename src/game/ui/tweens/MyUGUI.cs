@@ -64,7 +64,12 @@ public static partial class MyUGUI
     }
 
     /// <summary>With <paramref name="jumpBack"/> it comes from that far away and ends where it is now.</summary>
-    public static void AnchorMoveToWithDisplay(SceneObject? tran, Vector2 direction, float duration, bool jumpBack = false)
+    public static void AnchorMoveToWithDisplay(
+        SceneObject? tran,
+        Vector2 direction,
+        float duration,
+        bool jumpBack = false
+    )
     {
         if (jumpBack)
             AnchorMoveTo(tran, -direction);

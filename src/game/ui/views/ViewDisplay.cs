@@ -117,7 +117,12 @@ public sealed class ViewDisplay : QueuedView
     ViewItem GroupOf(SceneObject group)
     {
         var (shows, hides) = DefaultUIAnim.PairOf(PresetFor(group.Name.ToLowerInvariant()));
-        return new() { itemGameObjects = [.. group.Children], inAnim = shows, outAnim = hides };
+        return new()
+        {
+            itemGameObjects = [.. group.Children],
+            inAnim = shows,
+            outAnim = hides,
+        };
     }
 
     DisplayAnimType PresetFor(string name)

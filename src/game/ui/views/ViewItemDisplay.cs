@@ -221,8 +221,7 @@ public sealed class ViewItemDisplay : QueuedView
             MyPlaySound.Play(RandomTools.GetBool(0.5f) ? ShowSound : OtherShowSound, SoundDelayTime);
     }
 
-    void SwitchOffLater() =>
-        this.After(SwitchOffDelay, () =>
+    void SwitchOffLater() => this.After(SwitchOffDelay, () =>
         {
             if (ChangeGOActive && !isShowing)
                 Owner.Active = false;

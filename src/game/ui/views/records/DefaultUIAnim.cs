@@ -41,20 +41,52 @@ public static class DefaultUIAnim
         };
 
     static ViewAnimRecord Scale(ViewAnimType type, Ease ease) =>
-        new(type) { scale = { enabled = true, scale = new(Speck), ease = ease, duration = durationTime } };
+        new(type)
+        {
+            scale =
+            {
+                enabled = true,
+                scale = new(Speck),
+                ease = ease,
+                duration = durationTime,
+            },
+        };
 
     static ViewAnimRecord Fade(ViewAnimType type, float seconds) =>
         new(type) { fade = { enabled = true, duration = seconds } };
 
     static ViewAnimRecord SlideIn(ViewAnimDirection from, Ease ease = Ease.Linear) =>
-        new(ViewAnimType.In) { move = { enabled = true, moveDirection = from, ease = ease, duration = durationTime } };
+        new(ViewAnimType.In)
+        {
+            move =
+            {
+                enabled = true,
+                moveDirection = from,
+                ease = ease,
+                duration = durationTime,
+            },
+        };
 
     static ViewAnimRecord SlideOut(ViewAnimDirection to) =>
-        new(ViewAnimType.Out) { move = { enabled = true, moveDirection = to, duration = SlideOutSeconds } };
+        new(ViewAnimType.Out)
+        {
+            move =
+            {
+                enabled = true,
+                moveDirection = to,
+                duration = SlideOutSeconds,
+            },
+        };
 
     static ViewAnimRecord WithFlip(ViewAnimRecord record, Ease ease)
     {
-        record.rotate = record.rotate with { enabled = true, rotation = new(180, 0, 0), ease = ease, duration = durationTime };
+        record.rotate = record.rotate with
+        {
+            enabled = true,
+            rotation = new(180, 0, 0),
+            ease = ease,
+            duration = durationTime,
+        };
         return record;
     }
 }
