@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using LittleLadle.Playtest;
+
+var root = new RootCommand("Plays, pictures and measures Little Ladle.") { ArtVerb.Create(), BenchVerb.Create() };
+return root.Parse(args).Invoke();

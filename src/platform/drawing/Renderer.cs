@@ -11,6 +11,9 @@ public static class Renderer
     static readonly RunLocal<Painter> painter = new(() => new());
     static readonly RunLocal<DrawList> drawList = new(() => new());
 
+    /// <summary>What the window's frames are drawn with, which takes a photo ten times as fast as the processor.</summary>
+    static readonly RunLocal<GRRecordingContext?> graphicsCard = new();
+
     /// <summary>How many drawings are held as pixels at the moment.</summary>
     public static int RasterisedCount => RasterCache.Current.DrawingCount;
 
@@ -21,9 +24,13 @@ public static class Renderer
     public static void WorkAhead() => RasterCache.WorkAhead();
 
     /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowPixels"/>.</summary>
-    public static void Draw(SKCanvas canvas) => Draw(canvas, Screen.WindowPixels, Screen.PixelsPerUnit, still: false);
+    public static void Draw(SKCanvas canvas)
+    {
+        graphicsCard.Value = canvas.Context;
+        Draw(canvas, Screen.WindowPixels, Screen.PixelsPerUnit, still: false);
+    }
 
-    /// <summary>The frame as the window shows it, drawn without one.</summary>
+    /// <summary>The frame as the window shows it, drawn with or without one.</summary>
     public static SKImage Snapshot() => Snapshot(Screen.WindowPixels, Screen.PixelsPerUnit);
 
     /// <summary>The visible area alone, at so many pixels to a UI unit.</summary>
@@ -43,7 +50,9 @@ public static class Renderer
 
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888);
+        using var surface = (graphicsCard.Value is { } card ? SKSurface.Create(card, false, layout) : null)
+            ?? SKSurface.Create(layout);
         Draw(surface.Canvas, pixels, pixelsPerUnit, still: true);
         return surface.Snapshot();
     }

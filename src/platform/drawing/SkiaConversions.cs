@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace LittleLadle.Platform;
 
 /// <summary>The host's geometry and colours in the forms that the drawing library takes.</summary>
-static class SkiaConversions
+public static class SkiaConversions
 {
     public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LittleLadle.Platform;
 
 /// <summary>A picture that can be shown: a drawing of the <see cref="Art"/>, a part of one, or a texture.</summary>
@@ -35,6 +37,10 @@ public sealed class Sprite : ISharedAsset
 
     /// <summary>Its pixels in a new texture, one to a UI unit, which the caller may change.</summary>
     public Texture ToTexture() => Texture?.Copy() ?? Part?.ToTexture() ?? new((int)Size.X, (int)Size.Y);
+
+    /// <summary>A drawing as an image for use outside the scene, such as an icon. The caller disposes it.</summary>
+    public SKImage Rasterise(float pixelsPerUnit) =>
+        Part?.Rasterise(pixelsPerUnit) ?? throw new InvalidOperationException($"\"{Name}\" is not a drawing.");
 
     /// <summary>The opacity at these fractions of its width and height, from the bottom left; 0 outside.</summary>
     public float AlphaAt(Vector2 fraction)
