@@ -1,4 +1,5 @@
 // Linked into every project above the game, which all see its namespaces.
 global using LittleLadle.Game.Core;
 global using LittleLadle.Game.Interaction;
+global using LittleLadle.Game.Services;
 global using LittleLadle.Game.Ui;

@@ -1,0 +1,4 @@
+namespace LittleLadle.Game.Services;
+
+/// <summary>Asks for a moment's patience while a reward video starts.</summary>
+public sealed class WaitView : RewardPanel<WaitView>;
