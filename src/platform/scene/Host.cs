@@ -54,6 +54,7 @@ public sealed class Host : IDisposable
         Microphone.Listen();
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
+        PointerRouter.Route();
 
         lifecycle.RunStarts();
         lifecycle.RunUpdates();

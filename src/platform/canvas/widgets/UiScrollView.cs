@@ -12,7 +12,7 @@ public class UiScrollView : Behaviour, IDragHandler
     const float SpeedSmoothing = 20;
 
     const float RestingSpeed = 5;
-    const float RestingGap = 0.1f;
+    const float RestingGap = 0.01f;
 
     /// <summary>Raised with <see cref="Value"/> in every frame in which the content has moved.</summary>
     public readonly SceneEvent<Vector2> ValueChanged = new();
@@ -79,15 +79,15 @@ public class UiScrollView : Behaviour, IDragHandler
     }
 
     void IDragHandler.OnDragBegin() =>
-        (isDragged, pulledTo, velocity, grip) = (true, Place, Vector2.Zero, InViewport(Pointer.PressPosition));
+        (isDragged, pulledTo, velocity, grip) = (true, Place, Vector2.Zero, Pointer.PressPosition);
 
     void IDragHandler.OnDrag()
     {
         if (!isDragged)
             return;
-        var finger = InViewport(Pointer.Position);
-        pulledTo += (finger - grip) * Freedom;
-        grip = finger;
+        // Both ends are converted now, since the viewport itself may have moved, as a page does that is turned.
+        pulledTo += (InViewport(Pointer.Position) - InViewport(grip)) * Freedom;
+        grip = Pointer.Position;
         var inside = Range().Clamp(pulledTo);
         var beyond = pulledTo - inside;
         var stretch = beyond / (Vector2.One + Vector2.Abs(beyond) / LongestStretch);
@@ -121,10 +121,9 @@ public class UiScrollView : Behaviour, IDragHandler
             velocity = Vector2.Zero;
         var place = Place + velocity * Freedom * seconds;
         var beyond = (place - range.Clamp(place)) * Freedom;
-        if (velocity == Vector2.Zero && beyond.Length() < RestingGap / 100)
+        if (velocity == Vector2.Zero && beyond.Length() < RestingGap)
             return;
-        float kept = beyond.Length() < RestingGap ? 0 : MathF.Exp(-Spring * seconds);
-        Place = place - beyond * (1 - kept);
+        Place = place - beyond * (1 - MathF.Exp(-Spring * seconds));
         velocity *= new Vector2(SpeedKept(beyond.X, seconds), SpeedKept(beyond.Y, seconds));
     }
 
