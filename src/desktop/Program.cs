@@ -1,1 +1,3 @@
-return 0;
+using LittleLadle.Desktop;
+
+return GameCommand.Run(args, DesktopGame.Play, Console.Error);
