@@ -19,7 +19,9 @@ public static class DesktopGame
         string scene = options.Scene ?? FirstScenes.FirstOrDefault(SceneCatalog.Has) ?? FirstScenes[0];
         if (!SceneCatalog.Has(scene))
         {
-            Console.Error.WriteLine($"There is no scene \"{scene}\". There are: {string.Join(", ", SceneCatalog.Names)}.");
+            Console.Error.WriteLine(
+                $"There is no scene \"{scene}\". There are: {string.Join(", ", SceneCatalog.Names)}."
+            );
             return GameCommand.UsageError;
         }
         try
@@ -90,8 +92,7 @@ public static class DesktopGame
     }
 
     /// <summary>Lets a signal end the run as the close button does, so that the save is written.</summary>
-    static PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context =>
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
             GameWindow.AskToClose();

@@ -16,12 +16,26 @@ public static class GameCommand
     {
         var command = new RootCommand("Little Ladle (小汤勺): cooking, shop-keeping and dress-up for small children.");
         var scene = Add<string>("--scene", "NAME", "Open this scene in place of the start screen.");
-        var language = Add<string>("--language", "en|zh", "Switch to English or Chinese; the choice is saved.", ParseLanguage);
-        var dataDir = Add<string>("--data-dir", "DIR", "Keep the save here, not in the user's data folder.", ParseFolder);
+        var language = Add<string>(
+            "--language",
+            "en|zh",
+            "Switch to English or Chinese; the choice is saved.",
+            ParseLanguage
+        );
+        var dataDir = Add<string>(
+            "--data-dir",
+            "DIR",
+            "Keep the save here, not in the user's data folder.",
+            ParseFolder
+        );
         var size = Add<Vector2?>("--size", "WxH", "The window's size, such as 1280x720.", ParseSize);
         var fullscreen = Add<bool>("--fullscreen", null, "Fill the screen.");
         var seed = Add<int?>("--seed", "N", "Fix the game's chances, to play the same game again.");
-        var logLevel = Add<LogLevel?>("--log-level", "information|warning|error|none", "What to log; warning if unset.");
+        var logLevel = Add<LogLevel?>(
+            "--log-level",
+            "information|warning|error|none",
+            "What to log; warning if unset."
+        );
         var store = Add<Uri>("--store-url", "URL", "The store page, which the rating button opens.", ParseAddress);
         var appList = Add<Uri>("--app-list-url", "URL", "The server that lists more games.", ParseAddress);
         var privacy = Add<Uri>("--privacy-url", "URL", "A privacy page in place of the one shipped.", ParseAddress);

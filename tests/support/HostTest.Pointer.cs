@@ -8,7 +8,12 @@ public abstract partial class HostTest
     protected static Vector2 PlaceOf(SceneObject thing) => Screen.FromWorld(thing.Position) - Screen.Size / 2;
 
     /// <summary>A plain box that takes the pointer, 100 units across unless another size is given.</summary>
-    protected SceneObject Picture(string name = "Picture", Vector2 at = default, SceneObject? parent = null, Vector2? size = null)
+    protected SceneObject Picture(
+        string name = "Picture",
+        Vector2 at = default,
+        SceneObject? parent = null,
+        Vector2? size = null
+    )
     {
         var picture = Thing(name, at, parent);
         picture.Rect!.Size = size ?? picture.Rect.Size;
