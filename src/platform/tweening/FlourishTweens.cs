@@ -105,7 +105,9 @@ public static class FlourishTweens
     {
         int swings = Swings(vibrato, seconds);
         float firstPeak = 0.5f / swings;
-        return Tween.From(thing, seconds, read, (rest, share) => write(rest, Swing(share))).Eased(Ease.Linear);
+        var punch = Tween.From(thing, seconds, read, (rest, share) => write(rest, Swing(share)));
+        punch.IsPunch = true;
+        return punch.Eased(Ease.Linear);
 
         float Swing(float share)
         {

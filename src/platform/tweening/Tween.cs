@@ -42,6 +42,9 @@ public sealed class Tween
 
     internal SceneThing Target { get; }
 
+    /// <summary>Set for a punch, which ends where it began.</summary>
+    internal bool IsPunch { get; set; }
+
     internal double EndMoment => MomentAt((double)Delay + Duration);
 
     /// <summary>Tweens any number. <paramref name="target"/> is what it is killed through and dies with.</summary>

@@ -14,5 +14,9 @@ public static class TweenTargets
     public static void CompleteTweens(this SceneThing target) =>
         RunningTweens.Current.ForEach(target, static tween => tween.Complete());
 
+    /// <summary>Completes the target's punches alone, which gives it its own size and angle back.</summary>
+    public static void CompletePunches(this SceneThing target) =>
+        RunningTweens.Current.ForEach(target, static tween => (tween.IsPunch ? tween : null)?.Complete());
+
     public static bool HasTweens(this SceneThing target) => RunningTweens.Current.Has(target);
 }

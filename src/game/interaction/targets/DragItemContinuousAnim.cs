@@ -1,0 +1,24 @@
+namespace LittleLadle.Game.Interaction;
+
+/// <summary>A rub target that fills a progress bar as the child works on it.</summary>
+public class DragItemContinuousAnim : DragItemContinuousAnimBase
+{
+    const float BarSeconds = 0.2f;
+
+    /// <summary>The scene's shared bar, unless it sets another.</summary>
+    public ProgressBar? progressBar;
+
+    public override bool Action1Time(DragItem dragItem)
+    {
+        var bar = progressBar.IfAlive();
+        if (value == 0)
+            bar?.ShowWithZero();
+        bool isFull = base.Action1Time(dragItem);
+        bar?.UpdateValue(value, BarSeconds);
+        if (isFull)
+            bar?.After(BarSeconds, () => bar.Hide(false));
+        return isFull;
+    }
+
+    protected override void OnStart() => progressBar ??= ProgressBar.Instance;
+}
