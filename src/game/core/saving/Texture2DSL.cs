@@ -1,0 +1,66 @@
+namespace LittleLadle.Game.Core;
+
+/// <summary>Keeps a picture that the child has painted in a PNG file, and shows it again next time.</summary>
+public sealed class Texture2DSL : Finishing
+{
+    /// <summary>The file's name in the data folder, without ".png".</summary>
+    public string picName = "Test";
+
+    /// <summary>The size of the saved picture. While either is 0, the first save takes both from the object.</summary>
+    public int width;
+    public int height;
+    public bool autoLoad = true;
+
+    /// <summary>When empty, the image on the same object.</summary>
+    public UiImage? image;
+
+    UiImage? Image => image = image.IfAlive() ?? Owner.Get<UiImage>();
+
+    public void Play() { }
+
+    public void LoadTexture() => TryLoad();
+
+    public void SaveTexture() => TrySave();
+
+    /// <summary>False, with nothing changed, when there is no readable file or no image to show it on.</summary>
+    public bool TryLoad()
+    {
+        if (Image is not { } shown || LoadTexture(picName) is not { } texture)
+            return false;
+        shown.Texture = texture;
+        return true;
+    }
+
+    /// <summary>False when there is no picture to save.</summary>
+    public bool TrySave()
+    {
+        if (width == 0 || height == 0)
+            (width, height) = Owner.Get<ImageChange>() is { } map ? new(map.width, map.height) : RectSize();
+        if (Image?.Sprite is not { } sprite || width <= 0 || height <= 0)
+            return false;
+        SaveTextureToFile(TextureToTexture2D(sprite.Texture ?? sprite.ToTexture()), picName);
+        return true;
+    }
+
+    /// <summary>Null when there is no such file. A damaged one is logged and set aside.</summary>
+    public Texture? LoadTexture(string fileName) => Folders.Data.Read(FileOf(fileName), png => Texture.FromPng(png));
+
+    /// <summary>A copy of the saved size, cut from the bottom-left corner.</summary>
+    public Texture TextureToTexture2D(Texture texture) => texture.Copy(new PixelArea(0, 0, width, height));
+
+    public void SaveTextureToFile(Texture texture, string fileName)
+    {
+        Log.Info($"{Folders.Data.Root}/{fileName}");
+        Folders.Data.Write(FileOf(fileName), texture.ToPng());
+    }
+
+    protected override void OnStart()
+    {
+        if (autoLoad)
+            LoadTexture();
+    }
+
+    static string FileOf(string name) => name + ".png";
+
+    Point RectSize() => Owner.Rect?.Size is { } size ? new(size.X, size.Y) : default;
+}
