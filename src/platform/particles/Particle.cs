@@ -15,6 +15,7 @@ readonly struct Particle
     readonly float spin;
     readonly float flutter;
     readonly float phase;
+    readonly Rgba tint;
 
     /// <param name="fanShare">Its place in the recipe's fan, from 0 to 1.</param>
     public Particle(ParticleRecipe recipe, Random chance, double bornAt, Vector2 birthplace, float fanShare)
@@ -29,6 +30,7 @@ readonly struct Particle
         (tilt, spin, flutter) = (recipe.Tilt.Draw(chance), recipe.Spin.Draw(chance), recipe.Flutter.Draw(chance));
         phase = 2 * chance.NextSingle();
         Picture = chance.Next(recipe.Pictures.Count);
+        tint = recipe.Tints.Count > 0 ? recipe.Tints[chance.Next(recipe.Tints.Count)] : Rgba.White;
     }
 
     /// <summary>Where the emitter was in the world.</summary>
@@ -39,7 +41,7 @@ readonly struct Particle
 
     public bool IsOver => Clock.HasReached(bornAt + life);
 
-    public float Opacity => recipe.OpacityOverLife.At(Age / life);
+    public Rgba Colour => Rgba.Lerp(tint, recipe.EndTint ?? tint, Age / life) * Rgba.White.WithAlpha(recipe.OpacityOverLife.At(Age / life));
 
     /// <summary>From a picture that is one unit long and centred on 0, to upright UI units around the emitter.</summary>
     public Matrix3x2 Placement

@@ -1,19 +1,36 @@
 namespace LittleLadle.Platform;
 
 /// <summary>Throws the small pictures of a <see cref="ParticleRecipe"/>. Switching it off clears them.</summary>
-public sealed class ParticleEmitter : Behaviour
+public sealed class ParticleEmitter : Graphic
 {
     // Not the game's dice: however many sparkles fly, the same seed plays the same game.
     static readonly RunLocal<Random> chance = new(() => new Random(1));
 
     readonly List<Particle> particles = [];
+
+    [Copied]
+    ParticleRecipe recipe = new();
+
+    [Copied]
+    Sprite[] sprites = [];
     double startsAt;
     int streamed;
     bool burstIsDue;
     bool wasStopped;
     Vector2 lastPosition;
 
-    public ParticleRecipe Recipe { get; set; } = new();
+    public ParticleEmitter() => TakesPointer = false;
+
+    /// <summary>Changing it clears what is in the air.</summary>
+    public ParticleRecipe Recipe
+    {
+        get => recipe;
+        set
+        {
+            (recipe, sprites) = (value, [.. value.Pictures.Select(Art.Get)]);
+            particles.Clear();
+        }
+    }
 
     /// <summary>Whether it starts afresh each time that it becomes active.</summary>
     public bool PlaysOnActivation { get; set; }
@@ -31,6 +48,21 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Lets it and the emitters below it throw no more; what is in the air flies on.</summary>
     public void Stop() =>
         ForAllBelow(Owner, static emitter => (emitter.IsEmitting, emitter.wasStopped) = (false, true));
+
+    public override void Draw(Painter painter)
+    {
+        if (sprites.Length == 0)
+            return;
+        var toWorld = painter.Matrix;
+        float zoom = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
+        foreach (var particle in particles)
+        {
+            var origin = recipe.Trails ? particle.Birthplace : toWorld.Translation;
+            painter.Matrix = particle.Placement * new Matrix3x2(zoom, 0, 0, zoom, origin.X, origin.Y);
+            var sprite = sprites[particle.Picture];
+            painter.DrawSprite(sprite, Box.Around(default, sprite.Size / sprite.Size.Largest()), Tint * particle.Colour);
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -12,6 +12,12 @@ public sealed record ParticleRecipe : ISharedAsset
     /// <summary>Names of pictures; each particle takes one.</summary>
     public IReadOnlyList<string> Pictures { get; init; } = [];
 
+    /// <summary>Each particle takes one of these, if there are any.</summary>
+    public IReadOnlyList<Rgba> Tints { get; init; } = [];
+
+    /// <summary>When set, the tint turns into this one over a life.</summary>
+    public Rgba? EndTint { get; init; }
+
     /// <summary>The wait between playing and the first particle.</summary>
     public float Delay { get; init; }
 

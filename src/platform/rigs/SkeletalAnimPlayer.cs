@@ -32,6 +32,9 @@ public sealed class SkeletalAnimPlayer : Behaviour
     /// <summary>A bone or slot, to which things can be attached as children; null when the rig has none of that name.</summary>
     public SceneObject? Slot(string name) => Owner.Tree().FirstOrDefault(bone => bone.Name == name);
 
+    /// <summary>Switches a slot's own picture on or off; what is attached to it still shows.</summary>
+    public void ShowSlotPicture(string slot, bool shown) => Slot(slot)?.Get<Graphic>()?.Enabled = shown;
+
     /// <summary>Plays the default clip once.</summary>
     public void Play() => Play(Clips.FirstOrDefault()?.Name ?? "");
 

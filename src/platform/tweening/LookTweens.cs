@@ -6,6 +6,15 @@ public static class LookTweens
     public static Tween TweenAlpha(this OpacityGroup group, float to, float seconds) =>
         Tween.Of(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
 
+    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
+        Tween.Of(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds);
+
+    public static Tween TweenTint(this Graphic graphic, Rgba to, float seconds) =>
+        Tween.From(graphic, seconds, () => graphic.Tint, (from, share) => graphic.Tint = Rgba.Lerp(from, to, share));
+
+    public static Tween TweenFill(this UiImage image, float to, float seconds) =>
+        Tween.Of(image, () => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
+
     public static Tween TweenValue(this UiSlider slider, float to, float seconds) =>
         Tween.Of(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 }
