@@ -41,7 +41,9 @@ readonly struct Particle
 
     public bool IsOver => Clock.HasReached(bornAt + life);
 
-    public Rgba Colour => Rgba.Lerp(tint, recipe.EndTint ?? tint, Age / life) * Rgba.White.WithAlpha(recipe.OpacityOverLife.At(Age / life));
+    public Rgba Colour =>
+        Rgba.Lerp(tint, recipe.EndTint ?? tint, Age / life)
+        * Rgba.White.WithAlpha(recipe.OpacityOverLife.At(Age / life));
 
     /// <summary>From a picture that is one unit long and centred on 0, to upright UI units around the emitter.</summary>
     public Matrix3x2 Placement

@@ -1,0 +1,32 @@
+namespace LittleLadle.Game.Ui;
+
+/// <summary>Wiggles a button that nobody has pressed for a while.</summary>
+public sealed class UILongTimeReminder : Behaviour
+{
+    const float Patience = 5;
+
+    // Long enough for other behaviours to have added their press handlers.
+    const float HookDelay = 0.1f;
+
+    public float lastReminderTime;
+
+    public void UpdateReminderTime() => lastReminderTime = Clock.Time;
+
+    public void ActionOneTime() => UpdateReminderTime();
+
+    protected override void OnStart() => CallLater(nameof(InitInvoke), HookDelay);
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time <= lastReminderTime + Patience)
+            return;
+        MyUGUI.PunchRotation(Owner);
+        UpdateReminderTime();
+    }
+
+    void InitInvoke()
+    {
+        Owner.Get<UiButton>()?.Clicked.AddListener(ActionOneTime);
+        Owner.Get<PointerDown>()?.trigger.AddListener(ActionOneTime);
+    }
+}
