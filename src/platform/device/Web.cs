@@ -4,6 +4,7 @@ namespace LittleLadle.Platform;
 public static class Web
 {
     public const int SizeLimit = 2 * 1024 * 1024;
+    public const int LongestPictureSide = 2048;
 
     static readonly RunLocal<TimeSpan> timeLimit = new(() => TimeSpan.FromSeconds(3));
     static readonly RunLocal<HttpClient> client = new(() => new() { MaxResponseContentBufferSize = SizeLimit });
@@ -18,11 +19,17 @@ public static class Web
     /// <summary>Blocks the frame until the reply has been read.</summary>
     public static WebReply Send(WebExchange request) => Start(request).GetAwaiter().GetResult();
 
-    /// <summary>Fetches without blocking, and calls back in a later frame.</summary>
-    public static void Download(string url, Action<WebReply> done)
+    /// <summary>Fetches without blocking, and calls back in a later frame: with null for a missing, broken or huge picture.</summary>
+    public static void DownloadPicture(string url, Action<Texture?> done)
     {
         var inbox = Inbox.Current;
-        Start(new(url)).ContinueWith(reply => inbox.Post(() => done(reply.Result)), TaskScheduler.Default);
+        Start(new(url)).ContinueWith(reply => Deliver(reply.Result), TaskScheduler.Default);
+
+        void Deliver(WebReply reply)
+        {
+            var picture = reply.IsSuccess ? TextureCodec.Decode(reply.Body, LongestPictureSide) : null;
+            inbox.Post(() => done(picture));
+        }
     }
 
     static async Task<WebReply> Start(WebExchange request)

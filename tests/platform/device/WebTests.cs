@@ -42,12 +42,23 @@ public sealed class WebTests : HostTest
     }
 
     [Fact]
-    public void A_download_arrives_inside_a_later_frame()
+    public void A_picture_arrives_inside_a_later_frame_and_a_bad_one_as_null()
     {
-        (string Text, Host Host)? arrived = null;
-        Web.Download(server.Add("/icon", "picture"), reply => arrived = (reply.Text, Host.Current));
-        Assert.Null(arrived);
-        WaitForOtherThreads(() => arrived is not null);
-        Assert.Equal(("picture", Host), arrived);
+        byte[] png = new Texture(3, 2).ToPng();
+        string[] addresses =
+        [
+            server.Add("/icon", png),
+            server.Add("/cut-off", png[..^30]),
+            server.Add("/empty", ""),
+            server.Add("/refused", png, status: 500),
+            server.Add("/huge", new Texture(Web.LongestPictureSide + 1, 1).ToPng()),
+        ];
+        Dictionary<string, (int?, Host)> arrived = [];
+        foreach (string address in addresses)
+            Web.DownloadPicture(address, picture => arrived[address] = (picture?.Width, Host.Current));
+        Assert.Empty(arrived);
+
+        WaitForOtherThreads(() => arrived.Count == addresses.Length);
+        Assert.Equal([(3, Host), .. Enumerable.Repeat(((int?)null, Host), 4)], addresses.Select(address => arrived[address]));
     }
 }

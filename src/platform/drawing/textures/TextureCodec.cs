@@ -12,11 +12,11 @@ static class TextureCodec
     /// <summary>Photos are saved in the middle of play, so speed counts for more than size.</summary>
     static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = LongestSide)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return null;
         using var bitmap = new SKBitmap(Straight(codec.Info.Width, codec.Info.Height));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;
