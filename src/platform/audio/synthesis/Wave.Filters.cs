@@ -1,0 +1,61 @@
+namespace LittleLadle.Platform;
+
+public sealed partial class Wave
+{
+    const float Flat = 0.707f;
+    const float RoomSeconds = 0.9f;
+    const float EchoLevel = 0.06f;
+    const float EchoBrightness = 0.55f;
+
+    // Seconds between a room's echoes. They share no divisor, so that no pitch rings out.
+    static readonly float[] echoGaps = [0.0231f, 0.0277f, 0.0313f, 0.0367f, 0.0419f, 0.0473f];
+
+    public Wave LowPass(Contour hertz) => Filtered(hertz, Flat, low: 1);
+
+    public Wave HighPass(Contour hertz) => Filtered(hertz, Flat, high: 1);
+
+    /// <summary>Keeps what lies around a pitch: a wash at a sharpness of 1, nearly a whistle at 20.</summary>
+    public Wave BandPass(Contour hertz, float sharpness) => Filtered(hertz, sharpness, band: 1 / sharpness);
+
+    /// <summary>With the soft echo of a small room, and longer by that echo.</summary>
+    public Wave InRoom() => Silence(Seconds + RoomSeconds).Add(this, 0).AddEcho();
+
+    /// <summary>Mixes the room's echo into this wave, as far as it lasts.</summary>
+    internal Wave AddEcho()
+    {
+        var walls = Array.ConvertAll(echoGaps, gap => (Line: new float[Count(gap)], Feedback: MathF.Pow(0.001f, gap / RoomSeconds), Dulled: 0f));
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float dry = samples[i];
+            foreach (ref var wall in walls.AsSpan())
+            {
+                ref float returning = ref wall.Line[i % wall.Line.Length];
+                wall.Dulled += (returning - wall.Dulled) * EchoBrightness;
+                samples[i] += wall.Dulled * EchoLevel;
+                returning = dry + wall.Dulled * wall.Feedback;
+            }
+        }
+        return this;
+    }
+
+    /// <summary>A state-variable filter, which stays stable while its pitch sweeps.</summary>
+    Wave Filtered(Contour hertz, float sharpness, float low = 0, float band = 0, float high = 0)
+    {
+        const int SamplesPerSetting = 16;
+        float[] result = new float[samples.Length];
+        float bandState = 0, lowState = 0, tuning = 0;
+        for (int i = 0; i < result.Length; i++)
+        {
+            if (i % SamplesPerSetting == 0)
+                tuning = float.TanPi(hertz.At((float)i / result.Length) / Rate);
+            float drag = tuning + 1 / sharpness;
+            float highs = (samples[i] - drag * bandState - lowState) / (1 + tuning * drag);
+            float middles = tuning * highs + bandState;
+            float lows = tuning * middles + lowState;
+            bandState = middles + tuning * highs;
+            lowState = lows + tuning * middles;
+            result[i] = low * lows + band * middles + high * highs;
+        }
+        return new(result);
+    }
+}

@@ -1,0 +1,90 @@
+namespace LittleLadle.Platform;
+
+/// <summary>
+/// A sound in the making. "a + b" plays two together, "a * 0.5f" makes one quieter, and "a.At(0.2f)" starts it later.
+/// Times are seconds. Only adding to it changes a wave; everything else gives a new one.
+/// </summary>
+public sealed partial class Wave(float[] samples)
+{
+    const int Rate = SoundClip.SampleRate;
+
+    public float[] Samples => samples;
+
+    public float Seconds => (float)samples.Length / Rate;
+
+    public float Peak
+    {
+        get
+        {
+            float peak = 0;
+            foreach (float sample in samples)
+                peak = MathF.Max(peak, MathF.Abs(sample));
+            return peak;
+        }
+    }
+
+    public static Wave Silence(float seconds) => new(new float[Count(seconds)]);
+
+    public static Wave operator +(Wave a, Wave b) => Together([a, b]);
+
+    public static Wave operator *(Wave wave, float level) => new Wave(new float[wave.Samples.Length]).Add(wave, 0, level);
+
+    public static Wave Together(IReadOnlyList<Wave> waves) =>
+        waves.Aggregate(new Wave(new float[waves.Max(wave => wave.Samples.Length)]), (sum, wave) => sum.Add(wave, 0));
+
+    /// <summary>Mixes another wave into this one. What reaches beyond the end is cut off.</summary>
+    public Wave Add(Wave wave, float at, float level = 1)
+    {
+        float[] added = wave.Samples;
+        int start = Count(at);
+        for (int i = Math.Min(added.Length, samples.Length - start) - 1; i >= 0; i--)
+            samples[start + i] += added[i] * level;
+        return this;
+    }
+
+    /// <summary>The wave, starting at each of these moments.</summary>
+    public Wave At(params float[] moments) =>
+        moments.Aggregate(Silence(moments.Max() + Seconds), (sum, moment) => sum.Add(this, moment));
+
+    public Wave Repeated(int times, float every) => At([.. Enumerable.Range(0, times).Select(i => i * every)]);
+
+    /// <summary>Scaled to a peak of 1.</summary>
+    public Wave Full() => this * (1 / MathF.Max(Peak, 1e-9f));
+
+    public Wave Shaped(Contour level) => Scaled(time => level.At(time / Seconds));
+
+    /// <summary>Rises from silence and sinks back to it.</summary>
+    public Wave Faded(float rise, float fall) =>
+        Scaled(time => Eased(time / rise) * Eased((Seconds - time) / fall));
+
+    /// <summary>Sets in at once and dies away over its length, as what is struck does.</summary>
+    public Wave Dying() => Scaled(time => MathF.Exp(-5 * time / Seconds)).Faded(0.001f, Seconds / 4);
+
+    /// <summary>Throbs some times a second; at a depth of 1 it falls silent in between.</summary>
+    public Wave Throbbing(float hertz, float depth) =>
+        Scaled(time => 1 - depth * (1 + float.CosPi(2 * hertz * time)) / 2);
+
+    /// <summary>Played faster and so higher, or slower and lower.</summary>
+    public Wave AtSpeed(float factor)
+    {
+        float[] result = new float[(int)((samples.Length - 2) / factor)];
+        for (int i = 0; i < result.Length; i++)
+        {
+            double place = (double)i * factor;
+            result[i] = float.Lerp(samples[(int)place], samples[(int)place + 1], (float)(place % 1));
+        }
+        return new(result);
+    }
+
+    internal static int Count(float seconds) => (int)Math.Round((double)seconds * Rate);
+
+    static float Eased(float share) => share >= 1 ? 1 : share * share * (3 - 2 * share);
+
+    Wave Scaled(Func<float, float> levelAt)
+    {
+        float[] result = new float[samples.Length];
+        for (int i = 0; i < result.Length; i++)
+            result[i] = samples[i] * levelAt((float)i / Rate);
+        return new(result);
+    }
+}
