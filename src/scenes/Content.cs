@@ -4,5 +4,8 @@ namespace LittleLadle.Scenes;
 public static class Content
 {
     /// <summary>Makes it all known to the current run. Nothing is built before it is asked for.</summary>
-    public static void Install() { }
+    public static void Install()
+    {
+        Sounds.Install();
+    }
 }

@@ -37,10 +37,15 @@ public static class Sounds
     internal static void AddRepeated(string name, Func<Wave> recipe, float level = Faint) =>
         SoundGroupPlayer.Add(
             name,
-            Array.ConvertAll(takeSpeeds, speed => new SoundClip(name, () => Mastering.Once(recipe().AtSpeed(speed), Loudness * level)))
+            Array.ConvertAll(takeSpeeds, speed => new SoundClip(name, () =>
+                Mastering.Once(recipe().AtSpeed(speed), Loudness * level)
+            ))
         );
 
     /// <summary>For a name that ends in "Loop". Whole numbers of hertz meet themselves again at its seam.</summary>
     internal static void AddLoop(string name, Func<Wave> recipe, float level = Faint) =>
-        SoundGroupPlayer.Add(name, new SoundClip(name, () => Mastering.Steady(recipe(), LoopSeconds, Loudness * level)));
+        SoundGroupPlayer.Add(
+            name,
+            new SoundClip(name, () => Mastering.Steady(recipe(), LoopSeconds, Loudness * level))
+        );
 }

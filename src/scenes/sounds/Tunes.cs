@@ -46,9 +46,12 @@ public static class Tunes
 
     static Arrangement KitchenBand()
     {
-        const string Opening = "C5 . F5 . A5 G5 F5 . | D5 . F5 . A5 - . . | Bb5 . G5 . D5 E5 F5 G5 | E5 - C5 - . . . . |";
-        const string Question = "C5 . F5 . A5 G5 F5 . | D5 . F5 . Bb5 - A5 Bb5 | G5 . E5 . G5 A5 G5 E5 | C5 - - - . . . . |";
-        const string Answer = "A5 . C6 . A5 G5 F5 . | D5 . F5 . Bb5 - A5 G5 | E5 . G5 . C5 . D5 E5 | F5 - - - . . . . |";
+        const string Opening =
+            "C5 . F5 . A5 G5 F5 . | D5 . F5 . A5 - . . | Bb5 . G5 . D5 E5 F5 G5 | E5 - C5 - . . . . |";
+        const string Question =
+            "C5 . F5 . A5 G5 F5 . | D5 . F5 . Bb5 - A5 Bb5 | G5 . E5 . G5 A5 G5 E5 | C5 - - - . . . . |";
+        const string Answer =
+            "A5 . C6 . A5 G5 F5 . | D5 . F5 . Bb5 - A5 G5 | E5 . G5 . C5 . D5 E5 | F5 - - - . . . . |";
         const string Middle = """
             D5 - - - F5 - Bb5 -  | A5 - G5 - F5 - - - | C5 - - - F5 - A5 -   | G5 - F5 - C5 - - - |
             D5 - G5 - Bb5 - - A5 | A5 - F5 - D5 - - - | D5 - G5 - B5 - A5 G5 | G5 - - - E5 - . .

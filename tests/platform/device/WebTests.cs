@@ -59,6 +59,9 @@ public sealed class WebTests : HostTest
         Assert.Empty(arrived);
 
         WaitForOtherThreads(() => arrived.Count == addresses.Length);
-        Assert.Equal([(3, Host), .. Enumerable.Repeat(((int?)null, Host), 4)], addresses.Select(address => arrived[address]));
+        Assert.Equal(
+            [(3, Host), .. Enumerable.Repeat(((int?)null, Host), 4)],
+            addresses.Select(address => arrived[address])
+        );
     }
 }

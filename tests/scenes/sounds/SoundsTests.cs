@@ -11,18 +11,15 @@ public class SoundsTests : HostTest
 
         Assert.All(effects, clip => Assert.InRange(LoudnessOf(clip), usual / 4, usual * 2));
         Assert.All(Tunes.All, tune => Assert.InRange(LoudnessOf(tune), usual / 4, usual * 0.6f));
-        Assert.All(
-            effects.Concat(Tunes.All),
-            clip =>
-            {
-                float[] samples = clip.Samples;
-                Assert.InRange(new Wave(samples).Peak, 0.05f, 0.9f);
-                if (SoundGroupPlayer.IsLoop(clip.Name) || Tunes.All.Contains(clip))
-                    AssertSeamless(samples);
-                else
-                    Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
-            }
-        );
+        Assert.All(effects.Concat(Tunes.All), clip =>
+        {
+            float[] samples = clip.Samples;
+            Assert.InRange(new Wave(samples).Peak, 0.05f, 0.9f);
+            if (SoundGroupPlayer.IsLoop(clip.Name) || Tunes.All.Contains(clip))
+                AssertSeamless(samples);
+            else
+                Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
+        });
     }
 
     [Theory]

@@ -13,7 +13,11 @@ static class ArtVerb
             Description = "Only this folder of the pictures, only this picture, or only \"sounds\".",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var verb = new Command("art", "Contact sheets of the pictures and their named groups, and of the sounds.") { output, folder };
+        var verb = new Command("art", "Contact sheets of the pictures and their named groups, and of the sounds.")
+        {
+            output,
+            folder,
+        };
         verb.SetAction(given => Run(given.GetRequiredValue(output), given.GetValue(folder)));
         return verb;
     }

@@ -19,7 +19,8 @@ public static class Mastering
     {
         float[] window = new float[Wave.Count(0.05f)];
         float bass = 0;
-        double energy = 0, most = 0;
+        double energy = 0,
+            most = 0;
         foreach (var (i, sample) in wave.Samples.Index())
         {
             bass += (sample - bass) * (MathF.Tau * Bass / SoundClip.SampleRate);

@@ -7,14 +7,21 @@ public static class Synth
     const float HighestOvertone = 11000;
 
     /// <summary>A held tone. The overtones are the levels of twice its pitch, three times, and so on.</summary>
-    public static Wave Tone(Contour hertz, float seconds, float[]? overtones = null, float vibrato = 0, float vibratoHertz = 5.5f)
+    public static Wave Tone(
+        Contour hertz,
+        float seconds,
+        float[]? overtones = null,
+        float vibrato = 0,
+        float vibratoHertz = 5.5f
+    )
     {
         var tone = Wave.Silence(seconds);
         float[] samples = tone.Samples;
         double turns = 0;
         for (int i = 0; i < samples.Length; i++)
         {
-            float pitch = hertz.At((float)i / samples.Length) * (1 + vibrato * float.SinPi(2 * vibratoHertz * i / Rate));
+            float pitch =
+                hertz.At((float)i / samples.Length) * (1 + vibrato * float.SinPi(2 * vibratoHertz * i / Rate));
             turns = (turns + pitch / Rate) % 1;
             samples[i] = float.SinPi(2 * (float)turns);
             for (int n = 0; n < overtones?.Length; n++)
@@ -50,7 +57,10 @@ public static class Synth
         var sum = Wave.Silence(seconds);
         foreach (var (ratio, level, ring) in modes.Where(mode => mode.Ratio * hertz < HighestOvertone))
         {
-            var step = Complex.FromPolarCoordinates(Math.Pow(0.001, 1 / (seconds * ring * Rate)), Math.Tau * hertz * ratio / Rate);
+            var step = Complex.FromPolarCoordinates(
+                Math.Pow(0.001, 1 / (seconds * ring * Rate)),
+                Math.Tau * hertz * ratio / Rate
+            );
             Complex swing = level;
             foreach (ref float sample in sum.Samples.AsSpan())
                 sample += (float)(swing *= step).Imaginary;

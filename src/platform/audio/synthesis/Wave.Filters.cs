@@ -23,7 +23,9 @@ public sealed partial class Wave
     /// <summary>Mixes the room's echo into this wave, as far as it lasts.</summary>
     internal Wave AddEcho()
     {
-        var walls = Array.ConvertAll(echoGaps, gap => (Line: new float[Count(gap)], Feedback: MathF.Pow(0.001f, gap / RoomSeconds), Dulled: 0f));
+        var walls = Array.ConvertAll(echoGaps, gap =>
+            (Line: new float[Count(gap)], Feedback: MathF.Pow(0.001f, gap / RoomSeconds), Dulled: 0f)
+        );
         for (int i = 0; i < samples.Length; i++)
         {
             float dry = samples[i];
@@ -43,7 +45,9 @@ public sealed partial class Wave
     {
         const int SamplesPerSetting = 16;
         float[] result = new float[samples.Length];
-        float bandState = 0, lowState = 0, tuning = 0;
+        float bandState = 0,
+            lowState = 0,
+            tuning = 0;
         for (int i = 0; i < result.Length; i++)
         {
             if (i % SamplesPerSetting == 0)

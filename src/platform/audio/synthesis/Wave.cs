@@ -27,7 +27,8 @@ public sealed partial class Wave(float[] samples)
 
     public static Wave operator +(Wave a, Wave b) => Together([a, b]);
 
-    public static Wave operator *(Wave wave, float level) => new Wave(new float[wave.Samples.Length]).Add(wave, 0, level);
+    public static Wave operator *(Wave wave, float level) =>
+        new Wave(new float[wave.Samples.Length]).Add(wave, 0, level);
 
     public static Wave Together(IReadOnlyList<Wave> waves) =>
         waves.Aggregate(new Wave(new float[waves.Max(wave => wave.Samples.Length)]), (sum, wave) => sum.Add(wave, 0));
@@ -54,8 +55,7 @@ public sealed partial class Wave(float[] samples)
     public Wave Shaped(Contour level) => Scaled(time => level.At(time / Seconds));
 
     /// <summary>Rises from silence and sinks back to it.</summary>
-    public Wave Faded(float rise, float fall) =>
-        Scaled(time => Eased(time / rise) * Eased((Seconds - time) / fall));
+    public Wave Faded(float rise, float fall) => Scaled(time => Eased(time / rise) * Eased((Seconds - time) / fall));
 
     /// <summary>Sets in at once and dies away over its length, as what is struck does.</summary>
     public Wave Dying() => Scaled(time => MathF.Exp(-5 * time / Seconds)).Faded(0.001f, Seconds / 4);

@@ -19,7 +19,15 @@ static class Foley
 
     /// <summary>A tin, a pan or a tool.</summary>
     public static Wave Clank(float hertz, float seconds = 0.3f) =>
-        Struck(hertz, seconds, (1, 1, 1), (1.19f, 0.7f, 0.8f), (2.14f, 0.7f, 0.7f), (3.37f, 0.5f, 0.5f), (5.2f, 0.3f, 0.3f));
+        Struck(
+            hertz,
+            seconds,
+            (1, 1, 1),
+            (1.19f, 0.7f, 0.8f),
+            (2.14f, 0.7f, 0.7f),
+            (3.37f, 0.5f, 0.5f),
+            (5.2f, 0.3f, 0.3f)
+        );
 
     public static Wave Bell(float hertz, float seconds = 1.2f) =>
         Struck(hertz, seconds, (1, 1, 1), (1.003f, 0.4f, 1), (2.76f, 0.3f, 0.4f), (5.4f, 0.12f, 0.2f));
@@ -27,7 +35,8 @@ static class Foley
     public static Wave Tick(float hertz) => Noise(hertz, 0.018f, 3).Dying().Full();
 
     /// <summary>A switch or a latch: it gives way, then catches.</summary>
-    public static Wave Snap(float hertz) => Tick(hertz * 2.5f) * 0.6f + (Knock(hertz) * 0.7f + Tick(hertz * 3)).At(0.045f);
+    public static Wave Snap(float hertz) =>
+        Tick(hertz * 2.5f) * 0.6f + (Knock(hertz) * 0.7f + Tick(hertz * 3)).At(0.045f);
 
     /// <summary>Something soft and heavy landing.</summary>
     public static Wave Thud(float hertz) =>
@@ -49,7 +58,9 @@ static class Foley
 
     /// <summary>Tiny dry bursts: fat in a pan, grains on a plate, a crust.</summary>
     public static Wave Crackle(float hertz, float seconds, float perSecond) =>
-        Scatter((int)(seconds * perSecond), seconds, (_, luck) => Noise(hertz * (0.5f + luck), 0.004f + 0.012f * luck, 2).Dying());
+        Scatter((int)(seconds * perSecond), seconds, (_, luck) =>
+            Noise(hertz * (0.5f + luck), 0.004f + 0.012f * luck, 2).Dying()
+        );
 
     /// <summary>One thing dragged over another, catching some times a second.</summary>
     public static Wave Scrape(Contour hertz, float seconds, float roughness) =>
@@ -61,8 +72,10 @@ static class Foley
 
     /// <summary>A stream into a vessel, whose note rises as it fills.</summary>
     public static Wave Pour(float hertz, float seconds) =>
-        (Noise([hertz * 2, hertz * 3.2f], seconds, 1.6f) * 0.35f + Bubbles([hertz, hertz * 1.9f], seconds, 60))
-            .Faded(0.08f, 0.4f);
+        (Noise([hertz * 2, hertz * 3.2f], seconds, 1.6f) * 0.35f + Bubbles([hertz, hertz * 1.9f], seconds, 60)).Faded(
+            0.08f,
+            0.4f
+        );
 
     /// <summary>Powder or grains running out.</summary>
     public static Wave Trickle(float hertz, float seconds) =>
@@ -75,8 +88,10 @@ static class Foley
 
     /// <summary>Something wet and thick being moved.</summary>
     public static Wave Squelch(float hertz, float seconds) =>
-        (Noise([hertz, hertz * 2.6f, hertz * 1.3f], seconds, 4) + Bubbles(hertz * 0.8f, seconds, 30) * 0.5f)
-            .Faded(seconds * 0.25f, seconds * 0.5f);
+        (Noise([hertz, hertz * 2.6f, hertz * 1.3f], seconds, 4) + Bubbles(hertz * 0.8f, seconds, 30) * 0.5f).Faded(
+            seconds * 0.25f,
+            seconds * 0.5f
+        );
 
     public static Wave Crunch(float hertz, float seconds) =>
         (Crackle(hertz, seconds, 260) + Noise(hertz / 3, seconds) * 0.4f).Shaped([1, 0.8f, 0.3f, 0]);
@@ -100,14 +115,11 @@ static class Foley
 
     /// <summary>Little bells that climb and fade.</summary>
     public static Wave Sparkle(float seconds) =>
-        Scatter(
-            (int)(seconds * 18),
-            seconds,
-            (place, luck) => Bell(twinkles[(int)((place + luck) / 2 * twinkles.Length)], 0.45f) * (1 - 0.7f * place)
+        Scatter((int)(seconds * 18), seconds, (place, luck) =>
+            Bell(twinkles[(int)((place + luck) / 2 * twinkles.Length)], 0.45f) * (1 - 0.7f * place)
         );
 
-    public static Wave Coins(int count) =>
-        Scatter(count, count * 0.055f, (_, luck) => Clink(2300 + 1100 * luck, 0.3f));
+    public static Wave Coins(int count) => Scatter(count, count * 0.055f, (_, luck) => Clink(2300 + 1100 * luck, 0.3f));
 
     public static Wave Applause(float seconds) =>
         Scatter((int)(seconds * 55), seconds, (_, luck) => Noise(900 + 1300 * luck, 0.03f + 0.03f * luck, 2).Dying())

@@ -38,5 +38,9 @@ static class Instruments
 
     /// <summary>The higher a string's overtone, the weaker it is and the sooner it dies.</summary>
     static Wave Plucked(float hertz, float seconds, float brightness) =>
-        Struck(hertz, seconds, [.. Enumerable.Range(1, 7).Select(n => (1f * n, MathF.Pow(brightness, n), 2f / (n + 1)))]);
+        Struck(
+            hertz,
+            seconds,
+            [.. Enumerable.Range(1, 7).Select(n => (1f * n, MathF.Pow(brightness, n), 2f / (n + 1)))]
+        );
 }

@@ -15,7 +15,12 @@ static class Voices
         Tone(hertz, seconds, [0.3f, 0.1f, 0.04f], vibrato: 0.012f).Faded(0.04f, seconds / 3);
 
     public static Wave Yay(float hertz, float seconds) =>
-        Call([hertz * 0.8f, hertz * 1.15f, hertz * 1.2f, hertz * 1.1f, hertz * 0.95f], seconds, [450, 850, 750, 600, 480], [2700, 2000, 2200, 2500, 2800]);
+        Call(
+            [hertz * 0.8f, hertz * 1.15f, hertz * 1.2f, hertz * 1.1f, hertz * 0.95f],
+            seconds,
+            [450, 850, 750, 600, 480],
+            [2700, 2000, 2200, 2500, 2800]
+        );
 
     public static Wave Giggle(float hertz, int times) =>
         Wave.Together([.. Enumerable.Range(0, times).Select(i => Hee(hertz * (1 - 0.045f * i)).At(0.14f * i))]);
