@@ -35,11 +35,7 @@ public abstract partial class Draggable
     }
 
     /// <summary>Gives an item without a picture of its own an invisible one, so that it can be pressed.</summary>
-    public void AddTouchImage()
-    {
-        if (Owner.Get<UiImage>() is null)
-            Owner.Add<UiImage>(image => image.Tint = Rgba.Clear);
-    }
+    public void AddTouchImage() => Owner.MakeTouchable();
 
     static void ShowPicture(SceneObject? picture, bool isShown)
     {
