@@ -17,7 +17,8 @@ public sealed class DragOneTime : UIInteractiveItem
 
     public override void Init()
     {
-        dragFSM = This.Get<UIDragFSM>() ?? This.Add<UIDragFSM>(drag => drag.ResetPosWhenDragEnd = drag.UseStartPos = true);
+        dragFSM = This.Get<UIDragFSM>()
+            ?? This.Add<UIDragFSM>(drag => drag.ResetPosWhenDragEnd = drag.UseStartPos = true);
         if (!targetPosGO.IsAlive())
             Log.Info("trigger is null");
         else if (targetDistance <= 0)
