@@ -1,0 +1,25 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>What the child sees between two scenes, and the loader that takes her through it.</summary>
+static class LoadingScene
+{
+    public static void Build()
+    {
+        var canvas = UiCanvas.CreateRoot("Loading", Layer.LoadingPicture);
+        canvas.Add<LoadingPicture>();
+        canvas.AddBackdrop("backdrops/kitchen");
+        canvas.AddPicture("characters/bear", new(0, -20)).Pulses(0.02f);
+    }
+
+    /// <summary>Quicker than a loader is by itself: a day in the supermarket changes scene some thirty times.</summary>
+    public static SceneObject Loader()
+    {
+        var canvas = UiCanvas.CreateRoot(MySceneLoader.TemplatePath, Layer.LoadingCover);
+        var loader = canvas.Add<MySceneLoader>();
+        loader.FadeImage = canvas.AddCover(Palette.Cream).Require<UiImage>();
+        loader.FadeColor = Palette.Cream;
+        loader.FadeSeconds = 0.4f;
+        loader.MinimumLoadingScreenSeconds = 0.5f;
+        return canvas;
+    }
+}
