@@ -6,6 +6,8 @@ public static class Content
     /// <summary>Makes it all known to the current run. Nothing is built before it is asked for.</summary>
     public static void Install()
     {
+        SceneCatalog.Add("Loading", LoadingScene.Build);
+        Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         Sounds.Install();
     }
 }

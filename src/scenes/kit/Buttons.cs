@@ -6,7 +6,13 @@ public static class Buttons
     const string Face = "Face";
 
     /// <summary>A picture as a button. Name it for what it does, or for the scene that it opens.</summary>
-    public static UiButton AddButton(this SceneObject parent, string name, string picture, Vector2 at = default, float scale = 1)
+    public static UiButton AddButton(
+        this SceneObject parent,
+        string name,
+        string picture,
+        Vector2 at = default,
+        float scale = 1
+    )
     {
         var sprite = Art.Get(picture);
         var holder = parent.AddThing(name, at, sprite.Size * scale);

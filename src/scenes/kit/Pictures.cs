@@ -27,7 +27,12 @@ public static class Pictures
     /// A drawing with its centre at a place. One group of a drawing lands where it lies in the whole, so groups that
     /// are given the same place line up. The object is named after the group, or else the file.
     /// </summary>
-    public static SceneObject AddPicture(this SceneObject parent, string picture, Vector2 at = default, string? name = null)
+    public static SceneObject AddPicture(
+        this SceneObject parent,
+        string picture,
+        Vector2 at = default,
+        string? name = null
+    )
     {
         var sprite = Art.Get(picture);
         var thing = parent.AddThing(name ?? NameOf(picture), at + sprite.Offset, sprite.Size);
@@ -36,7 +41,13 @@ public static class Pictures
     }
 
     /// <summary>A picture that is centred on its place, whichever group it is, and fills a square of this size.</summary>
-    public static SceneObject AddIcon(this SceneObject parent, string picture, float size, Vector2 at = default, string? name = null)
+    public static SceneObject AddIcon(
+        this SceneObject parent,
+        string picture,
+        float size,
+        Vector2 at = default,
+        string? name = null
+    )
     {
         var icon = parent.AddPicture(picture, name: name);
         var drawn = icon.Rect!.Size;
@@ -71,12 +82,21 @@ public static class Pictures
         parent.AddThing(name, size: Screen.LargestSize).Add<UiImage>(image => image.Tint = colour).Owner;
 
     /// <summary>A nine-slice picture at any size, which keeps the pointer from what lies behind.</summary>
-    public static SceneObject AddPanel(this SceneObject parent, Vector2 size, Vector2 at = default, string picture = "ui/panel") =>
-        parent.AddThing(NameOf(picture), at, size).Add<UiImage>(image => image.Sprite = Art.Get(picture)).Owner;
+    public static SceneObject AddPanel(
+        this SceneObject parent,
+        Vector2 size,
+        Vector2 at = default,
+        string picture = "ui/panel"
+    ) => parent.AddThing(NameOf(picture), at, size).Add<UiImage>(image => image.Sprite = Art.Get(picture)).Owner;
 
     /// <summary>Words that are the same in every language, such as a number. They shrink to fit.</summary>
-    public static UiText AddText(this SceneObject parent, string text, Vector2 size, Vector2 at = default, float fontSize = 36) =>
-        parent.AddThing("Text", at, size).Add<UiText>(words => (words.Text, words.FontSize) = (text, fontSize));
+    public static UiText AddText(
+        this SceneObject parent,
+        string text,
+        Vector2 size,
+        Vector2 at = default,
+        float fontSize = 36
+    ) => parent.AddThing("Text", at, size).Add<UiText>(words => (words.Text, words.FontSize) = (text, fontSize));
 
     static string NameOf(string picture) => picture.Split('!')[0].Split('/', '#')[^1];
 }

@@ -8,13 +8,17 @@ public static class Traits
 
     public static SceneObject Named(this SceneObject thing, string name) => Set(thing, () => thing.Name = name);
 
-    public static SceneObject Scaled(this SceneObject thing, float scale) => Set(thing, () => thing.LocalScale *= scale);
+    public static SceneObject Scaled(this SceneObject thing, float scale) =>
+        Set(thing, () => thing.LocalScale *= scale);
 
-    public static SceneObject Mirrored(this SceneObject thing) => Set(thing, () => thing.LocalScale *= new Vector2(-1, 1));
+    public static SceneObject Mirrored(this SceneObject thing) =>
+        Set(thing, () => thing.LocalScale *= new Vector2(-1, 1));
 
-    public static SceneObject Turned(this SceneObject thing, float degrees) => Set(thing, () => thing.LocalAngle = degrees);
+    public static SceneObject Turned(this SceneObject thing, float degrees) =>
+        Set(thing, () => thing.LocalAngle = degrees);
 
-    public static SceneObject Tinted(this SceneObject thing, Rgba colour) => Set(thing, () => thing.Require<Graphic>().Tint = colour);
+    public static SceneObject Tinted(this SceneObject thing, Rgba colour) =>
+        Set(thing, () => thing.Require<Graphic>().Tint = colour);
 
     /// <summary>Switched off until the game switches it on.</summary>
     public static SceneObject Off(this SceneObject thing) => Set(thing, () => thing.Active = false);
@@ -29,7 +33,9 @@ public static class Traits
     /// <summary>In view from the start, until its <see cref="ViewItemDisplay"/> is told to hide it.</summary>
     public static SceneObject Leaves(this SceneObject thing, DisplayAnimType how = DisplayAnimType.Fade) =>
         thing
-            .Add<ViewItemDisplay>(display => (display.displayAnimType, display.HideAtStart, display.ShowAtStart) = (how, false, true))
+            .Add<ViewItemDisplay>(display =>
+                (display.displayAnimType, display.HideAtStart, display.ShowAtStart) = (how, false, true)
+            )
             .Owner;
 
     /// <summary>Swells and shrinks for ever. Give it to a picture whose own scale nothing else animates.</summary>
@@ -64,7 +70,10 @@ public static class Traits
     public static SceneObject Touchable(this SceneObject thing, float margin = 0)
     {
         var bounds = thing.Rect!.Bounds;
-        var size = Vector2.Max(bounds.Size + new Vector2(2 * margin), new Vector2(SmallestTouch) / Vector2.Abs(thing.LocalScale));
+        var size = Vector2.Max(
+            bounds.Size + new Vector2(2 * margin),
+            new Vector2(SmallestTouch) / Vector2.Abs(thing.LocalScale)
+        );
         thing.AddThing("Touch", bounds.Centre, size).Add<UiImage>(image => image.Tint = Rgba.Clear);
         return thing;
     }
