@@ -8,6 +8,7 @@ public static class Content
     {
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
+        EffectTemplates.Install();
         Sounds.Install();
     }
 }

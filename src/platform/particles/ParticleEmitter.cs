@@ -6,6 +6,9 @@ public sealed class ParticleEmitter : Graphic
     // Not the game's dice: however many sparkles fly, the same seed plays the same game.
     static readonly RunLocal<Random> chance = new(() => new Random(1));
 
+    // Each particle of a burst keeps to the middle of its share of the fan, so that no two fly as one.
+    static readonly Between PlaceInShare = (0.3f, 0.7f);
+
     readonly List<Particle> particles = [];
 
     [Copied]
@@ -114,7 +117,7 @@ public sealed class ParticleEmitter : Graphic
         {
             (burstIsDue, lastPosition) = (false, position);
             for (int i = 0; i < Recipe.Burst; i++)
-                Throw(startsAt, position, (i + chance.Value.NextSingle()) / Recipe.Burst);
+                Throw(startsAt, position, (i + PlaceInShare.Draw(chance.Value)) / Recipe.Burst);
         }
         double elapsed = Math.Min(Clock.Now - startsAt, Recipe.Seconds);
         for (; streamed < elapsed * Recipe.Rate; streamed++)
