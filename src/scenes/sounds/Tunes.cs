@@ -6,7 +6,7 @@ namespace LittleLadle.Scenes;
 public static class Tunes
 {
     /// <summary>At their loudest, as <see cref="Mastering.Loudness"/> measures it: well under <see cref="Sounds.Loudness"/>.</summary>
-    const float Loudness = 0.07f;
+    const float Loudness = 0.06f;
 
     /// <summary>A stroll, for the start screen and the map.</summary>
     public static readonly SoundClip Town = Tune(nameof(Town), TownBand);
@@ -40,7 +40,7 @@ public static class Tunes
             .Melody(Marimba, 0.5f, Melody)
             .Backing(Ukulele, 0.2f, ". . 135 135 . 135 135 .", lowest: "G3")
             .Backing(Bass, 0.6f, "1 - - . 5 - - .", lowest: "F2")
-            .Beat(Shaker(), 0.14f, "x . X x x . X x")
+            .Beat(Shaker(), 0.24f, "x . X x x . X x")
             .Beat(SoftDrum(), 0.35f, "X . . . x . . .");
     }
 
@@ -59,11 +59,11 @@ public static class Tunes
         const string Chords = "F Dm Gm C  F Bb C C  F Dm Gm C  F Bb C F  Bb Bb F F  Gm Dm G C  F Dm Gm C  F Bb C F";
         return new Arrangement(Chords, beatsPerMinute: 108, swing: 0.25f)
             .Melody(Marimba, 0.9f, Opening + Question + Opening + Answer)
-            .Melody(Flute, 0.5f, Middle, fromBar: 16)
+            .Melody(Flute, 0.4f, Middle, fromBar: 16)
             .Melody(MusicBox, 0.75f, Opening + Answer, fromBar: 24)
             .Backing(Ukulele, 0.19f, ". . 135 . . . 135 35", lowest: "A3")
             .Backing(Bass, 0.6f, "1 - . . 5 - . . | 1 - . . 5 . 3 .", lowest: "F2")
-            .Beat(Shaker(), 0.12f, "x . X x x . X x")
+            .Beat(Shaker(), 0.22f, "x . X x x . X x")
             .Beat(Foley.Knock(820), 0.1f, ". . . . . . X . | . . . . . x X .");
     }
 
@@ -79,7 +79,7 @@ public static class Tunes
             .Melody(Vibes, 0.85f, Melody)
             .Backing(Harp, 0.16f, "135 . . 135 . . 135 . | . . 135 . . 135 . .", lowest: "G3")
             .Backing(Bass, 0.6f, "1 - - 5 5 - - .", lowest: "G2")
-            .Beat(Shaker(), 0.12f, "X x x X x x X x")
+            .Beat(Shaker(), 0.22f, "X x x X x x X x")
             .Beat(Foley.Knock(1150), 0.09f, "X . . X . . X . | . . X . . X . .");
     }
 
@@ -94,10 +94,10 @@ public static class Tunes
         const string Chords = "D F#m G D  Em Bm Em A  D F#m G Bm  G A D D ";
         return new Arrangement(Chords + Chords, beatsPerMinute: 120, beatsInBar: 3)
             .Melody(MusicBox, 0.8f, Melody)
-            .Melody(Flute, 0.42f, Melody, fromBar: 16)
+            .Melody(Flute, 0.34f, Melody, fromBar: 16)
             .Backing(Harp, 0.18f, ". . 135 . 135 .", lowest: "A3")
             .Backing(Bass, 0.5f, "1 - - - . .", lowest: "G2")
-            .Beat(Shaker(), 0.1f, ". . X . x .")
+            .Beat(Shaker(), 0.2f, ". . X . x .")
             .Beat(Foley.Bell(3520), 0.04f, "X . . . . . | . . . . . . | . . . . . . | . . . . . .");
     }
 

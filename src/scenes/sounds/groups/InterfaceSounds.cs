@@ -29,7 +29,7 @@ static class InterfaceSounds
         Add("拿物品", () => Pop(430) + Glide([520, 740], 0.1f).At(0.02f) * 0.4f, Soft); // picked up
         Add("doudou", () => Pop(480) + Pop(640).At(0.085f), Soft); // two soft pips
         AddRepeated("箭头音效", () => Marimba.Play("E6", 0) + Tick(3000) * 0.15f); // an arrow lights
-        AddRepeated("咔", () => Tick(2200) + Knock(1500) * 0.4f); // a notch
+        AddRepeated("咔", () => Tick(2200) + Knock(1500) * 0.4f, Soft); // a notch
 
         AddRepeated("钟表", () => Knock(1250) + Knock(940).At(0.25f) * 0.8f); // tick, tock
         Add("3倒数", () => Vibes.Play("A5", 0) + Knock(880) * 0.4f); // counting down
