@@ -1,27 +1,21 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace LittleLadle.Platform;
 
-/// <summary>The preferences as they are stored: one JSON object with a table for each kind of value.</summary>
-sealed partial record PreferenceFile(
+/// <summary>
+/// The preferences as they are stored: one JSON object with a table for each kind of value. It is read and written
+/// by hand, because the serialiser's first use takes longer than a frame.
+/// </summary>
+sealed record PreferenceFile(
     Dictionary<string, int> Ints,
     Dictionary<string, float> Floats,
     Dictionary<string, string> Strings
 )
 {
     public const string Name = "preferences.json";
-
-    static readonly Json json = new(
-        new JsonSerializerOptions
-        {
-            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-            WriteIndented = true,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        }
-    );
 
     public static PreferenceFile Empty() => new([], [], []);
 
@@ -30,17 +24,42 @@ sealed partial record PreferenceFile(
     {
         try
         {
-            var file = JsonSerializer.Deserialize(bytes, json.PreferenceFile);
-            return file is { Ints: not null, Floats: not null, Strings: not null } ? file : null;
+            using var json = JsonDocument.Parse(bytes);
+            var file = Empty();
+            foreach (var entry in json.RootElement.GetProperty("ints").EnumerateObject())
+                file.Ints[entry.Name] = entry.Value.GetInt32();
+            foreach (var entry in json.RootElement.GetProperty("floats").EnumerateObject())
+                file.Floats[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
+            foreach (var entry in json.RootElement.GetProperty("strings").EnumerateObject())
+                file.Strings[entry.Name] = entry.Value.GetString() ?? "";
+            return file;
         }
-        catch (JsonException)
+        catch (Exception exception)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }
     }
 
-    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, json.PreferenceFile);
+    public byte[] ToBytes()
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        WriteTable("ints", Ints, json.WriteNumber);
+        // As text, since JSON has no number for infinity.
+        WriteTable("floats", Floats, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+        WriteTable("strings", Strings, json.WriteString);
+        json.WriteEndObject();
+        json.Flush();
+        return bytes.WrittenSpan.ToArray();
 
-    [JsonSerializable(typeof(PreferenceFile))]
-    sealed partial class Json : JsonSerializerContext;
+        void WriteTable<T>(string name, Dictionary<string, T> table, Action<string, T> write)
+        {
+            json.WriteStartObject(name);
+            foreach (var (key, value) in table)
+                write(key, value);
+            json.WriteEndObject();
+        }
+    }
 }
