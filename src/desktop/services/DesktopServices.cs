@@ -24,6 +24,7 @@ public sealed class DesktopServices : IDisposable
         Links.Opened.Bind(Show);
         ShareSheet.Opened.Bind(KeepAndShow);
 
+        AudioOutput.HushDriver();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             output = AudioOutput.Open();
