@@ -29,7 +29,10 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>Keeps Linux's sound library from filling the terminal with complaints on a machine without a card.</summary>
     public static void HushDriver()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)
+        )
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -44,11 +44,16 @@ sealed record PreferenceFile(
     public byte[] ToBytes()
     {
         var bytes = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        using var json = new Utf8JsonWriter(
+            bytes,
+            new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+        );
         json.WriteStartObject();
         WriteTable("ints", Ints, json.WriteNumber);
         // As text, since JSON has no number for infinity.
-        WriteTable("floats", Floats, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+        WriteTable("floats", Floats, (key, value) =>
+            json.WriteString(key, value.ToString(CultureInfo.InvariantCulture))
+        );
         WriteTable("strings", Strings, json.WriteString);
         json.WriteEndObject();
         json.Flush();

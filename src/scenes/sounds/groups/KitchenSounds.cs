@@ -34,34 +34,24 @@ static class KitchenSounds
         AddRepeated("21刮", () => Scrape([2900, 1700], 0.19f, 85), Soft); // the peeler
 
         Add("4开关", () => Snap(620)); // the stove's switch
-        Add("kaihuo", () =>
-            Tick(3400).Repeated(3, 0.08f) * 0.7f + Noise([220, 700, 380], 0.6f).Shaped([0, 1, 0.5f, 0.2f, 0]).At(0.2f)
-        ); // the flame catches
+        Add("kaihuo", FlameCatching);
         AddRepeated("旋钮", () => Tick(1700) + Clank(1300, 0.05f) * 0.5f, Soft); // a dial
         Add("烤箱开关", () => Snap(480) + Beep(1320, 0.13f).At(0.1f) * 0.3f); // the oven's switch
         Add("10开关门", () => Snap(400) * 0.6f + Whoosh([700, 300], 0.3f) * 0.4f + Thud(130).At(0.22f)); // a door
         Add("冰箱门", () => Pop(190) + Thud(120) * 0.7f + Clink(1750).At(0.09f, 0.17f) * 0.12f); // its seal, and bottles
-        Add(
-            "24冷冻",
-            () =>
-                (
-                    Noise([900, 2200, 1300], 2.2f, 7).Faded(0.6f, 1.2f) + Sparkle(1.8f).AtSpeed(1.335f).At(0.4f) * 0.4f
-                ).InRoom(),
-            Soft
-        ); // freezing
+        Add("24冷冻", Freezing, Soft);
         Add("14捞出", () => Splash(0.35f) + Bubbles(1000, 0.6f, 9).At(0.3f) * 0.45f, Soft); // scooped out, dripping
         Add("15装盘", () => Scatter(6, 0.4f, (_, luck) => Knock(500 + 400 * luck)) + Clink(1480).At(0.03f) * 0.4f); // onto the plate
 
-        AddLoop("11油炸Loop", () => Crackle(3400, Lap, 170) + Noise(4600, Lap) * 0.22f + Bubbles(900, Lap, 14) * 0.2f, Soft); // frying
+        AddLoop(
+            "11油炸Loop",
+            () => Crackle(3400, Lap, 170) + Noise(4600, Lap) * 0.22f + Bubbles(900, Lap, 14) * 0.2f,
+            Soft
+        ); // frying
         AddLoop("13燃气Loop", () => Noise(340, Lap).Throbbing(9, 0.15f) + Noise(2400, Lap) * 0.12f, 0.25f); // gas flame
         AddLoop("20水开Loop", () => Bubbles(380, Lap, 26) + Noise(520, Lap) * 0.14f); // boiling
-        AddLoop("搅拌机Loop", () =>
-            Motor(165, Lap, 1500).Throbbing(14, 0.3f) + Noise(1900, Lap, 2).Throbbing(7, 0.6f) * 0.5f
-        ); // mixer
-        AddLoop(
-            "烤箱运行Loop",
-            () => Motor(100, Lap, 420) + Noise(650, Lap) * 0.6f + Tick(2300).Repeated(17, 0.25f) * 0.9f
-        ); // oven
+        AddLoop("搅拌机Loop", MixerRunning);
+        AddLoop("烤箱运行Loop", OvenRunning);
 
         Add("17插食物", () => Squelch(800, 0.1f) + Clink(2300, 0.18f).At(0.06f) * 0.4f, Soft); // the fork goes in
         AddRepeated("16吃", () => Crunch(1900, 0.13f) + Munch().At(0.22f, 0.44f) * 0.6f, 1); // a bite
@@ -77,4 +67,15 @@ static class KitchenSounds
     }
 
     static Wave Munch() => Crunch(1100, 0.11f) * 0.7f + Squelch(380, 0.14f);
+
+    static Wave FlameCatching() =>
+        Tick(3400).Repeated(3, 0.08f) * 0.7f + Noise([220, 700, 380], 0.6f).Shaped([0, 1, 0.5f, 0.2f, 0]).At(0.2f);
+
+    static Wave Freezing() =>
+        (Noise([900, 2200, 1300], 2.2f, 7).Faded(0.6f, 1.2f) + Sparkle(1.8f).AtSpeed(1.335f).At(0.4f) * 0.4f).InRoom();
+
+    static Wave MixerRunning() =>
+        Motor(165, Lap, 1500).Throbbing(14, 0.3f) + Noise(1900, Lap, 2).Throbbing(7, 0.6f) * 0.5f;
+
+    static Wave OvenRunning() => Motor(100, Lap, 420) + Noise(650, Lap) * 0.6f + Tick(2300).Repeated(17, 0.25f) * 0.9f;
 }

@@ -11,11 +11,7 @@ static class PlayroomSounds
 {
     public static void Install()
     {
-        AddRepeated(
-            "苍蝇嗡",
-            () => Buzz([205, 240, 215, 250, 200], 1.1f, 0.03f, 11).BandPass(900, 0.8f).Faded(0.25f, 0.35f),
-            0.3f
-        ); // a fly
+        AddRepeated("苍蝇嗡", FlyBuzzing, 0.3f);
         Add("苍蝇拍", () => Noise(1700, 0.07f).Dying() + Thud(260) * 0.6f); // the swatter
         Add("蚊子啊", () => Ah([900, 1050, 700, 480], 0.4f), Soft); // the gnat is hit
         Add("虫子惨叫", () => Ee([800, 1250, 1100], 0.14f) + Ee([950, 1400, 900], 0.22f).At(0.16f), Soft); // the bug is caught
@@ -26,11 +22,13 @@ static class PlayroomSounds
         AddRepeated("剪子", () => Scrape([2800, 5000], 0.09f, 150) * 0.6f + Clank(1900, 0.06f).At(0.08f), Soft); // scissors
         AddRepeated("针缝", () => Pop(900) * 0.5f + Scrape([1500, 3300], 0.22f, 110).At(0.2f), Soft); // a stitch
         AddRepeated("转螺丝", () => Clank(1500, 0.04f).Repeated(6, 0.07f) + Squeak([700, 900], 0.4f) * 0.12f, Soft); // a screw
-        AddRepeated(
-            "电流",
-            () => (Motor(120, 0.5f, 2200).Throbbing(24, 0.6f) + Crackle(4000, 0.5f, 40)).Faded(0.05f, 0.15f),
-            0.35f
-        ); // a live wire
+        AddRepeated("电流", LiveWire, 0.35f);
         AddLoop("showerLoop", () => Noise(3200, Lap) * 0.6f + Bubbles(1500, Lap, 70));
     }
+
+    static Wave FlyBuzzing() =>
+        Buzz([205, 240, 215, 250, 200], 1.1f, 0.03f, 11).BandPass(900, 0.8f).Faded(0.25f, 0.35f);
+
+    static Wave LiveWire() =>
+        (Motor(120, 0.5f, 2200).Throbbing(24, 0.6f) + Crackle(4000, 0.5f, 40)).Faded(0.05f, 0.15f);
 }

@@ -18,13 +18,9 @@ static class RewardSounds
         Add("小升级", () => MusicBox.Play("C5 G5 C6 E6 G6", 0.06f).InRoom()); // one level up
         Add("6搅拌完成", () => Clink(1570).At(0, 0.12f) * 0.5f + Marimba.Play("E5 G5 E6", 0.09f).At(0.25f)); // stirred
         Add("9完成", () => (Marimba.Play("G4 C5 E5 G5 . E5+C6", 0.08f) + Bell(2093).At(0.4f) * 0.3f).InRoom()); // done
-        Add("4过关", () =>
-            (Marimba.Play("C5 D5 E5 G5 A5 . E5+G5+C6", 0.075f) + Sparkle(0.8f).At(0.45f) * 0.6f).InRoom()
-        ); // a step passed
+        Add("4过关", StepPassed);
         Add("成功通关", Fanfare); // a level passed
-        Add("奖章", () =>
-            (Harp.Play("G4 C5 E5 G5", 0.06f) + MusicBox.Play("C6+E6+G6", 0.8f).At(0.26f) + Sparkle(1).At(0.3f)).InRoom()
-        ); // medal
+        Add("奖章", Medal);
         Add("3", () => Whoosh([2400, 700], 0.5f) * 0.7f + MusicBox.Play("G6 E6 C6 G5 C6", 0.09f), Soft); // the medal flies home
 
         Add("hecai", () => (Applause(1.8f) + Glide([1300, 2100, 1700], 0.4f).At(0.2f) * 0.15f).InRoom()); // applause
@@ -36,9 +32,7 @@ static class RewardSounds
         Add("换装小件", () => Pop(760) * 0.6f + MusicBox.Play("E6 A6", 0.07f), Soft); // a new trinket
         Add("huanyifu", () => Rustle(1700, 0.35f) + Whoosh([800, 2000], 0.35f) * 0.6f, Soft); // pulled over the head
         Add("光魔法", () => (Noise([900, 3600], 0.7f, 14).Faded(0.3f, 0.3f) * 0.5f + Sparkle(0.9f)).InRoom()); // a spell
-        Add("变身音效", () =>
-            (Harp.Play("C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.055f) + Sparkle(0.7f).At(0.7f)).InRoom()
-        ); // transformed
+        Add("变身音效", Transformation);
     }
 
     static Wave Fanfare()
@@ -51,4 +45,13 @@ static class RewardSounds
             + Bass.Play("C3 - - . F3 - - . G3 - - . C3 - - - - -", Step) * 0.4f;
         return (band + (Sparkle(1) * 0.4f + Applause(1.6f) * 0.5f).At(12 * Step)).InRoom();
     }
+
+    static Wave StepPassed() =>
+        (Marimba.Play("C5 D5 E5 G5 A5 . E5+G5+C6", 0.075f) + Sparkle(0.8f).At(0.45f) * 0.6f).InRoom();
+
+    static Wave Medal() =>
+        (Harp.Play("G4 C5 E5 G5", 0.06f) + MusicBox.Play("C6+E6+G6", 0.8f).At(0.26f) + Sparkle(1).At(0.3f)).InRoom();
+
+    static Wave Transformation() =>
+        (Harp.Play("C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.055f) + Sparkle(0.7f).At(0.7f)).InRoom();
 }
