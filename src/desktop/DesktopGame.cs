@@ -8,7 +8,7 @@ public static class DesktopGame
     const string IconPicture = "ui/app-icon";
     const float IconPixels = 128;
 
-    static readonly string[] FirstScenes = ["Start", "Loading"];
+    static readonly string[] FirstScenes = [SceneNames.Start, "Loading"];
 
     /// <summary>Returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
@@ -53,7 +53,7 @@ public static class DesktopGame
         LaunchAddresses.AppList = options.AppListUrl;
         LaunchAddresses.Privacy = options.PrivacyUrl;
         if (options.Language is { } language)
-            Preferences.SetInt("MyAppLanguage", language == "zh" ? 1 : 0);
+            MyAppLanguage.Set(language == "zh" ? MyAppLanguageType.Chinese : MyAppLanguageType.English);
     }
 
     static void RunFrames(Host host, GameWindow window)

@@ -9,6 +9,8 @@ public static class Content
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();
+        Swipes.Install();
+        ScrollViews.Install();
         Sounds.Install();
     }
 }

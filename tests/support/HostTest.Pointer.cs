@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LittleLadle.Tests;
 
 // The child's hand. Points are in UI units from the middle of the screen, like those of Thing, and each action plays
@@ -21,6 +23,7 @@ public abstract partial class HostTest
         return picture;
     }
 
+    [OverloadResolutionPriority(1)]
     protected void Press(Vector2 at)
     {
         Pointer.Press(at + Screen.Size / 2);
@@ -30,6 +33,7 @@ public abstract partial class HostTest
     protected void Press(SceneObject thing) => Press(PlaceOf(thing));
 
     /// <summary>Moves the held pointer in a straight line, in equal steps of a frame each.</summary>
+    [OverloadResolutionPriority(1)]
     protected void MoveTo(Vector2 to, int frames = 1)
     {
         var from = Pointer.Position;
@@ -48,6 +52,7 @@ public abstract partial class HostTest
         Frames();
     }
 
+    [OverloadResolutionPriority(1)]
     protected void Tap(Vector2 at)
     {
         Press(at);
@@ -56,6 +61,7 @@ public abstract partial class HostTest
 
     protected void Tap(SceneObject thing) => Tap(PlaceOf(thing));
 
+    [OverloadResolutionPriority(1)]
     protected void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Press(from);

@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Interaction;
 
 /// <summary>One of a group of buttons, of which only the one last pressed looks chosen.</summary>
-public sealed class GroupBtn : Behaviour
+public sealed class GroupBtn : BusListener<GroupBtnEvent>
 {
     public string groupId = "Group1";
     public SceneObject? selectedDisplay;
@@ -14,10 +14,6 @@ public sealed class GroupBtn : Behaviour
         GroupBtnEvent.Click(groupId, Owner);
     }
 
-    protected override void OnEnable() => EventBus.StartListening<GroupBtnEvent>(OnGroupEvent);
-
-    protected override void OnDisable() => EventBus.StopListening<GroupBtnEvent>(OnGroupEvent);
-
     protected override void OnStart()
     {
         if (defSelected)
@@ -26,7 +22,7 @@ public sealed class GroupBtn : Behaviour
         ShowLooks(selected: defSelected, unselected: true);
     }
 
-    void OnGroupEvent(GroupBtnEvent click)
+    protected override void OnEvent(GroupBtnEvent click)
     {
         if (click.EventName == GroupBtnEvent.ClickItem && click.groupId == groupId)
             ShowLooks(selected: click.clickGO == Owner, unselected: click.clickGO != Owner);
