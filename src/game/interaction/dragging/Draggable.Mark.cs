@@ -22,6 +22,7 @@ public abstract partial class Draggable
     {
         if (mark.IfAlive()?.Parent is not { } holder)
             return;
+        MarkDisplayEffect.Instance.Create(startPos, holder, MarkStars);
         this.After(StarsSeconds, RevealMark);
     }
 

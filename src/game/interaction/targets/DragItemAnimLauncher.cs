@@ -44,12 +44,12 @@ public class DragItemAnimLauncher : Finishing
             targetGO.Get<DragItem>()?.SetOnTop(true);
     }
 
-    /// <summary>Takes the item and glides it to the place and tilt of a slot, in <see cref="TakeSeconds"/>.</summary>
-    protected void TakeInto(SceneObject targetGO, SceneObject slot, bool onTop = true)
+    /// <summary>Takes the item and glides it to the place and tilt of a slot.</summary>
+    protected void TakeInto(SceneObject targetGO, SceneObject slot, bool onTop = true, float seconds = TakeSeconds)
     {
         Take(targetGO, onTop);
         targetGO.SetParent(slot);
-        targetGO.TweenLocalPosition(Vector2.Zero, TakeSeconds);
-        targetGO.TweenLocalAngles(Vector3.Zero, TakeSeconds);
+        targetGO.TweenLocalPosition(Vector2.Zero, seconds);
+        targetGO.TweenLocalAngles(Vector3.Zero, seconds);
     }
 }

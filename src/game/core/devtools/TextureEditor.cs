@@ -1,0 +1,4 @@
+namespace LittleLadle.Game.Core;
+
+/// <summary>An author's aid for pictures, with no part in the running game.</summary>
+public sealed class TextureEditor;

@@ -1,0 +1,4 @@
+namespace LittleLadle.Game.Interaction;
+
+/// <summary>A curved line of numbered points.</summary>
+public sealed class DragDrawCurve : DottedLine;
