@@ -11,6 +11,7 @@ public static class Content
         EffectTemplates.Install();
         Swipes.Install();
         ScrollViews.Install();
+        Templates.Add(BlackBG.TemplatePath, Transitions.Shade);
         Sounds.Install();
     }
 }

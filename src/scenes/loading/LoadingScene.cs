@@ -7,8 +7,10 @@ static class LoadingScene
     {
         var canvas = UiCanvas.CreateRoot("Loading", Layer.LoadingPicture);
         canvas.Add<LoadingPicture>();
-        canvas.AddBackdrop("backdrops/kitchen");
-        canvas.AddPicture("characters/bear", new(0, -20)).Pulses(0.02f);
+        canvas.AddBackdrop("ui/transition#paper");
+        var bear = canvas.AddFriend(Friends.Bear, new(0, 36));
+        bear.IdleClip = FriendClips.Walk.Name;
+        bear.Owner.Scaled(0.7f);
     }
 
     /// <summary>Quicker than a loader is by itself: a day in the supermarket changes scene some thirty times.</summary>

@@ -38,8 +38,7 @@ public sealed class NewChengJiuGetCtrl : Finishing
         Swell(jiangZhangMoveItem).Then(Fly);
         MyPlaySound.Play("奖章");
         Log.Info("奖章和烟火");
-        liZi.Owner.Active = true;
-        liZi.Play();
+        ParticleManager.Play(liZi);
         MyPlaySound.Play("2欢呼音效");
     }
 

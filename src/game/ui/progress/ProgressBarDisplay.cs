@@ -13,7 +13,7 @@ public sealed class ProgressBarDisplay : Behaviour
         if (time == 0)
             fill.FillAmount = value;
         else
-            Tween.Of(fill, () => fill.FillAmount, amount => fill.FillAmount = amount, value, time).Eased(Ease.Linear);
+            fill.TweenFill(value, time).Eased(Ease.Linear);
     }
 
     /// <summary>Stops the fill where it is.</summary>

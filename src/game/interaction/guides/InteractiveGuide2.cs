@@ -1,0 +1,20 @@
+namespace LittleLadle.Game.Interaction;
+
+/// <summary>Keeps the hand on a step sequence that waits, and on its target while the child drags.</summary>
+public sealed class InteractiveGuide2 : IdleHint<UIInteractiveManager>
+{
+    public override void Play() => PointAt(Owner);
+
+    protected override bool IsWaiting(UIInteractiveManager steps) => steps.isPlaying;
+
+    protected override void Hint() => Play();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (Owner.FindBelow<FollowMouse>() is not { } drag)
+            return;
+        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(drag.targetTriggers.FirstOrDefault()));
+        drag.dragEndEvent.AddListener(() => Guide.Instance?.End());
+    }
+}

@@ -1,0 +1,21 @@
+namespace LittleLadle.Game.Services;
+
+/// <summary>A tile with the icon and the name of another app, which a press opens.</summary>
+public sealed class RecommendedGameDisplayItem : Behaviour
+{
+    /// <summary>More would not fit a tile, and would take long to lay out.</summary>
+    const int LongestName = 80;
+
+    public UiImage image = null!;
+    public UiText txt = null!;
+    public string link = "";
+
+    public void ChangeData(Texture texture) => image.Texture = texture;
+
+    public void ChangeData(string appName, string link) =>
+        (txt.Text, this.link) = (appName[..Math.Min(appName.Length, LongestName)], link);
+
+    public void Click() => AndroidBridge.Call("ShowNewGame", link);
+
+    protected override void OnStart() => Owner.Get<UiButton>()?.Clicked.AddListener(Click);
+}

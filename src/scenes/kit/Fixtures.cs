@@ -1,0 +1,16 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>What every scene that is played in has, whatever is played there.</summary>
+public static class Fixtures
+{
+    /// <summary>The tune, the effects, the hand, the shared progress bar, both transitions, and the menu with Escape.</summary>
+    public static void AddFixtures(this SceneObject canvas, SoundClip tune)
+    {
+        canvas.Add<PlayBGMusic>(music => music.BGMusic = tune);
+        canvas.AddEffects();
+        canvas.AddGuide();
+        canvas.AddProgressBar();
+        canvas.AddTransitions();
+        canvas.AddMenu();
+    }
+}

@@ -1,0 +1,55 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The tutorial hand with its ring and its arrows.</summary>
+public static class Guides
+{
+    const string Hand = "ui/hand";
+    const string Arrow = "ui/guide-arrow";
+    const string Ring = "ui/guide-ring";
+    const float HandTilt = 22;
+
+    static readonly RigClip Tapping = new RigClip("tap", 1)
+        .Move("hand", (0, 9, -20), (0.35f, 0, 0), (0.55f, 0, 0), (1, 9, -20))
+        .Scale("hand", (0, 1), (0.35f, 0.86f), (0.55f, 0.86f), (1, 1));
+
+    /// <summary>One to a scene. None of it takes the pointer.</summary>
+    public static Guide AddGuide(this SceneObject canvas) =>
+        canvas
+            .AddThing("Guide")
+            .OnLayer(Layer.Guide)
+            .Add<Guide>(guide =>
+            {
+                var root = guide.Owner;
+                guide.circle = root.AddPicture(Ring, name: "Ring").Pulses(0.14f).Off();
+                guide.particleCircle = root.AddRipples().Off();
+                guide.arrow = root.AddArrow("Arrow").Off();
+                guide.arrowLeft = root.AddArrow("LeftArrow").Turned(-90).Off();
+                guide.hand = root.AddThing("Hand").Off();
+                guide.finger = guide.hand.AddHand();
+                guide.ClickPosition = root.AddThing("ClickPosition", size: new(180));
+            });
+
+    /// <summary>A tapping hand whose fingertip is on its place.</summary>
+    public static SceneObject AddHand(this SceneObject parent, Vector2 at = default)
+    {
+        var finger = parent.AddThing("Finger", at).Repeats(Tapping);
+        finger.AddPicture(Hand, -Art.Point(Hand, "tip")).PivotAt(Vector2.Zero).Turned(HandTilt);
+        return finger;
+    }
+
+    /// <summary>Rings that ripple out from a place for as long as they are switched on.</summary>
+    public static SceneObject AddRipples(this SceneObject parent, Vector2 at = default) =>
+        parent
+            .AddThing("Ripples", at)
+            .Add<GuideParticleRound>(ripples =>
+                ripples.prefab = Templates.Build(() => new SceneObject("Ripple").AddPicture(Ring).Root)
+            )
+            .Owner;
+
+    static SceneObject AddArrow(this SceneObject parent, string name)
+    {
+        var arrow = parent.AddThing(name).Faded().Repeats(Motions.Bob("guide-arrow", new(0, 26), 0.8f));
+        arrow.AddPicture(Arrow, -Art.Point(Arrow, "tip"));
+        return arrow;
+    }
+}

@@ -1,0 +1,58 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The panels that can show the maker's other apps. They show tiles only if the game knows of an app list.</summary>
+public static class AppPanels
+{
+    static readonly Vector2 TileSize = new(190, 200);
+
+    public static ExitWithRecommendedGame AddExitDialog(this SceneObject canvas)
+    {
+        var dialog = canvas.AddDialog("Exit", new(780, 480), "Leave the game?", "要离开游戏吗？");
+        return dialog.Root.Add<ExitWithRecommendedGame>(exit =>
+        {
+            var panel = dialog.Panel;
+            if (LaunchAddresses.AppList is null)
+                panel.AddFriendsLookingIn();
+            else
+                exit.displayItems = panel.AddTileRow(ExitWithRecommendedGame.AppsShown, y: 45);
+            exit.exitBtn = panel.AddWideButton(
+                "Quit",
+                "Quit",
+                "退出",
+                new(-200, -135),
+                "ui/button-wide-berry",
+                width: 240
+            );
+            exit.backBtn = panel.AddWideButton("Close", "Keep playing", "继续玩", new(135, -135), width: 370);
+            (exit.BGView, exit.scaleView) = dialog.Appear();
+        });
+    }
+
+    static void AddFriendsLookingIn(this SceneObject panel)
+    {
+        foreach (
+            var (friend, x, tilt) in new[] { (Friends.Bunny, -200, 8), (Friends.Bear, 0, 0), (Friends.Cat, 200, -8) }
+        )
+        {
+            string head = $"characters/{friend}#head";
+            var face = panel.AddThing(friend, new(x, -65)).Scaled(0.62f).Turned(tilt);
+            face.AddPicture(head, -Art.Point(head, "neck"));
+        }
+    }
+
+    static RecommendedGameDisplayItem[] AddTileRow(this SceneObject parent, int count, float y) =>
+        [.. Enumerable.Range(0, count).Select(i => parent.AddTile(new((i - (count - 1) / 2f) * (TileSize.X + 24), y)))];
+
+    static RecommendedGameDisplayItem AddTile(this SceneObject parent, Vector2 at) =>
+        parent.AddPanel(TileSize, at, "ui/card").AsTile();
+
+    static RecommendedGameDisplayItem AsTile(this SceneObject card) =>
+        card.Named("App")
+            .AsButton()
+            .Owner.Add<RecommendedGameDisplayItem>(tile =>
+            {
+                tile.image = card.AddIcon("ui/app-icon", 128, new(0, 22)).Require<UiImage>();
+                tile.image.KeepsAspect = true;
+                tile.txt = card.AddText("", new(TileSize.X - 24, 46), new(0, -68), 24);
+            });
+}
