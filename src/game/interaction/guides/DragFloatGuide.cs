@@ -18,6 +18,6 @@ public sealed class DragFloatGuide : IdleHint<DragWithFloatValue2>
     protected override void OnStart()
     {
         base.OnStart();
-        dragItem?.DragItem.FindBelow<FollowMouse>()?.isShowGuide = true;
+        dragItem?.DragItem?.FindBelow<FollowMouse>()?.isShowGuide = true;
     }
 }
