@@ -22,7 +22,9 @@ static class BenchVerb
             using var window = new GameWindow(Screen.StageSize, waitsForDisplay: false);
             Console.WriteLine($"{Screen.WindowPixels} pixels, drawn {(window.UsesOpenGl ? "with" : "without")} OpenGL");
             Renderer.WorkAhead();
-            CrowdBench.Run(new FrameMeter(window), report);
+            var meter = new FrameMeter(window);
+            CrowdBench.Run(meter, report);
+            PaintingBench.Run(meter, report);
         }
         catch (WindowException exception)
         {

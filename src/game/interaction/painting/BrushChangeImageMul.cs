@@ -1,0 +1,7 @@
+namespace LittleLadle.Game.Interaction;
+
+/// <summary>Holds the place of a brushing step: the child sees nothing, and it only passes its finish on.</summary>
+public sealed class BrushChangeImageMul : Finishing
+{
+    public void Play() { }
+}

@@ -1,0 +1,31 @@
+namespace LittleLadle.Game.Interaction;
+
+/// <summary>The pixels that a round brush leaves on its way from one point to another.</summary>
+readonly record struct Capsule(Point Start, Point End, int Radius)
+{
+    public PixelArea Bounds => PixelOf(Start).With(PixelOf(End)).Grown(Radius);
+
+    /// <summary>
+    /// Its pixels in one row, inside an area. A capsule has no dents, so they are one run, and only its two ends have
+    /// to be looked for.
+    /// </summary>
+    public Range Columns(int y, PixelArea area)
+    {
+        var (below, above) = (SpineAt(y - Radius, Start.x), SpineAt(y + Radius, End.x));
+        int left = Math.Clamp((int)MathF.Floor(MathF.Min(below, above)) - Radius, area.Left, area.Right);
+        int right = Math.Clamp((int)MathF.Ceiling(MathF.Max(below, above)) + Radius + 1, left, area.Right);
+        while (left < right && !Contains(left, y))
+            left++;
+        while (left < right && !Contains(right - 1, y))
+            right--;
+        return left..right;
+    }
+
+    static PixelArea PixelOf(Point point) => new(point.x, point.y, point.x + 1, point.y + 1);
+
+    /// <summary>Where the segment is nearest to a height; a level one is everywhere alike.</summary>
+    float SpineAt(int y, int whenLevel) =>
+        Start.y == End.y ? whenLevel : float.Lerp(Start.x, End.x, Math.Clamp((y - Start.y) / (float)(End.y - Start.y), 0, 1));
+
+    bool Contains(int x, int y) => MathVector2.PointToLineDistanceSegment(new Point(x, y), Start, End) <= Radius;
+}
