@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace LittleLadle.Tests;
+
+public sealed class RendererTests : HostTest
+{
+    static readonly Rgba Nothing = Renderer.Surround;
+
+    [Fact]
+    public void CanvasesSpritesAndLinesShareOneOrderWithTiesByHierarchyAndHitsFollowIt()
+    {
+        var (first, second) = (Patch(Red), Patch(Green));
+        var lift = first.Owner.Add<UiCanvas>(canvas => canvas.Order = 2);
+        AssertOnTop(second);
+        lift.OverridesOrder = true;
+        AssertOnTop(first);
+
+        var sprite = new SceneObject("Sprite").Add<WorldSprite>(world => (world.Sprite, world.Order) = (new(Plain(Blue, 300)), 1));
+        var line = new SceneObject("Line").Add<WorldLine>(world => (world.Points, world.Order) = ([new(0, -2), new(0, 2)], 3));
+        AssertSeen((20, 0, Red), (140, 0, Blue), (160, 0, Nothing), (0, 0, Rgba.White), (0, 190, Rgba.White));
+
+        (lift.Enabled, sprite.Enabled, line.Owner.Active) = (false, false, false);
+        AssertOnTop(second);
+    }
+
+    [Fact]
+    public void OpacityMultipliesDownTheTreeAndOnlyAnInputFlagStopsThePointer()
+    {
+        var back = Patch(Rgba.Black);
+        var outer = Thing().Add<OpacityGroup>(group => group.Alpha = 0.5f);
+        var front = Patch(new(1, 1, 0, 0.8f), parent: outer.Owner);
+        front.Texture = Plain(new(1, 0.5f, 1));
+        front.Owner.Add<OpacityGroup>().Alpha = 0.5f;
+        AssertSeen((0, 0, new(0.2f, 0.1f, 0)));
+
+        outer.Alpha = 0;
+        Assert.Same(front, HitAt(0, 0));
+        outer.TakesInput = false;
+        AssertOnTop(back);
+    }
+
+    [Fact]
+    public void TurnsAreCounterClockwiseAndAHalfTurnAboutYMirrors()
+    {
+        var arm = Thing();
+        var hand = Patch(Red, new(200, 0), arm);
+        arm.LocalAngle = 90;
+        AssertOnTop(hand, 0, 200);
+        arm.LocalAngles = new(0, 180, 0);
+        AssertOnTop(hand, -200, 0);
+        arm.LocalScale = Vector2.Zero;
+        Assert.Null(HitAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.None, FillOrigin.Top, true, "####")]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Left, true, "..##")]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Right, true, "##..")]
+    [InlineData(FillMethod.Vertical, FillOrigin.Bottom, true, ".##.")]
+    [InlineData(FillMethod.Vertical, FillOrigin.Top, true, "#..#")]
+    [InlineData(FillMethod.Radial, FillOrigin.Top, true, "#...")]
+    [InlineData(FillMethod.Radial, FillOrigin.Left, false, "..#.")]
+    public void AnImageFillsFromItsOrigin(FillMethod method, FillOrigin origin, bool clockwise, string cornersFromTopRight)
+    {
+        var image = Patch(Red);
+        (image.FillMethod, image.FillOrigin, image.FillsClockwise, image.FillAmount) = (method, origin, clockwise, 0.3f);
+        (float X, float Y)[] corners = [(45, 45), (45, -45), (-45, -45), (-45, 45)];
+        AssertSeen([.. corners.Zip(cornersFromTopRight, (at, mark) => (at.X, at.Y, mark == '#' ? Red : Nothing))]);
+    }
+
+    [Fact]
+    public void ANineSliceKeepsItsBorderAndAnOutlineRimsThePicture()
+    {
+        var image = Patch(Rgba.White, side: 400);
+        image.Sprite = Art.Get("fixtures/frame");
+        var outline = image.Owner.Add<Outline>(rim => rim.Colour = Green);
+        AssertSeen((0, 0, Blue), (187, 187, Blue), (193, 0, Red), (0, -193, Red), (202, 0, Green), (208, 0, Nothing));
+        outline.Enabled = false;
+        AssertSeen((202, 0, Nothing));
+    }
+
+    [Fact]
+    public void AnImageThatOptsInIsHitOnlyWhereItIsOpaque()
+    {
+        var image = Patch(Rgba.White, side: 400);
+        image.Sprite = Art.Get("fixtures/shapes");
+        Assert.Same(image, HitAt(-140, -80));
+        image.AlphaHitThreshold = 0.1f;
+        Assert.Null(HitAt(-140, -80));
+        Assert.Same(image, HitAt(-140, 80));
+    }
+
+    [Fact]
+    public void RectMasksNestAndLetGoOfWhatLeavesThem()
+    {
+        var outer = Thing().Add<RectMask>().Owner;
+        var inner = Thing(at: new(50, 0), parent: outer).Add<RectMask>().Owner;
+        var patch = Patch(Red, parent: inner, side: 400);
+        Patch(Blue, new(-90, 0), outer);
+        AssertSeen((25, 0, Red), (75, 0, Nothing), (-25, 0, Nothing), (-45, 0, Blue), (-55, 0, Nothing));
+        Assert.Null(HitAt(75, 0));
+
+        var lift = patch.Owner.Add<UiCanvas>(canvas => canvas.OverridesOrder = true);
+        AssertOnTop(patch, 75, 0);
+        lift.OverridesOrder = false;
+        patch.Owner.SetParent(Canvas);
+        AssertOnTop(patch, 75, 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAlphaMaskShowsItsChildrenInsideOrOutsideItsShape(bool inverse)
+    {
+        var stencil = Patch(Rgba.White);
+        stencil.Sprite = Art.Get("fixtures/shapes#disc");
+        stencil.Owner.Add<AlphaMask>().IsInverse = inverse;
+        Patch(Red, parent: stencil.Owner, side: 300);
+        var (inside, outside) = inverse ? (Nothing, Red) : (Red, Nothing);
+        AssertSeen((0, 0, inside), (45, 45, outside), (120, 0, outside));
+    }
+
+    [Fact]
+    public void TheEyeAndThePointerPassThroughTheHolesOfAnOverlay()
+    {
+        var below = Patch(Red, side: 600);
+        var overlay = Thing().Add<CutOutOverlay>(sheet => sheet.Tint = Green);
+        overlay.Owner.Rect!.Stretch();
+        Thing(at: new(200, 0), parent: overlay.Owner).Add<CutOutHole>().Sprite = Art.Get("fixtures/shapes#disc");
+        AssertOnTop(below, 200, 0);
+        AssertOnTop(overlay, 245, 45);
+    }
+
+    [Fact]
+    public void AWindowWiderThanABackdropShowsAWarmBandBesideIt()
+    {
+        Screen.WindowPixels = new(1200, 375);
+        Patch(Red, side: 5000);
+        using var image = Renderer.Snapshot();
+        using var frame = SKBitmap.FromImage(image);
+        Assert.Equal([Nothing.ToSkia(), Red.ToSkia()], [frame.GetPixel(160, 100), frame.GetPixel(170, 100)]);
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingHappensAllocatesNothing()
+    {
+        var stencil = Patch(Green);
+        (stencil.Sprite, stencil.FillMethod, stencil.FillAmount) = (Art.Get("fixtures/frame"), FillMethod.Radial, 0.4f);
+        stencil.Owner.Add<AlphaMask>().ShowsImage = true;
+        stencil.Owner.Add<Outline>();
+        stencil.Owner.Add<UiCanvas>(canvas => (canvas.Order, canvas.OverridesOrder) = (1, true));
+        Patch(Red, parent: stencil.Owner).Texture = Plain(Blue);
+        Thing().Add<UiText>().Text = "Yum 好吃";
+        Thing().Add<CutOutOverlay>();
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var canvas = surface.Canvas;
+        Renderer.Draw(canvas);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void APhotoHasTheWindowsResolutionLeavesOutWhatListenersHideAndOverwritesNoOther()
+    {
+        Screen.WindowPixels = Screen.StageSize / 2;
+        Patch(Red);
+        var button = Patch(Green).Owner;
+        var camera = Thing().Add<ScreenCapture>();
+        var ended = Count(ScreenCapture.Ended);
+        ScreenCapture.BeforeCapture.AddListener(_ => button.Active = false);
+        ScreenCapture.AfterCapture.AddListener(record =>
+        {
+            Assert.Equal(Screen.WindowPixels, record.Texture!.Size);
+            record.Texture = record.Texture.Copy(new(330, 185, 334, 189));
+        });
+        camera.Capture();
+        Frames();
+
+        Assert.Equal(1, ended());
+        Assert.Equal(["Photo.png", "Photo 2.png"], [.. camera.Export(), .. camera.Export()]);
+        Assert.Equal(Plain(Red, 4, 4).Pixels, Texture.FromPng(Folders.Data.Read("Photo 2.png"))!.Pixels);
+    }
+
+    static Graphic? HitAt(float x, float y) => new DrawList().Rebuild().TopmostAt(Screen.Size / 2 + new Vector2(x, y));
+
+    static void AssertOnTop(Graphic graphic, float x = 0, float y = 0)
+    {
+        AssertSeen((x, y, graphic.Tint));
+        Assert.Same(graphic, HitAt(x, y));
+    }
+}
