@@ -17,7 +17,12 @@ public abstract partial class HostTest
 
     protected static void AssertColour(Rgba expected, Rgba actual, string where = "")
     {
-        var difference = new Vector4(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B, expected.A - actual.A);
+        var difference = new Vector4(
+            expected.R - actual.R,
+            expected.G - actual.G,
+            expected.B - actual.B,
+            expected.A - actual.A
+        );
         Assert.True(difference.Length() < 0.04f, $"Expected {(Pixel)expected}{where}, but it is {(Pixel)actual}.");
     }
 

@@ -15,8 +15,12 @@ public sealed class RendererTests : HostTest
         lift.OverridesOrder = true;
         AssertOnTop(first);
 
-        var sprite = new SceneObject("Sprite").Add<WorldSprite>(world => (world.Sprite, world.Order) = (new(Plain(Blue, 300)), 1));
-        var line = new SceneObject("Line").Add<WorldLine>(world => (world.Points, world.Order) = ([new(0, -2), new(0, 2)], 3));
+        var sprite = new SceneObject("Sprite").Add<WorldSprite>(world =>
+            (world.Sprite, world.Order) = (new(Plain(Blue, 300)), 1)
+        );
+        var line = new SceneObject("Line").Add<WorldLine>(world =>
+            (world.Points, world.Order) = ([new(0, -2), new(0, 2)], 3)
+        );
         AssertSeen((20, 0, Red), (140, 0, Blue), (160, 0, Nothing), (0, 0, Rgba.White), (0, 190, Rgba.White));
 
         (lift.Enabled, sprite.Enabled, line.Owner.Active) = (false, false, false);
@@ -60,10 +64,20 @@ public sealed class RendererTests : HostTest
     [InlineData(FillMethod.Vertical, FillOrigin.Top, true, "#..#")]
     [InlineData(FillMethod.Radial, FillOrigin.Top, true, "#...")]
     [InlineData(FillMethod.Radial, FillOrigin.Left, false, "..#.")]
-    public void AnImageFillsFromItsOrigin(FillMethod method, FillOrigin origin, bool clockwise, string cornersFromTopRight)
+    public void AnImageFillsFromItsOrigin(
+        FillMethod method,
+        FillOrigin origin,
+        bool clockwise,
+        string cornersFromTopRight
+    )
     {
         var image = Patch(Red);
-        (image.FillMethod, image.FillOrigin, image.FillsClockwise, image.FillAmount) = (method, origin, clockwise, 0.3f);
+        (image.FillMethod, image.FillOrigin, image.FillsClockwise, image.FillAmount) = (
+            method,
+            origin,
+            clockwise,
+            0.3f
+        );
         (float X, float Y)[] corners = [(45, 45), (45, -45), (-45, -45), (-45, 45)];
         AssertSeen([.. corners.Zip(cornersFromTopRight, (at, mark) => (at.X, at.Y, mark == '#' ? Red : Nothing))]);
     }

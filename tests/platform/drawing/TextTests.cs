@@ -56,7 +56,10 @@ public sealed class TextTests : HostTest
             if (row.IndexOfAnyExcept(row[0]) is > 0 and var left)
                 inked = inked.With(new(left, y, row.LastIndexOfAnyExcept(row[0]) + 1, y + 1));
         }
-        return new(new Vector2(inked.Left, inked.Bottom) - frame.Size / 2, new Vector2(inked.Right, inked.Top) - frame.Size / 2);
+        return new(
+            new Vector2(inked.Left, inked.Bottom) - frame.Size / 2,
+            new Vector2(inked.Right, inked.Top) - frame.Size / 2
+        );
     }
 
     UiText Label(string words, Vector2 size)

@@ -5,13 +5,25 @@ public sealed class TextureTests : HostTest
     [Fact]
     public void APngKeepsEveryByteEvenOfPixelsThatAreAlmostClear()
     {
-        var texture = new Texture(3, 2) { [0, 0] = new(0.2f, 0.4f, 0.6f, 0.01f), [2, 1] = Red, [3, 0] = Blue };
+        var texture = new Texture(3, 2)
+        {
+            [0, 0] = new(0.2f, 0.4f, 0.6f, 0.01f),
+            [2, 1] = Red,
+            [3, 0] = Blue,
+        };
         byte[] png = texture.ToPng();
 
         Assert.Equal(new Pixel(51, 102, 153, 3), texture.Pixels[0]);
         Assert.Equal(Rgba.Clear, texture[-1, 1]);
         Assert.Equal(texture.Pixels, Texture.FromPng(png)!.Pixels);
-        Assert.All([[], "no picture"u8.ToArray(), png[..(png.Length / 2)]], damaged => Assert.Null(Texture.FromPng(damaged)));
+        Assert.All(
+            [
+                [],
+                "no picture"u8.ToArray(),
+                png[..(png.Length / 2)],
+            ],
+            damaged => Assert.Null(Texture.FromPng(damaged))
+        );
     }
 
     [Fact]

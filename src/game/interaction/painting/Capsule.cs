@@ -25,7 +25,9 @@ readonly record struct Capsule(Point Start, Point End, int Radius)
 
     /// <summary>Where the segment is nearest to a height; a level one is everywhere alike.</summary>
     float SpineAt(int y, int whenLevel) =>
-        Start.y == End.y ? whenLevel : float.Lerp(Start.x, End.x, Math.Clamp((y - Start.y) / (float)(End.y - Start.y), 0, 1));
+        Start.y == End.y
+            ? whenLevel
+            : float.Lerp(Start.x, End.x, Math.Clamp((y - Start.y) / (float)(End.y - Start.y), 0, 1));
 
     bool Contains(int x, int y) => MathVector2.PointToLineDistanceSegment(new Point(x, y), Start, End) <= Radius;
 }

@@ -10,7 +10,8 @@ public abstract class CoverageStep : Finishing
 
     public virtual void Play() => isCovered = false;
 
-    protected static UIInteractiveManager? SequenceOn(SceneObject holder) => holder.IfAlive()?.Get<UIInteractiveManager>();
+    protected static UIInteractiveManager? SequenceOn(SceneObject holder) =>
+        holder.IfAlive()?.Get<UIInteractiveManager>();
 
     protected override void OnStart() => Area?.finishEvent.AddListener(FinishOnce);
 

@@ -27,7 +27,9 @@ public sealed class MulImageChangeCreater : Finishing
     public ImageChange2? currentImage => imageDisplayArray.ElementAtOrDefault(currentImageIndex);
 
     IEnumerable<ViewItemDisplay> Panels =>
-        new[] { imageSelectView, dragItemParent }.Select(panel => panel.Get<ViewItemDisplay>()).OfType<ViewItemDisplay>();
+        new[] { imageSelectView, dragItemParent }
+            .Select(panel => panel.Get<ViewItemDisplay>())
+            .OfType<ViewItemDisplay>();
 
     public void Play()
     {

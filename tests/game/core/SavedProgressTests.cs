@@ -1,6 +1,6 @@
 namespace LittleLadle.Tests;
 
-public sealed class SavingTests : HostTest
+public sealed class SavedProgressTests : HostTest
 {
     [Fact]
     public void StoredValuesKeepToTheirLimits()
@@ -28,7 +28,15 @@ public sealed class SavingTests : HostTest
     [Fact]
     public void ANewLevelIsOneThatWasNeverPlayed()
     {
-        var data = new SaveData { lv1Count = 1, lv2Count = 1, lv3Count = 1, lv4Count = 1, lv5Count = 1, lv7Count = 2 };
+        var data = new SaveData
+        {
+            lv1Count = 1,
+            lv2Count = 1,
+            lv3Count = 1,
+            lv4Count = 1,
+            lv5Count = 1,
+            lv7Count = 2,
+        };
         Assert.Equal((6, false, 0), (data.GetRandomNewLevel(), data.AllLevelIsFinish(), data.GetCount(8)));
         data.lv6Count = 1;
         Assert.Equal((0, true), (data.GetRandomNewLevel(), data.AllLevelIsFinish()));
@@ -41,7 +49,8 @@ public sealed class SavingTests : HostTest
     {
         var shelf = Thing();
         SceneObject[] items = [Thing("A", parent: shelf), Thing("B", parent: shelf), Thing("C", parent: shelf)];
-        var set = Thing().Add<DisplaySL>(set => (set.keyName, set.saveWithIndex, set.displayParents) = ("Set", withIndex, [shelf]));
+        var set = Thing()
+            .Add<DisplaySL>(set => (set.keyName, set.saveWithIndex, set.displayParents) = ("Set", withIndex, [shelf]));
         set.Init();
         items[0].Active = false;
         items[1].Add<OpacityGroup>().Alpha = 0.95f;
