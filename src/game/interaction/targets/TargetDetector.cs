@@ -4,7 +4,7 @@ namespace LittleLadle.Game.Interaction;
 public abstract class TargetDetector : Behaviour
 {
     /// <summary>A drop is more forgiving than a rub.</summary>
-    const float DropReach = 1.5f;
+    public const float DropReach = 1.5f;
 
     /// <summary>World units that the check point must move in a frame for it to count as rubbing.</summary>
     const float RubStep = 0.01f;
