@@ -39,6 +39,13 @@ public static class Effects
     /// <summary>What every scene needs once, on its canvas: the sources of bursts, flying stars and floating words.</summary>
     public static SceneObject AddEffects(this SceneObject canvas)
     {
+        // Asked for with the scene, so that they are drawn while it loads and not in the frame of the first burst.
+        foreach (
+            string picture in Celebrations
+                .StepPassed.Concat(Celebrations.SmallHearts)
+                .SelectMany(recipe => recipe.Pictures)
+        )
+            Art.Get(picture);
         var effects = canvas.AddThing("Effects").OnLayer(Layer.Effects);
         effects.Add<ParticleManager>(manager =>
         {

@@ -1,0 +1,90 @@
+namespace LittleLadle.Tests;
+
+public class ParticleEmitterTests : HostTest
+{
+    static readonly ParticleRecipe Stream = new() { Rate = 10, Life = 2 };
+
+    [Fact]
+    public void Playing_reaches_the_emitters_below_and_restarts_none_that_is_playing()
+    {
+        var outer = Emitter(new() { Burst = 5 });
+        var inner = Emitter(new() { Burst = 3, Delay = 0.5f }, outer.Owner);
+        outer.Play();
+        Wait(0.4f);
+        Assert.Equal((5, 0), (outer.ParticleCount, inner.ParticleCount));
+        outer.Play();
+        Wait(0.4f);
+        Assert.Equal((5, 3), (outer.ParticleCount, inner.ParticleCount));
+        Wait(1);
+        Assert.False(outer.IsPlaying || inner.IsPlaying);
+    }
+
+    [Fact]
+    public void After_a_stop_the_live_particles_finish_and_it_can_play_again()
+    {
+        var emitter = Emitter(Stream);
+        emitter.Play();
+        Wait(0.95f);
+        emitter.Stop();
+        Wait(0.5f);
+        Assert.Equal(10, emitter.ParticleCount);
+        emitter.Play();
+        Wait(0.25f);
+        Assert.Equal(13, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void Switching_off_clears_it_and_switching_on_restarts_it()
+    {
+        var emitter = Emitter(Stream);
+        emitter.PlaysOnActivation = true;
+        emitter.Play();
+        Wait(1);
+        emitter.Owner.Active = false;
+        emitter.Owner.Active = true;
+        Wait(0.15f);
+        Assert.Equal(2, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void Particles_leave_the_dice_alone_and_allocate_nothing_once_warm()
+    {
+        float expected = Dice.Range(0f, 1f);
+        Dice.Seed(0);
+        Emitter(Stream).Play();
+        Wait(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Wait(3);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(expected, Dice.Range(0f, 1f));
+    }
+
+    [Theory]
+    [InlineData(false, 300)]
+    [InlineData(true, 0)]
+    public void A_particle_falls_straight_down_from_a_tilted_emitter_and_only_a_trail_stays_behind(bool trails, int x)
+    {
+        var red = new Rgba(1, 0, 0);
+        var emitter = Emitter(
+            new()
+            {
+                Pictures = ["effects/dot"],
+                Tints = [red],
+                Burst = 1,
+                Gravity = 800,
+                Trails = trails,
+            }
+        );
+        emitter.Owner.LocalAngle = 90;
+        emitter.Play();
+        Frames();
+        emitter.Owner.LocalPosition = new(300, 0);
+        Frames(29);
+
+        var middle = Screen.Size / 2;
+        Assert.Equal(red, (Rgba)Renderer.Capture()[(int)middle.X + x, (int)middle.Y - 100]);
+    }
+
+    ParticleEmitter Emitter(ParticleRecipe recipe, SceneObject? parent = null) =>
+        Thing(parent: parent).Add<ParticleEmitter>(emitter => emitter.Recipe = recipe);
+}
