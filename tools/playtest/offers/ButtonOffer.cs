@@ -1,0 +1,22 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>A button. She presses it unasked when it is the way on, pulses, or has a hand pointing at it.</summary>
+public sealed class ButtonOffer(UiButton button, Sight sight) : Offer("taps", button.Owner)
+{
+    public override bool IsOpen => button.IsRunning && button.IsUsable;
+
+    public override Appeal Appeal =>
+        LeadsAway(Subject) ? Appeal.Optional
+        : Subject.Name == "Next" || Subject.FindBelow<Pulse>() is { IsRunning: true } || sight.HasHintAt(Subject)
+            ? Appeal.WayOn
+        : Appeal.Optional;
+
+    /// <summary>Long enough for a menu to fold out.</summary>
+    public override float Aftermath => 0.8f;
+
+    /// <summary>A button that opens a scene bears that scene's name.</summary>
+    public static bool LeadsAway(SceneObject button) =>
+        SceneCatalog.Has(button.Name) || button.Name is "Menu" or "Replay" or "Quit";
+
+    public override void Take(Hand hand, Vector2 grip) => hand.Tap(grip);
+}
