@@ -1,0 +1,136 @@
+namespace LittleLadle.Tests;
+
+public class ProgressControlTests : HostTest
+{
+    readonly ProgressBar bar;
+
+    public ProgressControlTests()
+    {
+        Canvas.AddProgressBar();
+        Canvas.AddEffects();
+        bar = ProgressBar.Instance!;
+    }
+
+    [Fact]
+    public void OnlyAFingerThatMovesInTheBowlStirsAndTheTenthTickFinishesOnce()
+    {
+        var stir = Picture("Bowl").Add<RotatingTouchControl>(control => control.rotateItem = Thing("Spoon"));
+        var blend = stir.Owner.Add<RotatingTouchValueEvent>(values => values.ToShowItem = Thing("Batter"));
+        var finishes = Count(stir.finEvent);
+        stir.Play();
+        Wait(0.2f);
+
+        Press(new Vector2(300, 0));
+        Strokes(new(300, 0), 3);
+        Assert.Equal(0, stir.completion);
+        MoveTo(Vector2.Zero);
+        Wait(2);
+        Assert.Equal(350, stir.rotateItem!.Angle, 0.1);
+        Assert.Equal(0.1f, blend.ToShowItem!.Require<OpacityGroup>().Alpha, 0.01);
+        Strokes(Vector2.Zero, 8);
+        Assert.Equal((0, true), (finishes(), bar.isShowing));
+        Strokes(Vector2.Zero, 6);
+        Assert.Equal((1, false), (finishes(), bar.isShowing));
+        Assert.Equal(1, stir.completion, 0.01);
+    }
+
+    [Fact]
+    public void TheCrankCountsWideSwingsAndShowsItsArrowWhileLetGo()
+    {
+        var crank = Thing().Add<RotatingTouchControl2>();
+        (crank.touchArea, crank.touchRotate) = (Picture(size: new(400)), Thing("Handle"));
+        (crank.guideArrow, crank.durationTime) = (Thing("Arrow"), 0.2f);
+        crank.Play();
+        Wait(0.2f);
+
+        Press(Degrees.ToDirection(90 + 25) * 100);
+        Wait(0.6f);
+        Assert.Equal((0, false), (crank.completion, MyUGUI.IsDisplay(crank.guideArrow)));
+        MoveTo(Degrees.ToDirection(90 + 40) * 100);
+        Release();
+        Wait(0.6f);
+        Assert.Equal((0.5f, true), (crank.completion, MyUGUI.IsDisplay(crank.guideArrow)));
+        Press(Degrees.ToDirection(90 + 80) * 100);
+        Assert.True(crank.isFinish && !crank.touchArea.Active);
+    }
+
+    [Fact]
+    public void ThePadReportsRealStrokesWhileItPlaysAndTheAreaEveryMove()
+    {
+        var pad = Picture().Add<MyTouchPad>();
+        var strokes = Count(pad.touchEvent);
+        var travel = Vector2.Zero;
+        pad.Owner.Add<TouchAreaBase>().OnTouch.Bind(move => travel += move);
+        pad.Play();
+        Wait(0.2f);
+
+        Press(Vector2.Zero);
+        Wait(0.2f);
+        MoveTo(new Vector2(5, 0));
+        Assert.Equal(1, strokes());
+        MoveTo(new Vector2(6, 0));
+        MoveTo(new Vector2(40, 0));
+        pad.Stop();
+        Wait(0.2f);
+        Release();
+        Drag(new Vector2(200, 0), new(300, 0));
+
+        Assert.Equal((2, new Vector2(40, 0)), (strokes(), travel));
+    }
+
+    [Fact]
+    public void TheHoldButtonKeepsItsValueBetweenPressesAndStopsWhenFull()
+    {
+        var button = Picture().Add<TouchBtn>();
+        Frames();
+
+        Press(button.Owner);
+        Wait(1.5f);
+        Release();
+        Wait(1);
+        Assert.Equal(0.5, button.value, 0.02);
+        Press(button.Owner);
+        Wait(3);
+        Assert.Equal(1, button.value, 0.02);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void TenStrokesOfAToolChangeThePictureAndEndItsSequence(bool isSecondKind, float endsAfter)
+    {
+        var (tool, dirt) = (Picture("Tool", new(-300, 0)), Thing("Dirt"));
+        var sequence = tool.Add<UIInteractiveManager>(manager => manager.AutoPlayFirst = !isSecondKind);
+        StrokeCounter job = isSecondKind
+            ? Thing().Add<DragWithFloatValue2>(second => second.hideItems = [dirt])
+            : Thing().Add<DragWithFloatValue>(first => first.targetItem = dirt);
+        job.UI = job.DragItem = tool;
+        dirt.Add<TriggerActivation>().EditorInit();
+        var rub = tool.AddChild("Rub").Add<FollowMouse>();
+        (rub.followStartType, rub.isTriggerCheck) = (FollowStartType.ClickStart, true);
+        rub.InTriggerMessage = new(job.Owner, nameof(job.FloatValueAdd));
+        tool.AddChild("Rest").Add<UIInteractiveItem>();
+        var finishes = Count(job.finEvent);
+        job.Owner.Send("Play");
+        Wait(0.2f);
+
+        Press(tool);
+        Strokes(Vector2.Zero, 4);
+        Assert.Equal(0.6, dirt.Require<OpacityGroup>().Alpha, 0.01);
+        Assert.True(bar.isShowing);
+        Strokes(Vector2.Zero, 6);
+        Wait(endsAfter - 0.25f);
+        Assert.Equal((0, false), (finishes(), sequence.isFinish));
+        Wait(0.2f);
+        Assert.Equal((1, true, false), (finishes(), sequence.isFinish, bar.isShowing));
+    }
+
+    void Strokes(Vector2 at, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            MoveTo(at + new Vector2(i % 2 == 0 ? 30 : -30, 0));
+            Wait(0.12f);
+        }
+    }
+}
