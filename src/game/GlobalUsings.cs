@@ -2,5 +2,6 @@
 global using LittleLadle.Game.Core;
 global using LittleLadle.Game.DressUpSystem;
 global using LittleLadle.Game.Interaction;
+global using LittleLadle.Game.Levels;
 global using LittleLadle.Game.Services;
 global using LittleLadle.Game.Ui;
