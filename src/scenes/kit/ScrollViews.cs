@@ -5,13 +5,11 @@ public static class ScrollViews
 {
     const float UsualSpacing = 12;
 
-    public static void Install() =>
-        Templates.Add(SampleScrollView.EmptyTemplate, () =>
-            new SceneObject("Holder")
-                .AddScrollView("SampleScrollViewEmpty", default, new(200, 600), vertical: true, spacing: 0)
-                .Owner.Add<SampleScrollView>()
-                .Owner
-        );
+    public static void Install()
+    {
+        Templates.Add(SampleScrollView.EmptyTemplate, EmptyList);
+        Templates.Add(DragItemWithScrollRect.TemplatePath, ToolStandIn);
+    }
 
     /// <summary>
     /// An unseen window onto a row or a column, which lines up whatever is put under <c>Content.Owner</c> and starts at
@@ -51,6 +49,21 @@ public static class ScrollViews
     /// <summary>A page for the strip of a <see cref="ScrollRectTable"/>: its content fills it, and a pull turns it.</summary>
     public static ScrollRectTableItem AddPage(this SceneObject strip, string name, Vector2 size) =>
         strip.AddWindow<ScrollRectTableItem>(name, default, size, vertical: false);
+
+    static SceneObject EmptyList() =>
+        new SceneObject("Holder")
+            .AddScrollView(SampleScrollView.EmptyTemplate, default, new(200, 600), vertical: true, spacing: 0)
+            .Owner.Add<SampleScrollView>()
+            .Owner;
+
+    static SceneObject ToolStandIn()
+    {
+        var standIn = new SceneObject(DragItemWithScrollRect.TemplatePath);
+        standIn.Add<UiRect>();
+        standIn.Add<UiImage>(image => image.Tint = Rgba.Clear);
+        standIn.Add<DragItem>(item => (item.AutoPlay, item.playForever, item.autoCloseMousePos) = (true, true, false));
+        return standIn.Add<DragItemWithScrollRect>().Owner;
+    }
 
     static T AddWindow<T>(this SceneObject parent, string name, Vector2 at, Vector2 size, bool vertical)
         where T : UiScrollView, new()

@@ -78,6 +78,9 @@ public class UiScrollView : Behaviour, IDragHandler
         (pulledTo, velocity) = (Place, Vector2.Zero);
     }
 
+    /// <summary>Stops the list, and ignores the rest of the drag that it was following.</summary>
+    public void LetGo() => (isDragged, velocity) = (false, Vector2.Zero);
+
     void IDragHandler.OnDragBegin() =>
         (isDragged, pulledTo, velocity, grip) = (true, Place, Vector2.Zero, Pointer.PressPosition);
 
@@ -96,7 +99,7 @@ public class UiScrollView : Behaviour, IDragHandler
 
     void IDragHandler.OnDragEnd() => isDragged = false;
 
-    protected override void OnDisable() => (isDragged, velocity) = (false, Vector2.Zero);
+    protected override void OnDisable() => LetGo();
 
     protected override void OnLateUpdate()
     {
