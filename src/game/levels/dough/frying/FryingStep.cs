@@ -1,0 +1,93 @@
+namespace LittleLadle.Game.Levels;
+
+/// <summary>Oil goes into the pot, the fire is lit, the dough is dropped in, and the timing bar runs.</summary>
+public abstract class FryingStep : NextButtonStep
+{
+    protected const float KnobSeconds = 0.5f;
+    protected const float BubblesAt = 0.8f;
+
+    const float KnobOn = -179;
+    const float DoughAt = 1.5f;
+    const float DoughLingers = 1;
+
+    /// <summary>The oil.</summary>
+    public DragItem youDrag = null!;
+
+    /// <summary>The swipes that turn the fire on and off.</summary>
+    public ArrowOrbitBtn openBtn = null!;
+    public ArrowOrbitBtn closeBtn = null!;
+
+    /// <summary>The knob, the bubbles and the flame.</summary>
+    public SceneObject rotate = null!;
+    public SceneObject paoPao = null!;
+    public SceneObject huoMiao = null!;
+
+    /// <summary>The template of the dough, where each copy appears, and where it goes.</summary>
+    public SceneObject mianPianPrefab = null!;
+    public SceneObject mianPianSlot = null!;
+    public SceneObject mianPianTarget = null!;
+
+    /// <summary>The dough of the present attempt.</summary>
+    public DragItem? mianPianDrag;
+    public ProgressBarGame progressBarGame = null!;
+
+    /// <summary>The bin.</summary>
+    public SceneObject laJiTong = null!;
+
+    protected ViewItemDisplay BinView => laJiTong.Require<ViewItemDisplay>();
+
+    ViewItemDisplay BarView => progressBarGame.Owner.Require<ViewItemDisplay>();
+
+    public override void Play()
+    {
+        youDrag.PlayWithAnim();
+        youDrag.finEvent.AddListener(GameStandby);
+        openBtn.finEvent.AddListener(LightFire);
+    }
+
+    public void GameStandby() => openBtn.Play();
+
+    /// <summary>The dough is in the oil.</summary>
+    public virtual void GameStart()
+    {
+        BarView.Show();
+        progressBarGame.Init();
+        this.After(ViewItemDisplay.AnimTime, progressBarGame.Play);
+    }
+
+    /// <summary>The fire goes out.</summary>
+    public virtual void GameEnd()
+    {
+        rotate.TweenLocalAngle(0, KnobSeconds);
+        this.After(KnobSeconds, () => huoMiao.Active = false);
+        this.After(BubblesAt, () => MyUGUI.Fade(paoPao, 0));
+        StopBar();
+    }
+
+    protected override void OnWake() => huoMiao.Active = false;
+
+    protected virtual void LightFire()
+    {
+        rotate.TweenLocalAngle(KnobOn, KnobSeconds);
+        this.After(KnobSeconds, () => huoMiao.Active = true);
+        this.After(BubblesAt, () => MyUGUI.Fade(paoPao, 1));
+        this.After(DoughAt, OfferDough);
+    }
+
+    protected void OfferDough()
+    {
+        var dough = mianPianDrag = GameObjectTools.CreateEntity(mianPianPrefab, mianPianSlot).Require<DragItem>();
+        // Its home is where it belongs, not the point of its way in at which it happens to start.
+        dough.ChangeParent(mianPianSlot);
+        dough.ChangeTarget(mianPianTarget);
+        dough.PlayWithAnim();
+        dough.finEvent.AddListener(GameStart);
+        dough.finEvent.AddListener(() => dough.Owner.Destroy(DoughLingers));
+    }
+
+    protected void StopBar()
+    {
+        progressBarGame.Stop();
+        BarView.Hide(checkIsShowing: true);
+    }
+}
