@@ -6,6 +6,7 @@ public static class Content
     /// <summary>Makes it all known to the current run. Nothing is built before it is asked for.</summary>
     public static void Install()
     {
+        SceneCatalog.Add(SceneNames.Start, StartScene.Build);
         SceneCatalog.Add(SceneNames.Map, MapScene.Build);
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
@@ -14,5 +15,6 @@ public static class Content
         ScrollViews.Install();
         Templates.Add(BlackBG.TemplatePath, Transitions.Shade);
         Sounds.Install();
+        DesktopAnswers.Install();
     }
 }

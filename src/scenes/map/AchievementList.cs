@@ -74,6 +74,7 @@ static class AchievementList
             cheer.guang = stage.AddThing("Glow").Repeats(new RigClip("shine", 4).Turn("rays", (0, 0), (4, -120)));
             cheer.guang.AddIcon("effects/rays", 860);
             cheer.liZi = stage.AddParticles(Celebrations.StepPassed[1], default, Celebrations.Success);
+            cheer.liZi.Owner.Off();
             var flying = cheer.jiangZhangMoveItem = stage.AddThing("Award");
             cheer.jiangZhangs =
             [

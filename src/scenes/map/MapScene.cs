@@ -39,6 +39,7 @@ static class MapScene
             .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
         view.AddMedals(buttonAt: new(-204, -74));
         view.AddAchievements(buttonAt: new(-74, -74));
+        view.AddRateDialog();
     }
 
     static void AddTown(this SceneObject view)

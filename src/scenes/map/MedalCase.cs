@@ -3,7 +3,7 @@ namespace LittleLadle.Scenes;
 /// <summary>The six medals, pale until they are earned, and the button that shows them.</summary>
 static class MedalCase
 {
-    static readonly string[] Pictures = ["dough", "cake", "jelly", "nougat", "jerky", "all"];
+    public static readonly IReadOnlyList<string> Pictures = ["dough", "cake", "jelly", "nougat", "jerky", "all"];
     static readonly Rgba NotEarned = Rgba.Hex("#d9c2a3").WithAlpha(0.35f);
 
     /// <param name="buttonAt">From the top-right corner.</param>
@@ -30,7 +30,7 @@ static class MedalCase
 
     /// <summary>The red mark that says that something new waits behind a button.</summary>
     public static SceneObject AddNewBadge(this SceneObject button) =>
-        button.AddPicture("ui/new-badge", new(42, 42)).Pulses(0.12f);
+        button.AddPicture("ui/new-badge", new(36, 36)).Pulses(0.12f);
 
     static UiButton AddMedal(this SceneObject panel, string picture, int index)
     {

@@ -28,6 +28,39 @@ public static class AppPanels
         });
     }
 
+    public static RecommendedGameListCtrl AddMoreGames(this SceneObject parent)
+    {
+        const float GridTop = -330;
+        var dialog = parent.AddDialog("MoreGamesPanel", new(980, 620), "More games", "更多游戏");
+        var scroller = dialog.Panel.AddScrollView("Apps", new(0, -20), new(900, 490), vertical: true);
+        var content = scroller.Content.Owner;
+        content.RemoveComponentTry<LineLayout>();
+        scroller.Content.Size = scroller.Viewport.Size;
+        return dialog.Root.Add<RecommendedGameListCtrl>(list =>
+        {
+            list.topViewItems = content.AddThing("Top").Pinned(Corner.Top, new(0, -130)).AddTileRow(4, y: 0);
+            var shelf = content
+                .AddThing("Shelf")
+                .Pinned(Corner.Top, new(0, GridTop))
+                .Scaled(RecommendedGameListCtrl.GridScale);
+            var grid = shelf.AddThing("Grid", size: new(1240, 0));
+            grid.Add<GridLayout>(cells =>
+                (cells.Columns, cells.CellSize, cells.Spacing) = (
+                    RecommendedGameListCtrl.Columns,
+                    TileSize,
+                    new(50, RecommendedGameListCtrl.RowHeight - TileSize.Y)
+                )
+            );
+            list.itemPrefab = Templates.Build(() => new SceneObject("App").AddTile(default).Owner.AsTemplate());
+            (list.subViewContent, list.ScrollViewContent, list.backBtn) = (
+                grid.Rect!,
+                scroller.Content,
+                dialog.Panel.AddCloseButton()
+            );
+            (list.BGView, list.scaleView) = dialog.Appear();
+        });
+    }
+
     static void AddFriendsLookingIn(this SceneObject panel)
     {
         foreach (

@@ -17,8 +17,7 @@ static class BannerCanvas
 
     static void AddLoadingBar(this SceneObject canvas)
     {
-        var loading = canvas.AddThing("Loading", new(0, -20));
-        loading.AddIcon("ui/transition#pot", 230, new(0, 170)).Pulses(0.04f);
+        var loading = canvas.AddThing("Loading", new(0, -120));
         var bar = loading.AddProp(Bar, new(16, 0), "track", "fill", "star");
         var progress = bar.Add<ProgressBar2>(progress =>
         {

@@ -3,9 +3,13 @@ namespace LittleLadle.Game.Services;
 /// <summary>The photo panel. The banner is away for as long as it is open.</summary>
 public sealed class ScreenShotManager : Behaviour
 {
+    const string SharedFile = "shared img.png";
+
     static readonly RunLocal<ScreenShotManager?> instance = new();
 
     public bool isInstance = true;
+    public ScreenCapture screenshotTaker = null!;
+    public MyValidationCanvas validationCanvas = null!;
     public readonly SceneEvent FinishEvent = new();
 
     /// <summary>Null in a scene without one.</summary>
@@ -26,9 +30,29 @@ public sealed class ScreenShotManager : Behaviour
         FinishEvent.Raise();
     }
 
+    public void ShowPreview()
+    {
+        validationCanvas.Capture();
+        validationCanvas.Owner.GetOrAdd<ViewItemDisplay>().Show();
+    }
+
+    /// <summary>Waits for the end of the frame, in which a photo may still be taken.</summary>
+    public void ShareImg() => Host.AtEndOfFrame(Share);
+
     protected override void OnWake()
     {
         if (isInstance)
             instance.Value = this;
+    }
+
+    void Share()
+    {
+        if (screenshotTaker.LastTexture is not { } photo)
+        {
+            Log.Warning("There is no photo to share yet.");
+            return;
+        }
+        Folders.Cache.Write(SharedFile, photo.ToPng());
+        ShareSheet.Open(Folders.Cache, SharedFile, "Thanks for playing", "Enjoy Game!");
     }
 }

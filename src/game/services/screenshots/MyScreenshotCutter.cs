@@ -1,0 +1,57 @@
+namespace LittleLadle.Game.Services;
+
+/// <summary>Cuts every photo down to what is inside the frame.</summary>
+public sealed class MyScreenshotCutter : CaptureListener
+{
+    const int SmallestSide = 3;
+
+    public UiRect? m_SelectionArea;
+    public bool m_HideSelectionAreaDuringCapture;
+
+    /// <summary>Pixels that are trimmed off each side.</summary>
+    public int m_CropBorder = 1;
+
+    bool m_WasActive = true;
+
+    public override void StartCallback(CaptureRecord resolution)
+    {
+        if (m_HideSelectionAreaDuringCapture)
+            Hide();
+    }
+
+    public override void EndCallback(CaptureRecord resolution)
+    {
+        if (m_HideSelectionAreaDuringCapture)
+            Show();
+        CropTexture(resolution);
+    }
+
+    public void Hide()
+    {
+        if (m_SelectionArea.IsAlive())
+            (m_WasActive, m_SelectionArea.Owner.Active) = (m_SelectionArea.Owner.Active, false);
+    }
+
+    public void Show() => GameObjectTools.SetActive(m_SelectionArea, m_WasActive);
+
+    public void CropTexture(CaptureRecord resolution)
+    {
+        if (!m_SelectionArea.IsAlive() || resolution.Texture is not { } photo)
+            return;
+        var frame = m_SelectionArea.WorldBounds;
+        var (corner, size) = (InPixels(frame.Min - Screen.Camera), InPixels(frame.Size));
+        var (left, bottom) = (corner.X + photo.Width / 2, corner.Y + photo.Height / 2);
+        var area = new PixelArea(left, bottom, left + size.X, bottom + size.Y).Grown(-m_CropBorder);
+        if (area.Width < SmallestSide || area.Height < SmallestSide)
+            return;
+        resolution.Texture = photo.Copy(area, Rgba.Black);
+        Log.Info($"Screenshot cropped to ({area.Left}, {area.Bottom}, {area.Right - 1}, {area.Top - 1})");
+
+        // Rounded to hundredths first, so that a whole number that has been through world units is not cut down by one.
+        (int X, int Y) InPixels(Vector2 world)
+        {
+            var pixels = world * Screen.UnitsPerWorldUnit * resolution.PixelsPerUnit;
+            return ((int)MathF.Round(pixels.X, 2), (int)MathF.Round(pixels.Y, 2));
+        }
+    }
+}
