@@ -5,6 +5,9 @@ namespace LittleLadle.Desktop;
 /// <summary>One run of the game in a window, from its options to its last frame.</summary>
 public static class DesktopGame
 {
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string FirstPictureLine = "The first picture is up.";
+
     const string IconPicture = "ui/app-icon";
     const float IconPixels = 128;
 
@@ -13,6 +16,7 @@ public static class DesktopGame
     /// <summary>Returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        WarmUp.Begin();
         using var host = new Host();
         Log.Logger = new ConsoleLog(options.LogLevel);
         Content.Install();
@@ -64,6 +68,7 @@ public static class DesktopGame
             Renderer.Draw(window.BeginFrame());
             window.Present();
         };
+        Host.AtEndOfFrame(() => Log.Info(FirstPictureLine));
         while (!host.WantsToQuit)
         {
             // The wait comes first, so that the frame shows the pointer where it is now.

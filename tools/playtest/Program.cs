@@ -8,5 +8,6 @@ var root = new RootCommand("Plays, pictures and measures Little Ladle.")
     PlayVerbs.Mash(),
     ArtVerb.Create(),
     BenchVerb.Create(),
+    LaunchBench.CreateBareVerb(),
 };
 return root.Parse(args).Invoke();

@@ -23,10 +23,13 @@ public sealed partial class Painter : IDisposable
     /// <summary>The part of the world that the frame shows.</summary>
     internal Box Visible { get; private set; }
 
+    /// <summary>Only slanting edges are smoothed: upright ones are cheaper without, and meet without a seam.</summary>
+    bool IsTurned => MathF.Abs(Matrix.M12) > 1e-6f;
+
     public void FillBox(Box box, Rgba colour)
     {
         Place();
-        canvas.DrawRect(box.ToSkia(), ShapePaint(colour, smooth: Matrix.M12 != 0));
+        canvas.DrawRect(box.ToSkia(), ShapePaint(colour, smooth: IsTurned));
     }
 
     /// <summary>A line with round ends.</summary>
@@ -63,7 +66,7 @@ public sealed partial class Painter : IDisposable
     {
         int mark = canvas.Save();
         Place();
-        canvas.ClipRect(box.ToSkia());
+        canvas.ClipRect(box.ToSkia(), antialias: IsTurned);
         return mark;
     }
 
@@ -72,7 +75,7 @@ public sealed partial class Painter : IDisposable
     {
         int mark = canvas.Save();
         Place(Matrix3x2.CreateScale(box.Size / 2) * Matrix3x2.CreateTranslation(box.Centre) * Matrix);
-        canvas.ClipPath(shape);
+        canvas.ClipPath(shape, antialias: true);
         return mark;
     }
 

@@ -6,15 +6,23 @@ namespace LittleLadle.Playtest;
 /// <summary>"bench": measures the game in a real window, and exits 0 only when every figure is within its goal.</summary>
 static class BenchVerb
 {
+    const string EmptyScene = "Bench";
+
     public static Command Create()
     {
-        var verb = new Command("bench", "Frame times and allocation in a real window, beside bare drawing.");
-        verb.SetAction(_ => Run());
+        var game = new Option<string>("--game")
+        {
+            Description = "The program whose launch is timed, such as a published one.",
+            DefaultValueFactory = _ => Path.Join(AppContext.BaseDirectory, typeof(DesktopGame).Assembly.GetName().Name),
+        };
+        var verb = new Command("bench", "Start-up, frame times, allocation and memory, beside a bare window.") { game };
+        verb.SetAction(given => Run(given.GetRequiredValue(game)));
         return verb;
     }
 
-    static int Run()
+    static int Run(string game)
     {
+        WarmUp.Begin();
         var report = new BenchReport();
         using var host = new Host();
         try
@@ -23,6 +31,11 @@ static class BenchVerb
             Console.WriteLine($"{Screen.WindowPixels} pixels, drawn {(window.UsesOpenGl ? "with" : "without")} OpenGL");
             Renderer.WorkAhead();
             var meter = new FrameMeter(window);
+            long bareMemory = LaunchBench.Run(game, report);
+            Content.Install();
+            SceneBench.Run(meter, report, bareMemory);
+            SceneCatalog.Add(EmptyScene, () => { });
+            SceneDirector.Load(EmptyScene);
             CrowdBench.Run(meter, report);
             PaintingBench.Run(meter, report);
         }

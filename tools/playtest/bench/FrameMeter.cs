@@ -10,8 +10,11 @@ sealed class FrameMeter(GameWindow window)
 
     readonly Action draw = () => Renderer.Draw(window.BeginFrame());
 
-    /// <summary>One frame of the game.</summary>
-    public void Play(FrameTimes times) => Measure(times, () => Host.Current.Step(FrameTime, draw));
+    public void Play(FrameTimes times, int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+            Measure(times, () => Host.Current.Step(FrameTime, draw));
+    }
 
     /// <summary>One frame without the game, drawn straight on the window's canvas.</summary>
     public void PlayBare(FrameTimes times, Action<SKCanvas> paint) => Measure(times, () => paint(window.BeginFrame()));

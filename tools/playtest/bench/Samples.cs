@@ -6,9 +6,12 @@ namespace LittleLadle.Playtest;
 sealed class Samples
 {
     readonly List<double> times = [];
+    readonly List<long> allocations = [];
 
     /// <summary>Allocated by the measuring thread, over all samples.</summary>
-    public long Bytes { get; private set; }
+    public long Bytes => allocations.Sum();
+
+    public long MedianBytes => allocations.Order().ElementAt(allocations.Count / 2);
 
     public double Median => Percentile(50);
 
@@ -22,7 +25,7 @@ sealed class Samples
         long start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        allocations.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         times.Add(elapsed.TotalMilliseconds);
     }
 }

@@ -46,10 +46,7 @@ public sealed class ImageChange2 : ImageChange
         if (completion < completionStandard)
             return;
         if (Bar is { } bar)
-        {
-            bar.UpdateValue(1, BarSeconds);
-            bar.After(BarSeconds, () => bar.Hide(false));
-        }
+            FillAndHide(bar);
         Finish();
     }
 
@@ -71,6 +68,12 @@ public sealed class ImageChange2 : ImageChange
     }
 
     protected override void OnWake() => progressBar ??= ProgressBar.Instance;
+
+    static void FillAndHide(ProgressBar bar)
+    {
+        bar.UpdateValue(1, BarSeconds);
+        bar.After(BarSeconds, () => bar.Hide(false));
+    }
 
     void Cover(Point centre)
     {

@@ -26,20 +26,21 @@ static partial class SvgAttributes
                 or "linearGradient"
                 or "radialGradient";
 
+    /// <summary>From the units inside the element to those around it.</summary>
     public static Matrix3x2 Transform(this XElement element)
     {
         var matrix = Matrix3x2.Identity;
+        if (element.Text("viewBox") is { } view && Parse(view) is [var x, var y, var width, var height])
+            matrix =
+                Matrix3x2.CreateTranslation(-x, -y)
+                * Matrix3x2.CreateScale(element.Pair("width", "height") / new Vector2(width, height));
         if (element.Text("transform") is { } steps)
             foreach (Match step in Steps().Matches(steps))
-            {
-                float[] numbers =
-                [
-                    .. Numbers().Matches(step.Groups[2].Value).Select(match => float.Parse(match.Value)),
-                ];
-                matrix = Step(step.Groups[1].Value, numbers) * matrix;
-            }
+                matrix = Step(step.Groups[1].Value, Parse(step.Groups[2].Value)) * matrix;
         return matrix;
     }
+
+    static float[] Parse(string list) => [.. Numbers().Matches(list).Select(number => float.Parse(number.Value))];
 
     static Matrix3x2 Step(string name, float[] numbers) =>
         (name, numbers) switch
