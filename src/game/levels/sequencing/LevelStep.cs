@@ -15,6 +15,9 @@ public abstract class LevelStep : Finishing
         if (isFinished)
             return;
         isFinished = true;
-        base.Finish();
+        Report();
     }
+
+    /// <summary>Tells the level that the step is done.</summary>
+    protected virtual void Report() => base.Finish();
 }
