@@ -11,8 +11,8 @@ public sealed class ButtonOffer(UiButton button, Sight sight) : Offer("taps", bu
             ? Appeal.WayOn
         : Appeal.Optional;
 
-    /// <summary>Long enough for a menu to fold out.</summary>
-    public override float Aftermath => 0.8f;
+    /// <summary>Long enough for a menu to fold out, and for the fanfare with which a door opens.</summary>
+    public override float Aftermath => SceneCatalog.Has(Subject.Name) ? 2 : 0.8f;
 
     /// <summary>A button that opens a scene bears that scene's name.</summary>
     public static bool LeadsAway(SceneObject button) =>
