@@ -1,0 +1,143 @@
+namespace LittleLadle.Game.Levels;
+
+/// <summary>The mango is halved, scored both ways, turned out of its skin and diced.</summary>
+public sealed class Lv2MangGuoGame : CakeFruitGame
+{
+    const float StrokeSeconds = Lv2_2MangGuoQieAnim.StrokeSeconds;
+    const float PeelSeconds = 0.8f;
+    const float AdmireSeconds = 1;
+    const int LinesEachWay = 3;
+
+    /// <summary>The knife for slicing, for the first three lines, and for the last three.</summary>
+    public SceneObject daoDisplay1 = null!,
+        daoDisplay2 = null!,
+        daoDisplay3 = null!;
+    public Lv2_2MangGuoQieAnim mangGuoQieAnim = null!;
+
+    /// <summary>The mango before it is scored, and its scored face.</summary>
+    public SceneObject mangGuo1 = null!,
+        mangGuo2 = null!;
+
+    /// <summary>The six lines, and the cuts that score them.</summary>
+    public SceneObject xian1 = null!,
+        xian2 = null!,
+        xian3 = null!,
+        xian4 = null!,
+        xian5 = null!,
+        xian6 = null!;
+    public ArrowOrbitBtn arrowOrbitBtn2_1 = null!,
+        arrowOrbitBtn2_2 = null!,
+        arrowOrbitBtn2_3 = null!,
+        arrowOrbitBtn2_4 = null!,
+        arrowOrbitBtn2_5 = null!,
+        arrowOrbitBtn2_6 = null!;
+
+    /// <summary>The pull that peels it, and the peeled mango.</summary>
+    public ArrowOrbitBtn2 arrowOrbitBtnPart2_2 = null!;
+    public SceneObject mangGuo3 = null!;
+
+    /// <summary>The last cut, its stroke, and the dice that it leaves.</summary>
+    public ArrowOrbitBtn arrowOrbitBtn3_1 = null!;
+    public Lv2_2MangGuoQieAnim mangGuoQieAnim3 = null!;
+    public SceneObject mangGuoRou = null!;
+    public SceneObject? mangGuoLi;
+
+    bool isPeeled;
+
+    (ArrowOrbitBtn Cut, SceneObject Line)[] Scores =>
+        [
+            (arrowOrbitBtn2_1, xian1),
+            (arrowOrbitBtn2_2, xian2),
+            (arrowOrbitBtn2_3, xian3),
+            (arrowOrbitBtn2_4, xian4),
+            (arrowOrbitBtn2_5, xian5),
+            (arrowOrbitBtn2_6, xian6),
+        ];
+
+    public override void Play()
+    {
+        Panel.Show();
+        UseKnife(daoDisplay1);
+        this.After(Beat, ShowKnife);
+        this.After(2 * Beat, () => Offer(arrowOrbitBtn1));
+        arrowOrbitBtn1.finEvent.AddListener(Halve);
+    }
+
+    /// <summary>The scoring.</summary>
+    public void Part2()
+    {
+        dragItem.Owner.Active = mangGuo2.Active = true;
+        PutKnifeDown();
+        Score(0);
+    }
+
+    /// <summary>The peeling.</summary>
+    public void Part2_2()
+    {
+        Guide.Instance?.End();
+        arrowOrbitBtnPart2_2.Show();
+        arrowOrbitBtnPart2_2.finEvent.AddListener1Time(Peel);
+    }
+
+    /// <summary>The dicing.</summary>
+    public void Part3()
+    {
+        UseKnife(daoDisplay1);
+        (mangGuo1.Active, mangGuo2.Active, mangGuo3.Active) = (false, false, true);
+        Offer(arrowOrbitBtn3_1);
+        arrowOrbitBtn3_1.finEvent.AddListener1Time(Dice);
+    }
+
+    protected override void OnWake() => mangGuo2.Active = mangGuo3.Active = false;
+
+    void UseKnife(SceneObject shown)
+    {
+        foreach (var picture in new[] { daoDisplay1, daoDisplay2, daoDisplay3 })
+            picture.Active = picture == shown;
+    }
+
+    void Halve()
+    {
+        dragItem.Owner.Active = false;
+        mangGuoQieAnim.Play();
+        this.After(StrokeSeconds, Part2);
+    }
+
+    void Score(int index)
+    {
+        var (cut, line) = Scores[index];
+        UseKnife(index < LinesEachWay ? daoDisplay2 : daoDisplay3);
+        Offer(cut);
+        OnCut(cut, () => Reveal(line), Beat, index + 1 < Scores.Length ? () => Score(index + 1) : EndScoring);
+    }
+
+    void EndScoring()
+    {
+        dragItem.ChangeArrowBtn(null);
+        PutKnifeDown();
+        Part2_2();
+    }
+
+    void Peel()
+    {
+        // The pull can be made again while it fades away.
+        if (isPeeled)
+            return;
+        isPeeled = true;
+        MyPlaySound.Play("12扒皮");
+        MyUGUI.Fade(mangGuo1, 0, Beat);
+        MyUGUI.Fade(mangGuo2, 0, Beat);
+        Reveal(mangGuo3);
+        this.After(PeelSeconds, Part3);
+    }
+
+    void Dice()
+    {
+        if (!LimitExec.IsUsable("ArrowBtn", 2, this))
+            return;
+        dragItem.Owner.Active = false;
+        mangGuoQieAnim3.Play();
+        this.After(StrokeSeconds, () => Reveal(mangGuoRou));
+        this.After(StrokeSeconds + AdmireSeconds, Finish);
+    }
+}
