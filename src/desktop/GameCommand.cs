@@ -30,11 +30,12 @@ public static class GameCommand
         );
         var size = Add<Vector2?>("--size", "WxH", "The window's size, such as 1280x720.", ParseSize);
         var fullscreen = Add<bool>("--fullscreen", null, "Fill the screen.");
-        var seed = Add<int?>("--seed", "N", "Fix the game's chances, to play the same game again.");
+        var seed = Add<int?>("--seed", "N", "Fix the game's chances, to play the same game again.", ParseSeed);
         var logLevel = Add<LogLevel?>(
             "--log-level",
             "information|warning|error|none",
-            "What to log; warning if unset."
+            "What to log; warning if unset.",
+            ParseLevel
         );
         var store = Add<Uri>("--store-url", "URL", "The store page, which the rating button opens.", ParseAddress);
         var appList = Add<Uri>("--app-list-url", "URL", "The server that lists more games.", ParseAddress);
@@ -77,6 +78,14 @@ public static class GameCommand
 
     static string? ParseFolder(ArgumentResult given) =>
         string.IsNullOrWhiteSpace(given.Tokens[0].Value) ? Refuse<string>(given, "a folder") : given.Tokens[0].Value;
+
+    static int? ParseSeed(ArgumentResult given) =>
+        int.TryParse(given.Tokens[0].Value, out int seed) ? seed : Refuse<int?>(given, "a whole number");
+
+    static LogLevel? ParseLevel(ArgumentResult given) =>
+        Enum.TryParse(given.Tokens[0].Value, ignoreCase: true, out LogLevel level) && Enum.IsDefined(level)
+            ? level
+            : Refuse<LogLevel?>(given, "information, warning, error or none");
 
     static Vector2? ParseSize(ArgumentResult given) =>
         given.Tokens[0].Value.Split('x', 'X').Select(Side).ToArray() is [> 0 and var width, > 0 and var height]

@@ -55,6 +55,13 @@ public sealed partial class Painter : IDisposable
         (Matrix, Opacity, Visible) = (Matrix3x2.Identity, 1, Screen.WorldBounds);
     }
 
+    /// <summary>The path is given with y down.</summary>
+    internal void DrawStroke(SKPath path, float width, Rgba colour)
+    {
+        Place();
+        canvas.DrawPath(path, ShapePaint(colour, width));
+    }
+
     internal void DrawText(SKTextBlob text, Vector2 origin, Rgba colour, float strokeWidth = 0)
     {
         Place();

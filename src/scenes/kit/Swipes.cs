@@ -94,9 +94,15 @@ public static class Swipes
         float length = way.Zip(way.Skip(1), Vector2.Distance).Sum();
         int count = Math.Max((int)MathF.Round(length / UsualGap) + 1, FewestArrows);
         float gap = length / (count - 1);
-        float arrowSize = Math.Clamp(gap, 0.6f * UsualGap, UsualGap);
+        float arrowSize = Math.Clamp(0.85f * gap, 0.6f * UsualGap, UsualGap);
 
         var control = parent.AddThing(name, area.Centre, area.Size);
+        // Without a road under them, the arrows of a bend would look scattered.
+        Vector2[] road = [.. way.Select(point => point - area.Centre)];
+        foreach (
+            var (width, colour) in new[] { (1.45f, Rgba.White.WithAlpha(0.4f)), (1.25f, Palette.Sky.WithAlpha(0.55f)) }
+        )
+            control.Add<UiStroke>(band => (band.Points, band.Width, band.Tint) = (road, width * arrowSize, colour));
         var arrows = control.AddThing("Arrows");
         var buttons = control.AddThing("Buttons");
         for (int i = 0; i < count; i++)

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+/// <summary>A band with round ends through points in its object's own units. It is drawn in one go, so it fades evenly.</summary>
+public sealed class UiStroke : Graphic
+{
+    SKPath? path;
+
+    public UiStroke() => TakesPointer = false;
+
+    public Vector2[] Points
+    {
+        get;
+        set => (field, path) = (value, null);
+    } = [];
+
+    public float Width { get; set; } = 6;
+
+    public override void Draw(Painter painter) => painter.DrawStroke(path ??= Trace(), Width, Tint);
+
+    SKPath Trace()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(Array.ConvertAll(Points, point => new SKPoint(point.X, -point.Y)), close: false);
+        return builder.Detach();
+    }
+}
