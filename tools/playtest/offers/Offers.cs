@@ -27,6 +27,7 @@ static class Offers
             Draggable item => new DragOffer(item),
             ArrowOrbitBtn swipe => new SwipeOffer(swipe),
             ArrowOrbitBtn2 pull => new PullOffer(pull),
+            FollowMouse tool => new FollowOffer(tool),
             _ => null,
         };
 }

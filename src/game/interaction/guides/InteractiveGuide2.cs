@@ -14,7 +14,9 @@ public sealed class InteractiveGuide2 : IdleHint<UIInteractiveManager>
         base.OnStart();
         if (Owner.FindBelow<FollowMouse>() is not { } drag)
             return;
-        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(drag.targetTriggers.FirstOrDefault()));
+        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(Array.Find(drag.targetTriggers, IsFree)));
         drag.dragEndEvent.AddListener(() => Guide.Instance?.End());
     }
+
+    static bool IsFree(SceneObject target) => target.Get<ItemFinish>() is not { isFinish: true };
 }
