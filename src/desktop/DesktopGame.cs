@@ -11,8 +11,6 @@ public static class DesktopGame
     const string IconPicture = "ui/app-icon";
     const float IconPixels = 128;
 
-    static readonly string[] FirstScenes = [SceneNames.Start, "Loading"];
-
     /// <summary>Returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
@@ -20,7 +18,7 @@ public static class DesktopGame
         using var host = new Host();
         Log.Logger = new ConsoleLog(options.LogLevel);
         Content.Install();
-        string scene = options.Scene ?? FirstScenes.FirstOrDefault(SceneCatalog.Has) ?? FirstScenes[0];
+        string scene = options.Scene ?? SceneNames.Start;
         if (!SceneCatalog.Has(scene))
         {
             Console.Error.WriteLine(
