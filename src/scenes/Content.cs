@@ -14,6 +14,7 @@ public static class Content
         Swipes.Install();
         ScrollViews.Install();
         Templates.Add(BlackBG.TemplatePath, Transitions.Shade);
+        MarketTemplates.Install();
         Sounds.Install();
         DesktopAnswers.Install();
     }

@@ -12,4 +12,10 @@ public static class SceneWide<T>
 
     /// <summary>The same, but never makes one.</summary>
     public static T? Existing => _instance.Value = _instance.Value.IfAlive() ?? World.FindFirst<T>();
+
+    /// <summary>The same, but makes one by copying the template that bears the name of the type.</summary>
+    public static T ExistingOrFromTemplate =>
+        Existing
+        ?? Templates.Load(typeof(T).Name)?.Copy().Get<T>()
+        ?? throw new InvalidOperationException($"There is no template \"{typeof(T).Name}\".");
 }

@@ -1,0 +1,62 @@
+namespace LittleLadle.Game.Supermarket;
+
+/// <summary>The panel that shows a shelf and its price, and takes the diamonds when the child says yes.</summary>
+public sealed class LvUpCheckView : Finishing
+{
+    const float ContentComesAt = 0.15f;
+
+    public ViewItemDisplay contentView = null!;
+
+    /// <summary>A picture for each shelf, named with its key.</summary>
+    public SceneObject[] lvUpItemArray = [];
+    public int price;
+    public UiText priceTxt = null!;
+    public readonly SceneEvent successEvent = new();
+    public UiButton commitBtn = null!;
+    public UiButton closeBtn = null!;
+    public string itemName = "";
+
+    /// <summary>Shown while the diamonds are too few.</summary>
+    public SceneObject? shortageSign;
+
+    public static LvUpCheckView Instance => SceneWide<LvUpCheckView>.Instance;
+
+    ViewItemDisplay Shade => Owner.Require<ViewItemDisplay>();
+
+    public void Show(string itemName, int price)
+    {
+        (this.itemName, this.price) = (itemName, price);
+        commitBtn.Interactable = SaveDataManager.Instance.diamondNum >= price;
+        GameObjectTools.SetActive(shortageSign, !commitBtn.Interactable);
+        foreach (var picture in lvUpItemArray)
+            picture.Active = picture.Name == itemName;
+        priceTxt.ShowNumber(price);
+        Shade.ShowImmediately();
+        CallLater(nameof(ShowContent), ContentComesAt);
+    }
+
+    public void Hide()
+    {
+        CancelCalls();
+        Shade.HideImmediately();
+        contentView.HideImmediately();
+    }
+
+    /// <summary>The purchase.</summary>
+    public override void Finish()
+    {
+        successEvent.Raise();
+        base.Finish();
+        Hide();
+        SaveDataManager.Instance.DiamondReduce(price);
+        SupermarketGameManager.Instance.Save();
+    }
+
+    protected override void OnWake()
+    {
+        commitBtn.Clicked.ChangeListener(Finish);
+        closeBtn.Clicked.ChangeListener(Hide);
+    }
+
+    void ShowContent() => contentView.Show();
+}
