@@ -9,7 +9,9 @@ public static class Counters
     public static GoldCoinDisplay AddGoldLabel(this SceneObject parent, Vector2? offset = null)
     {
         var number = parent.AddCounter("Gold", "ui/coin", offset ?? new(-105, -50));
-        return number.Owner.Parent!.Leaves().Add<GoldCoinDisplay>(label => (label.valueTxt, label.showsSupermarketGold) = (number, true));
+        return number
+            .Owner.Parent!.Leaves()
+            .Add<GoldCoinDisplay>(label => (label.valueTxt, label.showsSupermarketGold) = (number, true));
     }
 
     /// <summary>The wallet's diamonds; unless told otherwise, to the left of the gold.</summary>
@@ -22,7 +24,11 @@ public static class Counters
     /// <summary>A number on a plate with a picture at its left end.</summary>
     public static UiText AddCounter(this SceneObject parent, string name, string picture, Vector2 offset)
     {
-        var plate = parent.AddPanel(Size, picture: "ui/counter").Named(name).Pinned(Corner.TopRight, offset).OnLayer(Layer.Bars);
+        var plate = parent
+            .AddPanel(Size, picture: "ui/counter")
+            .Named(name)
+            .Pinned(Corner.TopRight, offset)
+            .OnLayer(Layer.Bars);
         plate.Require<UiImage>().TakesPointer = false;
         plate.AddIcon(picture, 72, new(-64, 0));
         return plate.AddText("0", new(96, 50), new(22, 0), 40);

@@ -14,11 +14,22 @@ static class MarketTemplates
         where T : Behaviour, new() => new SceneObject(typeof(T).Name).Add<T>().Owner;
 
     static SceneObject Model() =>
-        UiCanvas.CreateRoot(nameof(SupermarketGameManager)).Add<SupermarketGameManager>(shop =>
-        {
-            (shop.goldIsNotEnoughView, shop.goldIsNotEnoughCloseBtn) = shop.Owner.AddMessage("TooLittle", "Not enough gold", "金币不足");
-            (shop.goldConfirmView, shop.goldConfirmViewCloseBtn) = shop.Owner.AddMessage("Paid", "Paid with gold", "已用金币支付");
-        }).Owner;
+        UiCanvas
+            .CreateRoot(nameof(SupermarketGameManager))
+            .Add<SupermarketGameManager>(shop =>
+            {
+                (shop.goldIsNotEnoughView, shop.goldIsNotEnoughCloseBtn) = shop.Owner.AddMessage(
+                    "TooLittle",
+                    "Not enough gold",
+                    "金币不足"
+                );
+                (shop.goldConfirmView, shop.goldConfirmViewCloseBtn) = shop.Owner.AddMessage(
+                    "Paid",
+                    "Paid with gold",
+                    "已用金币支付"
+                );
+            })
+            .Owner;
 
     static (ViewItemDisplay, UiButton) AddMessage(this SceneObject canvas, string name, string english, string chinese)
     {

@@ -19,7 +19,10 @@ public abstract class CoinLabel<T> : Finishing
         int change = Count - old;
         valueTxt.ShowNumber(Count);
         if (anim && change != 0)
-            WordFlowEffectManager.Instance.ShowWord(valueTxt.Owner, change.ToString("+0;-0", CultureInfo.InvariantCulture));
+            WordFlowEffectManager.Instance.ShowWord(
+                valueTxt.Owner,
+                change.ToString("+0;-0", CultureInfo.InvariantCulture)
+            );
     }
 
     public void Play() { }

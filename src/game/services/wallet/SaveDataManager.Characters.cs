@@ -9,7 +9,15 @@ public sealed partial class SaveDataManager
 
     static readonly (int Price, string Upgrade)[] Characters =
     [
-        (50, ""), (150, WaterBed), (50, ""), (200, RestArea), (100, WaterBed), (200, WaterBed), (100, RestArea), (200, Slide), (150, ""),
+        (50, ""),
+        (150, WaterBed),
+        (50, ""),
+        (200, RestArea),
+        (100, WaterBed),
+        (200, WaterBed),
+        (100, RestArea),
+        (200, Slide),
+        (150, ""),
     ];
 
     public bool huaTiGet;
@@ -31,13 +39,18 @@ public sealed partial class SaveDataManager
 
     /// <summary>Those of the rest area are open until an upgrade is first set.</summary>
     static RenWuData[] NewCharacters() =>
-        [.. Characters.Select((character, index) => new RenWuData
-        {
-            index = index,
-            price = character.Price,
-            lockInfo = character.Upgrade,
-            isLock = character.Upgrade is Slide or WaterBed,
-        })];
+        [
+            .. Characters.Select(
+                (character, index) =>
+                    new RenWuData
+                    {
+                        index = index,
+                        price = character.Price,
+                        lockInfo = character.Upgrade,
+                        isLock = character.Upgrade is Slide or WaterBed,
+                    }
+            ),
+        ];
 
     void SetUpgrade(out bool upgrade, bool isObtained)
     {

@@ -19,8 +19,7 @@ public sealed class QingJieGongJuGame : Finishing
         this.After(RagComesAt, maBu.Play);
     }
 
-    public override void Finish() =>
-        this.After(ClosesAfter, () =>
+    public override void Finish() => this.After(ClosesAfter, () =>
         {
             Panel.Hide();
             base.Finish();

@@ -30,8 +30,16 @@ public sealed partial class SupermarketDisplayCtrl
 
     IEnumerable<(Area Area, UiButton Button)> CleaningButtons =>
         Area.CleaningTasks.Zip([
-            shouYinTaiQingJieBtn, yinLiaoQingJieBtn, shuiGuoQingJieBtn, shuCaiQingJieBtn, chengZhongTaiQingJieBtn,
-            tiaoLiaoQingJieBtn, riYongPinQingJieBtn, bingGuiQingJieBtn, qingJieGongJuBtn, gouWuLanBtn,
+            shouYinTaiQingJieBtn,
+            yinLiaoQingJieBtn,
+            shuiGuoQingJieBtn,
+            shuCaiQingJieBtn,
+            chengZhongTaiQingJieBtn,
+            tiaoLiaoQingJieBtn,
+            riYongPinQingJieBtn,
+            bingGuiQingJieBtn,
+            qingJieGongJuBtn,
+            gouWuLanBtn,
         ]);
 
     public void UpdateQingJieBtns()
@@ -65,7 +73,8 @@ public sealed partial class SupermarketDisplayCtrl
 
     public void GouWuLanGameOver() => EndChildGame(MyConst.gouWuLanKey);
 
-    public void QingJieGongJuGameStart() => StartChildGame(qingJieGongJuGame, qingJieGongJuGame.Play, QingJieGongJuGameOver);
+    public void QingJieGongJuGameStart() =>
+        StartChildGame(qingJieGongJuGame, qingJieGongJuGame.Play, QingJieGongJuGameOver);
 
     public void QingJieGongJuGameOver() => EndChildGame(MyConst.qingJieGongJuKey);
 

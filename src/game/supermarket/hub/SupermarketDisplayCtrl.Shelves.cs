@@ -30,7 +30,12 @@ public sealed partial class SupermarketDisplayCtrl
     // csharpier-ignore-end
 
     /// <summary>The buttons for upgrading, cleaning and restocking, of which one kind is shown at a time.</summary>
-    public enum BtnPackEnum { ShengJi, QingJie, BuHuo }
+    public enum BtnPackEnum
+    {
+        ShengJi,
+        QingJie,
+        BuHuo,
+    }
 
     static BtnPackEnum DailyPack => Shop.currentPartIndex <= DayPart.Cleaning ? BtnPackEnum.QingJie : BtnPackEnum.BuHuo;
 
@@ -58,14 +63,20 @@ public sealed partial class SupermarketDisplayCtrl
 
     public void UpdateLvBtns()
     {
-        foreach (var (row, shelf) in Shelves.Zip(Shelf.All))
+        foreach (var (row, shelf) in Shelves.Zip(ShelfLedger.All))
             UpdateLvBtn(row.Upgrade, shelf.Level(Shop), 0, shelf.Lv2Cost, shelf.Lv3Cost);
     }
 
     public void UpdateLvBtn(UiButton button, int level, int priceAtMinus1, int priceAt0, int priceAt1)
     {
-        button.Owner.Active = level < Shelf.TopLevel;
-        int price = level switch { -1 => priceAtMinus1, 0 => priceAt0, 1 => priceAt1, _ => 0 };
+        button.Owner.Active = level < ShelfLedger.TopLevel;
+        int price = level switch
+        {
+            -1 => priceAtMinus1,
+            0 => priceAt0,
+            1 => priceAt1,
+            _ => 0,
+        };
         button.Owner.Require<LvUpBtnCtrl>().SetSpendGoldConin(price);
     }
 
@@ -98,7 +109,8 @@ public sealed partial class SupermarketDisplayCtrl
 
     public void HideBuyBtn() => Array.ForEach(Shelves, shelf => shelf.Buy.Owner.Active = false);
 
-    public void DisplayUpdate() => Array.ForEach(Shelves, shelf => ChangeItem(shelf.Looks, Shop.LevelOf(shelf.Key), false));
+    public void DisplayUpdate() =>
+        Array.ForEach(Shelves, shelf => ChangeItem(shelf.Looks, Shop.LevelOf(shelf.Key), false));
 
     public void ShowLevel(string shelfKey, int level, bool withEffect) =>
         ChangeItem(Shelves.First(shelf => shelf.Key == shelfKey).Looks, level, withEffect);

@@ -29,5 +29,16 @@ public static class MyConst
         XiaoShangPinLv2GC = 10, XiaoShangPinLv3GC = 20,
         DianZiLv2GC = 10, DianZiLv3GC = 20;
 
-    public static readonly IReadOnlyList<string> allShangPinTypeNameArray = [tangGuoKey, yinLiaoKey, shuiGuoKey, ShuCaiKey, TiaoLiaoKey, RiYongPinKey, BingGuiKey, XiaoShangPinKey, DianZiKey];
+    public static readonly IReadOnlyList<string> allShangPinTypeNameArray =
+    [
+        tangGuoKey,
+        yinLiaoKey,
+        shuiGuoKey,
+        ShuCaiKey,
+        TiaoLiaoKey,
+        RiYongPinKey,
+        BingGuiKey,
+        XiaoShangPinKey,
+        DianZiKey,
+    ];
 }

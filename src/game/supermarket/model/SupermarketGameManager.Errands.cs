@@ -30,12 +30,12 @@ public sealed partial class SupermarketGameManager
     /// <summary>Asks whether the shelf is to be upgraded.</summary>
     public void LvUpBtnClick(string shelfKey)
     {
-        var shelf = Shelf.Of(shelfKey);
+        var shelf = ShelfLedger.Of(shelfKey);
         int level = LevelOf(shelfKey);
         LvUpCheckView.Instance.Show(shelfKey, shelf?.CostAt(level) ?? 0);
         LvUpCheckView.Instance.successEvent.ChangeListener(() =>
         {
-            if (shelf is not null && level < Shelf.TopLevel)
+            if (shelf is not null && level < ShelfLedger.TopLevel)
             {
                 shelf.Level(this) = level + 1;
                 SupermarketDisplayCtrl.Instance?.ShowLevel(shelfKey, level + 1, withEffect: true);

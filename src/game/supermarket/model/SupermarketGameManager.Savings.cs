@@ -21,7 +21,7 @@ public sealed partial class SupermarketGameManager
     public string dressUpSaveKey = "dressUpSaveKey";
 
     /// <summary>0 for an area that is no shelf.</summary>
-    public int LevelOf(string shelfKey) => Shelf.Of(shelfKey)?.Level(this) ?? 0;
+    public int LevelOf(string shelfKey) => ShelfLedger.Of(shelfKey)?.Level(this) ?? 0;
 
     public int GetGoldCoins() => goldCoin;
 
@@ -78,7 +78,7 @@ public sealed partial class SupermarketGameManager
     /// <summary>Saves the wallet too, so that what was paid and what it bought are never stored apart.</summary>
     public void Save()
     {
-        foreach (var shelf in Shelf.All)
+        foreach (var shelf in ShelfLedger.All)
             Preferences.SetInt(shelf.LevelKey, shelf.Level(this));
         Preferences.SetInt(nameof(goldCoin), goldCoin);
         SaveDressUpKeyList();
@@ -87,7 +87,7 @@ public sealed partial class SupermarketGameManager
 
     public void Load()
     {
-        foreach (var shelf in Shelf.All)
+        foreach (var shelf in ShelfLedger.All)
             shelf.Level(this) = LoadLv(shelf.LevelKey);
         if (!Preferences.HasKey(nameof(goldCoin)))
             Preferences.SetInt(nameof(goldCoin), FirstGold);

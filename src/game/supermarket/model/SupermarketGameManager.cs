@@ -47,7 +47,13 @@ public sealed partial class SupermarketGameManager : Resident<SupermarketGameMan
         isBuHuoRiYong, isBuHuoBingGui, isBuHuoXiaoShangPin, isBuHuoDianZi;
 
     /// <summary>The customer's step: buying, weighing, paying, leaving.</summary>
-    public enum CustomerActionTypeEnum { Mai, ChengZhong, FuZhang, End }
+    public enum CustomerActionTypeEnum
+    {
+        Mai,
+        ChengZhong,
+        FuZhang,
+        End,
+    }
 
     /// <summary>The customer has been counted out, and the next one has not yet come.</summary>
     public bool HasCustomerLeft { get; private set; }
@@ -63,12 +69,12 @@ public sealed partial class SupermarketGameManager : Resident<SupermarketGameMan
             flag(this) = isDirty;
     }
 
-    public bool NeedsRestock(string shelfKey) => Shelf.Of(shelfKey)?.NeedsRestock(this) == true;
+    public bool NeedsRestock(string shelfKey) => ShelfLedger.Of(shelfKey)?.NeedsRestock(this) == true;
 
     /// <summary>The key's letter case does not matter. An area that is no shelf is left alone.</summary>
     public void SetNeedsRestock(string shelfKey, bool needsRestock)
     {
-        if (Shelf.Of(shelfKey, StringComparison.OrdinalIgnoreCase) is { } shelf)
+        if (ShelfLedger.Of(shelfKey, StringComparison.OrdinalIgnoreCase) is { } shelf)
             shelf.NeedsRestock(this) = needsRestock;
     }
 
@@ -104,7 +110,10 @@ public sealed partial class SupermarketGameManager : Resident<SupermarketGameMan
         (lastShelfName, customerActionType, HasCustomerLeft) = ("", CustomerActionTypeEnum.Mai, false);
         customerId = lastCustomerId = (lastCustomerId + Dice.Range(1, Figures)) % Figures;
         SceneWide<CustomerDisplayCtrl>.Existing?.MoveIn();
-        shelfNameList = [.. ArrayTools.GetRandomItem(MyConst.allShangPinTypeNameArray, Dice.Range(FewestShelves, MostShelves + 1))];
+        shelfNameList =
+        [
+            .. ArrayTools.GetRandomItem(MyConst.allShangPinTypeNameArray, Dice.Range(FewestShelves, MostShelves + 1)),
+        ];
         allShoppingItems.Clear();
         fruitsShoppingItems.Clear();
     }

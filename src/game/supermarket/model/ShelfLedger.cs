@@ -3,12 +3,18 @@ using static LittleLadle.Game.Supermarket.MyConst;
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>One of the nine shelves: where the model keeps its level and its need of restocking, and what its upgrades cost.</summary>
-public sealed record Shelf(string Key, ModelField<int> Level, ModelField<bool> NeedsRestock, int Lv2Cost, int Lv3Cost)
+public sealed record ShelfLedger(
+    string Key,
+    ModelField<int> Level,
+    ModelField<bool> NeedsRestock,
+    int Lv2Cost,
+    int Lv3Cost
+)
 {
     public const int TopLevel = 2;
 
     // csharpier-ignore
-    public static IReadOnlyList<Shelf> All { get; } =
+    public static IReadOnlyList<ShelfLedger> All { get; } =
     [
         new(tangGuoKey, m => ref m.LvTangGuo, m => ref m.isBuHuoTangGuo, tangGuoLv2GC, tangGuoLv3GC),
         new(yinLiaoKey, m => ref m.LvYinLiao, m => ref m.isBuHuoYinLiao, yinLiaoLv2GC, yinLiaoLv3GC),
@@ -24,9 +30,15 @@ public sealed record Shelf(string Key, ModelField<int> Level, ModelField<bool> N
     /// <summary>The key of its level in the preferences, such as "LvTangGuo".</summary>
     public string LevelKey => $"Lv{char.ToUpperInvariant(Key[0])}{Key[1..]}";
 
-    public static Shelf? Of(string key, StringComparison comparison = StringComparison.Ordinal) =>
+    public static ShelfLedger? Of(string key, StringComparison comparison = StringComparison.Ordinal) =>
         All.FirstOrDefault(shelf => shelf.Key.Equals(key, comparison));
 
     /// <summary>The diamonds that it takes to leave this level.</summary>
-    public int CostAt(int level) => level switch { 0 => Lv2Cost, 1 => Lv3Cost, _ => 0 };
+    public int CostAt(int level) =>
+        level switch
+        {
+            0 => Lv2Cost,
+            1 => Lv3Cost,
+            _ => 0,
+        };
 }
