@@ -35,8 +35,6 @@ public abstract class DragTest : HostTest
 
     protected void Carry(Draggable item, SceneObject to) => Carry(item, PlaceOf(to));
 
-    protected static float AlphaOf(SceneObject thing) => thing.GetOrAdd<OpacityGroup>().Alpha;
-
     protected static void AssertAtHome(Draggable item)
     {
         AssertNear(Home, PlaceOf(item.Owner));

@@ -67,6 +67,8 @@ public abstract partial class HostTest : IDisposable
         return () => count;
     }
 
+    protected static float AlphaOf(SceneObject thing) => thing.GetOrAdd<OpacityGroup>().Alpha;
+
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
 }

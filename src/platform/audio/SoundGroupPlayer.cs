@@ -94,9 +94,10 @@ public static class SoundGroupPlayer
             player.Played.Raise(cue.Name);
     }
 
-    static void StopLoops()
+    /// <summary>Neither a loop nor a sound that was still to come follows the child into the next scene.</summary>
+    static void LeaveScene()
     {
-        state.Value.Waiting.RemoveAll(cue => IsLoop(cue.Name));
+        state.Value.Waiting.Clear();
         foreach (string name in Loops.ToArray())
             Stop(name);
     }
@@ -112,6 +113,6 @@ public static class SoundGroupPlayer
         public readonly SceneEvent<string> Played = new();
         public float MasterVolume = 1;
 
-        public State() => SceneDirector.SceneEnded.Bind(StopLoops);
+        public State() => SceneDirector.SceneEnded.Bind(LeaveScene);
     }
 }

@@ -28,9 +28,19 @@ public static class AppPanels
         });
     }
 
+    public static GameOverWithRecommendedGame AddGameOverPanel(this SceneObject canvas)
+    {
+        var dialog = canvas.AddDialog("GameOver", new(980, 380), "More games", "更多游戏");
+        return dialog.Root.Add<GameOverWithRecommendedGame>(panel =>
+        {
+            (panel.displayItems, panel.backBtn) = (dialog.Panel.AddTileRow(4, y: -15), dialog.Panel.AddCloseButton());
+            (panel.BGView, panel.scaleView) = dialog.Appear();
+        });
+    }
+
     public static RecommendedGameListCtrl AddMoreGames(this SceneObject parent)
     {
-        const float GridTop = -330;
+        const float GridTop = -260;
         var dialog = parent.AddDialog("MoreGamesPanel", new(980, 620), "More games", "更多游戏");
         var scroller = dialog.Panel.AddScrollView("Apps", new(0, -20), new(900, 490), vertical: true);
         var content = scroller.Content.Owner;

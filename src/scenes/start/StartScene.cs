@@ -36,6 +36,7 @@ static class StartScene
     {
         var button = controls.AddPicture("ui/button-play", new(0, -170), "Map").Touchable();
         button.Add<UiButton>();
+        button.Add<UIScaleAnim>(pulse => pulse.autoStart = false);
         button.Add<MyGameStart>(start => start.myMessage = new(button));
         canvas.Add<StartSceneTemplate>(start =>
             (start.startBtn, start.BGMusic, start.EffectPrefab) = (button, Tunes.Town, Scenery.PressEffect())

@@ -1,13 +1,18 @@
 namespace LittleLadle.Game.Services;
 
-/// <summary>Keeps every button, and the tutorial hand, out of the photos.</summary>
+/// <summary>Keeps every button, the tutorial hand and the victory view out of the photos.</summary>
 public sealed class ControlsOutOfPhoto : CaptureListener
 {
     (OpacityGroup Group, float Alpha)[] hidden = [];
 
     public override void StartCallback(CaptureRecord resolution)
     {
-        IEnumerable<Component> controls = [.. World.FindAll<UiButton>(), .. World.FindAll<Guide>()];
+        IEnumerable<Component> controls =
+        [
+            .. World.FindAll<UiButton>(),
+            .. World.FindAll<Guide>(),
+            .. World.FindAll<VictoryView>(),
+        ];
         hidden =
         [
             .. controls.Select(control => control.Owner.GetOrAdd<OpacityGroup>()).Select(group => (group, group.Alpha)),
