@@ -8,6 +8,7 @@ public static class Content
     {
         SceneCatalog.Add(SceneNames.Start, StartScene.Build);
         SceneCatalog.Add(SceneNames.Map, MapScene.Build);
+        SceneCatalog.Add(SceneNames.Level(0), DoughScene.Build);
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

@@ -14,9 +14,14 @@ public sealed class ButtonOffer(UiButton button, Sight sight) : Offer("taps", bu
     /// <summary>Long enough for a menu to fold out, and for the fanfare with which a door opens.</summary>
     public override float Aftermath => SceneCatalog.Has(Subject.Name) ? 2 : 0.8f;
 
-    /// <summary>A button that opens a scene bears that scene's name.</summary>
+    /// <summary>A button that opens a scene bears that scene's name; the map numbers the houses of its levels instead.</summary>
+    public static string NameOf(SceneObject button) =>
+        button.FindAbove<MapSceneTemplate>() is { } map && int.TryParse(button.Name, out int index)
+            ? map.sceneNames[index]
+            : button.Name;
+
     public static bool LeadsAway(SceneObject button) =>
-        SceneCatalog.Has(button.Name) || button.Name is "Menu" or "Replay" or "Quit";
+        SceneCatalog.Has(NameOf(button)) || button.Name is "Menu" or "Replay" or "Quit";
 
     public override void Take(Hand hand, Vector2 grip) => hand.Tap(grip);
 }

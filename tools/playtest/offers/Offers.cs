@@ -28,6 +28,7 @@ static class Offers
             ArrowOrbitBtn swipe => new SwipeOffer(swipe),
             ArrowOrbitBtn2 pull => new PullOffer(pull),
             FollowMouse tool => new FollowOffer(tool),
+            RotatingTouchControl bowl => new StirOffer(bowl),
             _ => null,
         };
 }

@@ -24,5 +24,5 @@ public sealed record Choices
     public float TimeLimit { get; init; } = 600;
 
     public static bool Matches(string pattern, Offer offer) =>
-        FileSystemName.MatchesSimpleExpression(pattern, offer.Subject.Name, ignoreCase: false);
+        FileSystemName.MatchesSimpleExpression(pattern, ButtonOffer.NameOf(offer.Subject), ignoreCase: false);
 }

@@ -15,7 +15,10 @@ public sealed class Lv1_2RouMianGame : DragItemContinuousAnim
         MyUGUI.Fade(hideItem, 1 - value, FadeSeconds);
         // A spring that began anew in every frame of rubbing would never leave its start.
         if (!displayItem.HasTweens())
+        {
             MyUGUI.Spring(displayItem);
+            MyUGUI.Spring(hideItem);
+        }
         MyPlaySound.PlayWithInterval("7锤", ThumpSeconds, this);
         return base.Action1Time(dragItem);
     }

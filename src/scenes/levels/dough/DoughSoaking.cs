@@ -1,0 +1,88 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>Millet and water in a glass bowl, and the popup in which they are drained again.</summary>
+static class DoughSoaking
+{
+    const string GlassBowl = "dough/soaking-bowl";
+    const string Colander = "dough/colander";
+    const float SmallBowl = 0.62f;
+
+    static readonly Vector2 BowlPlace = new(-235, -130);
+    static readonly Vector2 ColanderPlace = new(150, -125);
+
+    static readonly RigClip Draining = new RigClip("drain", 2.6f)
+        .Move("bowl", (0, 0, 0), (0.45f, 235, 245), (1.6f, 240, 255), (2.2f, 0, 0))
+        .Turn("bowl", (0.1f, 0), (0.55f, -50), (1.5f, -66), (2, 0))
+        .Fade("soaked", (0.4f, 1), (1.2f, 0))
+        .Fade("drained", (0, 0), (0.7f, 0), (1.3f, 1))
+        .Fade("draining", (0, 0), (0.6f, 0), (0.9f, 1), (1.5f, 1), (2.2f, 0));
+
+    public static Lv1_1Game AddSoaking(this LevelManager level)
+    {
+        var step = level.AddStep<Lv1_1Game>("Soaking");
+        var stage = step.Owner;
+        var chef = stage.AddChef();
+        var bowl = stage.AddVessel(GlassBowl, Cookware.BowlPlace);
+        var (water, millet) = (bowl.Awaits($"{GlassBowl}#water"), bowl.Awaits($"{GlassBowl}#millet"));
+        step.hunZhuoShui = bowl.Awaits($"{GlassBowl}#cloudy");
+        // The bowl is deep: a pour must begin above its rim.
+        bowl = bowl with { Surface = new(0, 10) };
+        step.dragItem1 = stage.AddPourable("dough/millet", new(-455, -165), bowl, DoughScene.Millet, millet);
+        step.dragItem2 = stage.AddPourable(
+            "food/water-jug",
+            new(430, -140),
+            bowl,
+            Pour.Liquid(Rgba.Hex("#8fd3f4")) with
+            {
+                Tilt = 55,
+            },
+            water
+        );
+        step.clockCtrl = stage.AddClock(new(0, 190));
+        chef.Praises(step, step.dragItem1, step.dragItem2);
+        return step;
+    }
+
+    /// <summary>The bowl as the soaking has left it, small enough to stand aside.</summary>
+    public static SceneObject AddSoakedMillet(this SceneObject parent, string name, Vector2 at)
+    {
+        var bowl = parent.AddVessel(GlassBowl, at);
+        bowl.Contents.Named("soaked");
+        foreach (string layer in new[] { "water", "millet", "cloudy" })
+            bowl.Holds($"{GlassBowl}#{layer}");
+        return bowl.Owner.Named(name).Scaled(SmallBowl);
+    }
+
+    public static Lv1_2XiaoMiGame AddDraining(this SceneObject stage)
+    {
+        var shade = stage.AddCover(Palette.Shade, "Shade").Off();
+        var card = stage.AddProp("dough/sink", new(0, -10)).Touchable().Appears();
+        var popup = card.Add<Lv1_2XiaoMiGame>();
+        popup.BlackBG = shade;
+        popup.before = card.AddThing("Before");
+        popup.before.AddVessel(Colander, ColanderPlace);
+        popup.before.AddSoakedMillet("bowl", BowlPlace);
+
+        popup.after = card.AddRig("After", default, Draining).Owner;
+        var colander = popup.after.AddVessel(Colander, ColanderPlace);
+        popup.shuiInLD = colander.Holds($"{Colander}#water").Named("draining");
+        popup.xiaoMiInLD = colander.Holds($"{Colander}#millet").Named("drained");
+        var lip = new Vector2(-22, 150);
+        colander.Tools.AddStream(Pour.Liquid(Rgba.Hex("#fff6d8")), lip, 110, delay: 0.45f, seconds: 1).Running();
+        colander.Tools.AddStream(DoughScene.Millet, lip, 110, delay: 0.5f, seconds: 1).Running();
+        var drips = Recipes.Grains("effects/drop", 18, fall: 50, rate: 16) with
+        {
+            Area = new(170, 20),
+            Delay = 0.8f,
+            Seconds = 1.5f,
+        };
+        colander.Owner.AddParticles(drips, new(0, -40)).Running();
+        popup.after.AddSoakedMillet("bowl", BowlPlace).Child("shadow")!.Off();
+
+        popup.arrowOrbitBtn = card.AddSwipe(
+            "Tip",
+            [new(-240, 10), new(-160, 110), new(-30, 150), new(90, 110), new(150, 20)]
+        );
+        return popup;
+    }
+}

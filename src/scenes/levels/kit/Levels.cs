@@ -1,0 +1,58 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The frame of a cooking level, and of each of its steps.</summary>
+public static class Levels
+{
+    public const string Kitchen = "backdrops/kitchen";
+    public const string Worktop = "backdrops/worktop";
+
+    /// <summary>The loading picture covers a new scene for nearly this long.</summary>
+    const float StartDelay = 1;
+
+    /// <summary>Keeps the victory ribbon clear of whoever is eating.</summary>
+    const float RibbonX = 410;
+
+    /// <summary>The friend with the dish.</summary>
+    static readonly Box Photo = new(new(-340, -365), new(340, 365));
+
+    /// <summary>A whole scene but for its steps: the canvas, the fixtures, the victory view, and the manager with its start.</summary>
+    public static T Create<T>(Action earnMedal)
+        where T : LevelManager, new()
+    {
+        var canvas = UiCanvas.CreateRoot("Canvas");
+        var level = canvas.AddSheet("Steps").Add<T>();
+        level.finEvent.Bind(earnMedal);
+        level.Owner.Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(level.Owner), StartDelay));
+        canvas.AddFixtures(Tunes.Kitchen);
+        canvas.AddVictoryView(RibbonX).WithCamera(Photo);
+        return level;
+    }
+
+    /// <summary>A screen with its backdrop and, if it ends with one, its next button. The manager switches it on.</summary>
+    public static T AddStep<T>(this LevelManager level, string name, string backdrop = Kitchen)
+        where T : LevelStep, new()
+    {
+        var step = level.Owner.AddSheet(name).Off().Add<T>();
+        step.Owner.AddBackdrop(backdrop);
+        (step as NextButtonStep)?.nextBtn = step.Owner.AddNextButton();
+        return step;
+    }
+
+    /// <summary>The bear, who stands behind the counter of the <see cref="Kitchen"/> and watches. Add him before the props.</summary>
+    public static SkeletalAnimPlayer AddChef(this SceneObject parent, float x = 510)
+    {
+        const float Height = 500;
+        var aboveCounter = parent.AddThing("Chef", new(x, Height / 2), new(Height)).Add<RectMask>().Owner;
+        var chef = aboveCounter.AddFriend(Friends.Bear, new(0, 150 - Height / 2));
+        chef.Owner.Scaled(0.9f);
+        return chef;
+    }
+
+    /// <summary>He waves at each of these, and leaps for joy when the step is done.</summary>
+    public static void Praises(this SkeletalAnimPlayer chef, NextButtonStep step, params Finishing[] deeds)
+    {
+        foreach (var deed in deeds)
+            deed.finEvent.Bind(() => chef.Play(FriendClips.Wave.Name));
+        step.nextBtn.Owner.Require<ViewItemDisplay>().finishDelegate.Bind(() => chef.Play(FriendClips.Cheer.Name));
+    }
+}

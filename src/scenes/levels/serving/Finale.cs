@@ -1,0 +1,97 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The table at which the bear, the bunny or the cat eats the dish.</summary>
+static class Finale
+{
+    const float FriendScale = 1.1f;
+    const float ForkScale = 0.72f;
+
+    // Only the arm with the fork reaches over the table and the dish.
+    const int TableLayer = Layer.Stage + 1;
+    const int DishLayer = Layer.Stage + 2;
+    const int ArmLayer = Layer.Stage + 3;
+
+    const float Spear = ZhanShiGame.SpearAt;
+    const float Swallow = ZhanShiGame.SwallowAt;
+    const float End = ZhanShiGame.BiteSeconds;
+
+    static readonly RigClip Bite = new RigClip(ZhanShiGame.BiteClip, End)
+        .Turn("arm-right", (0, 0), (0.3f, -20), (Spear - 0.04f, -72), (0.86f, -101), (1.02f, -101), (End, 0))
+        .Turn("wrist", (0, 0), (0.34f, 190), (Spear, 234), (0.86f, 124), (1.02f, 126), (End, 0))
+        .MoveY("torso", (0, 0), (0.3f, 6), (Spear - 0.02f, -14), (0.8f, 0), (End, 0))
+        .Turn("head", (0, 0), (0.45f, -5), (0.85f, 0), (1.1f, 5), (1.3f, -4), (End, 0))
+        .Stretch("head", (Swallow - 0.1f, 1), (1, 0.95f), (1.12f, 1.02f), (1.24f, 0.95f), (1.36f, 1.02f), (End, 1))
+        .Turn("arm-left", (Swallow, 0), (1.15f, -45), (End, 0))
+        .Swap("mouth", "mouth-open", Spear + 0.06f, Swallow)
+        .Swap("mouth", "mouth-chew", Swallow, 1.1f)
+        .Swap("mouth", "mouth-smile", 1.1f, 1.2f)
+        .Swap("mouth", "mouth-chew", 1.2f, 1.38f)
+        .Swap("mouth", "mouth-smile", 1.38f)
+        .Swap("eyes", "eyes-happy", Swallow);
+
+    public static ZhanShiGame AddFinale(
+        this LevelManager level,
+        Dish dish,
+        SceneObject served,
+        ChangeDisplayManager forks
+    )
+    {
+        var step = level.AddStep<ZhanShiGame>("Finale", $"{Decoration.Room}#room");
+        var stage = step.Owner;
+        stage.AddPicture($"{Decoration.Room}#table", new(0, -30)).OnLayer(TableLayer);
+        (step.displayItem, step.changeDisplayManager) = (served, forks);
+        step.displaySlot = stage.AddThing("Place", new(0, -248)).Scaled(0.92f).OnLayer(DishLayer);
+        step.renAnimArray = [.. Friends.All.Select(stage.AddEater)];
+
+        step.chaZi = stage.AddThing("Fork").Scaled(ForkScale);
+        step.chaZiArray = [.. Tableware.Forks.Select(fork => step.chaZi.AddPicture(fork, -Art.Point(fork, "grip")))];
+        step.shiWu = stage.AddThing("Bite");
+        step.shiWuArray = new SceneObject?[dish.Level];
+        step.shiWuArray[^1] = step.shiWu.AddIcon(dish.Bite, 66);
+        step.liZi = stage.AddCelebration(Celebrations.Success, new(0, -200));
+        step.liZi.Owner.AddParticles(Recipes.Hearts with { Burst = 10, Radius = (120, 220) }, new(0, 260));
+        step.AddButtons(stage.AddSheet("Buttons").OnLayer(Layer.Bars));
+        return step;
+    }
+
+    static SceneObject AddEater(this SceneObject stage, string friend)
+    {
+        var rig = stage.AddFriend(friend, new(0, 64));
+        var idle = rig.Clips[0] with { Name = ZhanShiGame.IdleClip };
+        rig.Clips.AddRange(idle, Bite);
+        rig.IdleClip = idle.Name;
+        rig.Owner.AddThing(ZhanShiGame.TableSlot);
+        rig.Slot("arm-right")!.Turned(55).OnLayer(ArmLayer);
+        var wrist = rig.Slot("hand-right")!.AddThing("wrist").Turned(-65);
+        wrist.AddThing(ZhanShiGame.ForkSlot).Turned(-ZhanShiGame.ForkAngle);
+        wrist.AddThing(ZhanShiGame.BiteSlot, new(0, 112));
+        var hearts = rig.Owner.AddParticles(Recipes.Hearts with { Seconds = 0.3f }, new(-150, 30));
+        rig.ClipEnded.Bind(_ => hearts.Play());
+        return rig.Owner.Scaled(FriendScale);
+    }
+
+    static void AddButtons(this ZhanShiGame step, SceneObject sheet)
+    {
+        var eat = sheet.AddThing("Eat", new(410, -70), new(170));
+        step.eatImg = eat.AddIcon("ui/button-eat", 170).Pulses();
+        step.resetImg = eat.AddIcon("ui/button-replay", 150).Pulses();
+        step.eatBtn = eat.AsButton();
+        step.peopleChangeBtnArray =
+        [
+            .. Friends.All.Select((friend, i) => sheet.AddPortrait(friend, new(-420 - 130 * (i % 2), 20 - 110 * i))),
+        ];
+        step.peopleChangeBtn = sheet.AddButton("Next friend", "ui/button-right", new(-550, -300));
+    }
+
+    static UiButton AddPortrait(this SceneObject parent, string friend, Vector2 at)
+    {
+        const float HeadScale = 0.38f;
+        string drawing = "characters/" + friend;
+        var button = parent.AddButton($"Invite {friend}", "ui/portrait", at);
+        button
+            .Owner.AddThing("Head", new(0, -16))
+            .Scaled(HeadScale)
+            .AddPicture($"{drawing}#head", -Art.Point(drawing, "mouth"));
+        return button;
+    }
+}

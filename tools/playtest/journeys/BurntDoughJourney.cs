@@ -1,0 +1,22 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>The fried dough shapes, of which the first batch burns and goes into the bin.</summary>
+public sealed class BurntDoughJourney()
+    : DishJourney("dough-burnt", "Lets the dough shapes burn, bins them, and fries a second batch.", 1)
+{
+    protected override Choices Cooking => DoughJourney.Watchful;
+
+    protected override void BeforeCooking(Child child) =>
+        child.PlayIn(
+            Scene,
+            () => Lv1GameManager.Instance is { isChengJiu1Success: false },
+            new()
+            {
+                HoldsBack = offer =>
+                    DoughJourney.IsScooping(offer) && ProgressBarGame.Instance.value < ProgressBarGame.TooLate,
+            }
+        );
+
+    protected override void Check(Child child) =>
+        child.Expect(child.IsMashing || CountOf(DoughJourney.NoFail) == 0, "A burnt batch has counted as no failure.");
+}
