@@ -20,6 +20,9 @@ sealed class RasterCache : IDisposable
 
     public static RasterCache Current => current.Value;
 
+    /// <summary>What the window's frames are drawn with, if that is not the processor.</summary>
+    public GRRecordingContext? GraphicsCard { get; set; }
+
     public int DrawingCount => drawings.Count;
 
     /// <summary>From now on a drawing is rasterised as soon as it is asked for, and loading scenes wait for that.</summary>
@@ -83,5 +86,7 @@ sealed class RasterCache : IDisposable
                 drawings.Remove(drawing);
             }
         expected.Clear();
+        // The card would keep the textures of the released pictures as spares, up to a generous budget.
+        (GraphicsCard as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 }

@@ -11,9 +11,6 @@ public static class Renderer
     static readonly RunLocal<Painter> painter = new(() => new());
     static readonly RunLocal<DrawList> drawList = new(() => new());
 
-    /// <summary>What the window's frames are drawn with, which takes a photo ten times as fast as the processor.</summary>
-    static readonly RunLocal<GRRecordingContext?> graphicsCard = new();
-
     /// <summary>How many drawings are held as pixels at the moment.</summary>
     public static int RasterisedCount => RasterCache.Current.DrawingCount;
 
@@ -26,7 +23,7 @@ public static class Renderer
     /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowPixels"/>.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        graphicsCard.Value = canvas.Context;
+        RasterCache.Current.GraphicsCard = canvas.Context;
         Draw(canvas, Screen.WindowPixels, Screen.PixelsPerUnit, still: false);
     }
 
@@ -51,7 +48,7 @@ public static class Renderer
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888);
-        using var surface = (graphicsCard.Value is { } card ? SKSurface.Create(card, false, layout) : null)
+        using var surface = (RasterCache.Current.GraphicsCard is { } card ? SKSurface.Create(card, false, layout) : null)
             ?? SKSurface.Create(layout);
         Draw(surface.Canvas, pixels, pixelsPerUnit, still: true);
         return surface.Snapshot();

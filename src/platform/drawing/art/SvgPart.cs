@@ -17,19 +17,17 @@ sealed class SvgPart(Func<XElement> document, Box area, Vector2 offset, Vector2 
     public SKImage Rasterise(float pixelsPerUnit)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * pixelsPerUnit), Vector2.One);
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var memory = SKData.Create(layout.BytesSize);
+        using var drawn = new SKPixmap(layout, memory.Data);
+        using var surface = SKSurface.Create(drawn);
         using var svg = new SKSvg();
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            canvas.Translate(-area.Min.X, -area.Min.Y);
-            canvas.DrawPicture(svg.FromSvg(document().ToString(SaveOptions.DisableFormatting)));
-        }
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
+        surface.Canvas.DrawPicture(svg.FromSvg(document().ToString(SaveOptions.DisableFormatting)));
         // A backdrop that is known to be opaque is drawn without blending, which software OpenGL feels.
-        using var drawn = bitmap.PeekPixels();
-        using var marked = drawn.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        return SKImage.FromPixels(drawn.ComputeIsOpaque() ? layout.WithAlphaType(SKAlphaType.Opaque) : layout, memory);
     }
 
     public Texture ToTexture()
