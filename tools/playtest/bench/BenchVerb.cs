@@ -6,8 +6,6 @@ namespace LittleLadle.Playtest;
 /// <summary>"bench": measures the game in a real window, and exits 0 only when every figure is within its goal.</summary>
 static class BenchVerb
 {
-    const string EmptyScene = "Bench";
-
     public static Command Create()
     {
         var game = new Option<string>("--game")
@@ -34,8 +32,8 @@ static class BenchVerb
             long bareMemory = LaunchBench.Run(game, report);
             Content.Install();
             SceneBench.Run(meter, report, bareMemory);
-            SceneCatalog.Add(EmptyScene, () => { });
-            SceneDirector.Load(EmptyScene);
+            while (World.Roots is [var leftOver, ..])
+                leftOver.DestroyNow();
             CrowdBench.Run(meter, report);
             PaintingBench.Run(meter, report);
         }
