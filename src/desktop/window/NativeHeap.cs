@@ -11,12 +11,17 @@ static partial class NativeHeap
     const int MapThresholdOption = -3;
     const int LargeBlock = 128 * 1024;
 
-    public static void ReturnLargeBlocks()
+    public static void KeepSmall()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
-            SetOption(MapThresholdOption, LargeBlock);
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            return;
+        SetOption(MapThresholdOption, LargeBlock);
+        SceneDirector.SceneBegan.Bind(_ => Task.Run(() => Trim(spare: 0)));
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint spare);
 }

@@ -48,8 +48,9 @@ public static class Renderer
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888);
-        using var surface = (RasterCache.Current.GraphicsCard is { } card ? SKSurface.Create(card, false, layout) : null)
-            ?? SKSurface.Create(layout);
+        using var surface = (
+            RasterCache.Current.GraphicsCard is { } card ? SKSurface.Create(card, false, layout) : null
+        ) ?? SKSurface.Create(layout);
         Draw(surface.Canvas, pixels, pixelsPerUnit, still: true);
         return surface.Snapshot();
     }

@@ -29,5 +29,20 @@ readonly record struct Capsule(Point Start, Point End, int Radius)
             ? whenLevel
             : float.Lerp(Start.x, End.x, Math.Clamp((y - Start.y) / (float)(End.y - Start.y), 0, 1));
 
-    bool Contains(int x, int y) => MathVector2.PointToLineDistanceSegment(new Point(x, y), Start, End) <= Radius;
+    /// <summary>The distance to the segment, compared in whole squares: exact at the edge, and without a root.</summary>
+    bool Contains(int x, int y)
+    {
+        (long acrossSpine, long upSpine) = (End.x - Start.x, End.y - Start.y);
+        (long across, long up) = (x - Start.x, y - Start.y);
+        long along = across * acrossSpine + up * upSpine;
+        long spine = acrossSpine * acrossSpine + upSpine * upSpine;
+        if (along > 0 && along < spine)
+        {
+            long aside = across * upSpine - up * acrossSpine;
+            return aside * aside <= spine * Radius * Radius;
+        }
+        if (along > 0)
+            (across, up) = (x - End.x, y - End.y);
+        return across * across + up * up <= Radius * Radius;
+    }
 }
