@@ -27,15 +27,26 @@ static class StartScene
         canvas.AddCloud(new(470, 190), drift: -40);
         canvas.AddPicture("awards/dish-cake", new(-215, -255));
         canvas.AddPicture("awards/dish-dough", new(205, -255));
-        canvas.AddFriend(Friends.Bear, new(-475, -85)).Owner.Scaled(0.92f);
-        canvas.AddFriend(Friends.Bunny, new(395, -125)).Owner.Scaled(0.68f);
-        canvas.AddFriend(Friends.Cat, new(555, -155)).Owner.Scaled(0.66f);
+        canvas.AddGreeter(Friends.Bear, new(-475, -85), 0.92f);
+        canvas.AddGreeter(Friends.Bunny, new(395, -125), 0.68f);
+        canvas.AddGreeter(Friends.Cat, new(555, -155), 0.66f);
+    }
+
+    /// <summary>A friend who waves back when tapped.</summary>
+    static void AddGreeter(this SceneObject canvas, string friend, Vector2 at, float scale)
+    {
+        var rig = canvas.AddFriend(friend, at);
+        var tapped = rig.Owner.Scaled(scale).Touchable(margin: -50).Add<PointerDown>().trigger;
+        tapped.Bind(() => rig.Play(FriendClips.Wave.Name));
+        tapped.Bind(() => MyPlaySound.PlayWithInterval("hello", FriendClips.Wave.Seconds, rig));
     }
 
     static void AddStartButton(this SceneObject canvas, SceneObject controls)
     {
         var button = controls.AddPicture("ui/button-play", new(0, -170), "Map").Touchable();
-        button.Add<UiButton>();
+        var play = button.Add<UiButton>();
+        foreach (string friend in Friends.All)
+            play.OnClick(() => canvas.Child(friend)!.Require<SkeletalAnimPlayer>().Play(FriendClips.Cheer.Name));
         button.Add<UIScaleAnim>(pulse => pulse.autoStart = false);
         button.Add<MyGameStart>(start => start.myMessage = new(button));
         canvas.Add<StartSceneTemplate>(start =>
