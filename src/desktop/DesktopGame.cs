@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace LittleLadle.Desktop;
 
 /// <summary>One run of the game in a window, from its options to its last frame.</summary>
-public static class DesktopGame
+public sealed class DesktopGame : IDisposable
 {
     /// <summary>Logged once the first frame is on the screen.</summary>
     public const string FirstPictureLine = "The first picture is up.";
@@ -11,15 +11,37 @@ public static class DesktopGame
     const string IconPicture = "ui/app-icon";
     const float IconPixels = 128;
 
-    /// <summary>Returns the program's exit code.</summary>
+    readonly DesktopServices services;
+    readonly FramePacer pacer = new();
+    readonly Action draw;
+
+    /// <summary>Opens the window on the first scene of the current run, whose content is installed.</summary>
+    /// <exception cref="WindowException">There is no display.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        Window = new(options.Size, options.Fullscreen);
+        services = new(options.DataDir);
+        draw = Draw;
+        Apply(options);
+        Renderer.WorkAhead();
+        SceneDirector.Load(options.Scene ?? SceneNames.Start);
+        var icon = Art.Get(IconPicture);
+        using (var picture = icon.Rasterise(IconPixels / icon.Size.X))
+            Window.SetIcon(picture);
+        Host.AtEndOfFrame(() => Log.Info(FirstPictureLine));
+        pacer.Restart();
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Plays until the window is closed, and returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
         WarmUp.Begin();
         using var host = new Host();
         Log.Logger = new ConsoleLog(options.LogLevel);
         Content.Install();
-        string scene = options.Scene ?? SceneNames.Start;
-        if (!SceneCatalog.Has(scene))
+        if (options.Scene is { } scene && !SceneCatalog.Has(scene))
         {
             Console.Error.WriteLine(
                 $"There is no scene \"{scene}\". There are: {string.Join(", ", SceneCatalog.Names)}."
@@ -28,17 +50,11 @@ public static class DesktopGame
         }
         try
         {
-            using var window = new GameWindow(options.Size, options.Fullscreen);
-            using var services = new DesktopServices(options.DataDir);
+            using var game = new DesktopGame(options);
             using var interrupt = CloseOn(PosixSignal.SIGINT);
             using var terminate = CloseOn(PosixSignal.SIGTERM);
-            Apply(options);
-            Renderer.WorkAhead();
-            SceneDirector.Load(scene);
-            var icon = Art.Get(IconPicture);
-            using (var picture = icon.Rasterise(IconPixels / icon.Size.X))
-                window.SetIcon(picture);
-            RunFrames(host, window);
+            while (!host.WantsToQuit)
+                game.PlayFrame();
             return 0;
         }
         catch (WindowException failure)
@@ -46,6 +62,24 @@ public static class DesktopGame
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Waits until the next frame is due, and plays it.</summary>
+    public void PlayFrame()
+    {
+        // The wait comes first, so that the frame shows the pointer where it is now.
+        float seconds = pacer.AwaitFrame(Window.RefreshPeriod);
+        Window.TakeEvents();
+        if (Window.IsMinimised)
+            Rest();
+        else
+            Host.Current.Step(seconds, draw);
+    }
+
+    public void Dispose()
+    {
+        services.Dispose();
+        Window.Dispose();
     }
 
     static void Apply(LaunchOptions options)
@@ -58,46 +92,30 @@ public static class DesktopGame
             MyAppLanguage.Set(language == "zh" ? MyAppLanguageType.Chinese : MyAppLanguageType.English);
     }
 
-    static void RunFrames(Host host, GameWindow window)
-    {
-        var pacer = new FramePacer();
-        var draw = () =>
-        {
-            Renderer.Draw(window.BeginFrame());
-            window.Present();
-        };
-        Host.AtEndOfFrame(() => Log.Info(FirstPictureLine));
-        while (!host.WantsToQuit)
-        {
-            // The wait comes first, so that the frame shows the pointer where it is now.
-            float seconds = pacer.AwaitFrame(window.RefreshPeriod);
-            window.TakeEvents();
-            if (window.IsMinimised)
-            {
-                Rest(host, window);
-                pacer.Restart();
-            }
-            else
-                host.Step(seconds, draw);
-        }
-    }
-
-    /// <summary>Nothing moves or sounds until the window is back.</summary>
-    static void Rest(Host host, GameWindow window)
-    {
-        host.SetInBackground(true);
-        while (window.IsMinimised && !host.WantsToQuit)
-        {
-            GameWindow.WaitForEvent();
-            window.TakeEvents();
-        }
-        host.SetInBackground(false);
-    }
-
     /// <summary>Lets a signal end the run as the close button does, so that the save is written.</summary>
     static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
             GameWindow.AskToClose();
         });
+
+    void Draw()
+    {
+        Renderer.Draw(Window.BeginFrame());
+        Window.Present();
+    }
+
+    /// <summary>Nothing moves or sounds until the window is back.</summary>
+    void Rest()
+    {
+        var host = Host.Current;
+        host.SetInBackground(true);
+        while (Window.IsMinimised && !host.WantsToQuit)
+        {
+            GameWindow.WaitForEvent();
+            Window.TakeEvents();
+        }
+        host.SetInBackground(false);
+        pacer.Restart();
+    }
 }

@@ -26,11 +26,24 @@ public static class PlayVerbs
         {
             Description = "Wait 8 s before each action; fail if nothing shows it meanwhile.",
         };
+        var inWindow = new Option<bool>("--window")
+        {
+            Description = "In the real window, with real mouse events (X11 and xdotool).",
+        };
         return Verb(
             "play",
             "Plays a journey from the start screen to its goal.",
-            [hesitant],
-            (given, journey, options) => Report([journey.Play(options with { Hesitant = given.GetValue(hesitant) })])
+            [hesitant, inWindow],
+            (given, journey, options) =>
+                Report([
+                    journey.Play(
+                        options with
+                        {
+                            Hesitant = given.GetValue(hesitant),
+                            InWindow = given.GetValue(inWindow),
+                        }
+                    ),
+                ])
         );
     }
 

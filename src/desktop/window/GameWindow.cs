@@ -53,6 +53,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Its top-left corner on the desktop.</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            int x,
+                y;
+            SDL_GetWindowPosition(window, &x, &y);
+            return new(x, y);
+        }
+    }
+
     /// <summary>Seconds from one refresh of its display to the next.</summary>
     public float RefreshPeriod
     {

@@ -22,7 +22,7 @@ public sealed class Child : IDisposable
     {
         this.options = options;
         var chance = new Random(options.Seed);
-        Run = new(options);
+        Run = GameRun.Start(options);
         Hand = new(Run, chance);
         Sight = new(chance);
         masher = options.Mischief == Mischief.None ? null : new(this, options.Mischief);

@@ -2,31 +2,39 @@ using Microsoft.Extensions.Logging;
 
 namespace LittleLadle.Playtest;
 
-/// <summary>The whole game without a window, from its start screen on, on a clock that is stepped by hand.</summary>
-public sealed class GameRun : IDisposable
+/// <summary>The whole game from its start screen on, as the child's hand and her sense of time meet it.</summary>
+public abstract class GameRun : IDisposable
 {
-    readonly PlayOptions options;
     readonly LogBook log = new(LogLevel.Error);
-
-    public GameRun(PlayOptions options)
-    {
-        this.options = options;
-        Launch(savedData: null);
-    }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
     public Host Host { get; private set; } = null!;
 
-    public float FrameTime => 1f / options.FramesPerSecond;
+    /// <summary>The length of the latest frame.</summary>
+    public float FrameTime { get; private set; }
 
     /// <summary>Seconds as the child lives them: whatever the time scale, and on through restarts.</summary>
     public double Now { get; private set; }
 
+    public static GameRun Start(PlayOptions options)
+    {
+        GameRun run = options.InWindow ? new WindowRun(options) : new HeadlessRun(options);
+        run.Launch();
+        return run;
+    }
+
+    public abstract void Press(Vector2 screenPoint);
+
+    public abstract void Move(Vector2 screenPoint);
+
+    public abstract void Release();
+
     public void Step()
     {
-        Host.Step(FrameTime);
+        PlayFrame();
+        FrameTime = Clock.UnscaledDelta;
         Now += FrameTime;
         Stepped?.Invoke();
     }
@@ -41,9 +49,8 @@ public sealed class GameRun : IDisposable
     public void Restart()
     {
         Complain();
-        var data = Folders.Data;
-        Host.Dispose();
-        Launch(data);
+        Quit();
+        Launch();
     }
 
     /// <summary>Fails if the game has logged an error, or asked for a sound that it does not have.</summary>
@@ -55,18 +62,20 @@ public sealed class GameRun : IDisposable
             throw new PlaytestFailure($"There is no sound group \"{sound}\".");
     }
 
-    public void Dispose() => Host.Dispose();
+    public virtual void Dispose() => Quit();
 
-    void Launch(Folder? savedData)
+    /// <summary>Brings up the start screen on a fresh host.</summary>
+    protected abstract void Open();
+
+    protected abstract void PlayFrame();
+
+    protected virtual void Quit() => Host.Dispose();
+
+    void Launch()
     {
         Host = new Host();
         Log.Logger = log;
-        if (savedData is not null)
-            Folders.Data = new(savedData.Disk, savedData.Root);
-        Dice.Seed(options.Seed);
-        Screen.WindowPixels = options.Window;
-        SystemLanguage.Name = SystemLanguage.NameOf(options.Language);
         Content.Install();
-        SceneDirector.Load(SceneNames.Start);
+        Open();
     }
 }

@@ -28,7 +28,7 @@ public sealed class Hand(GameRun run, Random chance)
     {
         (isDown, letsGoAt, SlipsAfter) = (true, run.Now + (SlipsAfter ?? LongestHold), null);
         Position = Screen.WorldBounds.Clamp(at);
-        Pointer.Press(Screen.FromWorld(Position));
+        run.Press(Screen.FromWorld(Position));
         run.Step();
     }
 
@@ -37,7 +37,7 @@ public sealed class Hand(GameRun run, Random chance)
         if (!isDown)
             return;
         isDown = false;
-        Pointer.Release();
+        run.Release();
         run.Step();
     }
 
@@ -61,7 +61,7 @@ public sealed class Hand(GameRun run, Random chance)
         var way = to - Position;
         float stride = speed * run.FrameTime;
         Position = Screen.WorldBounds.Clamp(way.Length() <= stride ? to : Position + Vector2.Normalize(way) * stride);
-        Pointer.Move(Screen.FromWorld(Position));
+        run.Move(Screen.FromWorld(Position));
         run.Step();
         return Vector2.Distance(Position, to) < Arrived;
     }

@@ -78,7 +78,7 @@ sealed class Masher(Child child, Mischief mischief)
         else
         {
             child.Note("minimises the window");
-            Pointer.Release();
+            child.Run.Release();
             child.Run.Host.SetInBackground(true);
             child.Run.Host.SetInBackground(false);
         }

@@ -14,6 +14,9 @@ public sealed record PlayOptions
     /// <summary>She waits before each action, and must be shown what to do meanwhile.</summary>
     public bool Hesitant { get; init; }
 
+    /// <summary>In the real window and in real time, with real mouse events. It needs X11 and xdotool.</summary>
+    public bool InWindow { get; init; }
+
     public Mischief Mischief { get; init; }
 
     public int FramesPerSecond { get; init; } = 60;

@@ -1,0 +1,24 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>The game without a window, on a clock that is stepped by hand and a disk that lives in memory.</summary>
+sealed class HeadlessRun(PlayOptions options) : GameRun
+{
+    readonly MemoryDisk disk = new();
+
+    public override void Press(Vector2 screenPoint) => Pointer.Press(screenPoint);
+
+    public override void Move(Vector2 screenPoint) => Pointer.Move(screenPoint);
+
+    public override void Release() => Pointer.Release();
+
+    protected override void Open()
+    {
+        Folders.Data = new(disk, "data");
+        Dice.Seed(options.Seed);
+        Screen.WindowPixels = options.Window;
+        SystemLanguage.Name = SystemLanguage.NameOf(options.Language);
+        SceneDirector.Load(SceneNames.Start);
+    }
+
+    protected override void PlayFrame() => Host.Step(1f / options.FramesPerSecond);
+}
