@@ -14,6 +14,12 @@ sealed unsafe class OpenGlSurface(
 {
     const int StencilBits = 8;
 
+    /// <summary>
+    /// Room for the pictures of a dozen stages, at one pixel to a unit. Those of steps that are over then make way,
+    /// where otherwise a whole dish would be held twice.
+    /// </summary>
+    const long TextureBudget = 48 << 20;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -51,6 +57,7 @@ sealed unsafe class OpenGlSurface(
         if (target?.Size != pixels)
         {
             DropBuffer();
+            gpu.SetResourceCacheLimit((long)(TextureBudget * MathF.Max(1, MathF.Pow(Screen.PixelsPerUnit, 2))));
             var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, buffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
