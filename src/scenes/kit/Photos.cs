@@ -77,16 +77,19 @@ public static class Photos
         var root = canvas.AddSheet("PhotoPreview").OnLayer(Layer.Dialog + 1).Appears(DisplayAnimType.Fade);
         root.AddBackdrop("ui/transition#paper");
         var size = frameSize * MathF.Min(820 / frameSize.X, 540 / frameSize.Y);
-        var print = root.AddPanel(size + new Vector2(64), new(-80, 0)).Turned(2.5f);
+        var print = root.AddPanel(size + new Vector2(64), default).Turned(2.5f);
         return root.Add<MyValidationCanvas>(preview =>
         {
             (preview.isInstance, preview.m_Canvas) = (true, root.Require<UiCanvas>());
             preview.m_Texture = print.AddThing("Photo", new(0, 3), size).Add<UiImage>();
             print.AddPicture("effects/star-smile", size * new Vector2(-0.5f, 0.5f)).Turned(14);
             print.AddPicture("effects/heart", size * new Vector2(0.5f, -0.5f)).Scaled(1.4f).Turned(-14);
-            preview.saveBtn = root.AddButton("Save", "ui/button-save", new(ButtonsX - 40, 170), scale: 1.4f)
-                .Inviting()
-                .OnClick(MyPlaySound.SmallSuccess);
+            preview.saveBtn = root.AddButton("Save", "ui/button-save", new(ButtonsX - 40, 170), scale: 1.4f).Inviting();
+            // A kept photo is rewarded, and ends the sitting; one that is thrown away leads back to the viewfinder.
+            preview
+                .saveBtn.OnClick(MyPlaySound.SmallSuccess)
+                .OnClick(() => GameObjectTools.CreateEntity(Scenery.PressEffect(), canvas))
+                .OnClick(photos.Hide);
             root.AddButton("Share", "ui/button-share", new(ButtonsX - 40, -10)).OnClick(photos.ShareImg);
             preview.cancelBtn = root.AddButton("Close", "ui/button-bin", new(ButtonsX - 40, -170));
         });

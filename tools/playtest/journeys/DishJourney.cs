@@ -18,8 +18,10 @@ public abstract class DishJourney(string name, string story, int level) : Journe
         BeforeCooking(child);
         var cooking = Cooking;
         string[] tableware = [$"Plate {level + 1}", $"Fork {level + 1}"];
-        child.PlayIn(Scene, () => Medal.IsEarned, cooking with { Picks = [.. cooking.Picks, .. tableware] });
+        cooking = cooking with { Picks = [.. cooking.Picks, .. tableware] };
+        child.PlayIn(Scene, () => Medal.IsEarned, cooking);
         child.Admire("victory");
+        BeforeEating(child, cooking);
         Feed(child);
         child.GoTo(SceneNames.Map);
         child.Admire("back on the map", seconds: 2);
@@ -30,6 +32,9 @@ public abstract class DishJourney(string name, string story, int level) : Journe
 
     /// <summary>For a journey that first lets something go wrong.</summary>
     protected virtual void BeforeCooking(Child child) { }
+
+    /// <summary>For a journey with something to do at the table. If she strays, she cooks again with these choices.</summary>
+    protected virtual void BeforeEating(Child child, Choices cooking) { }
 
     /// <summary>What else she must have, or must not, on the map.</summary>
     protected virtual void Check(Child child) { }

@@ -31,6 +31,8 @@ public sealed class PhotoTests : ShellTest
         Assert.Empty(PicturesShared);
         foreach (string choice in (string[])["Save", "Close", "Save"])
         {
+            ScreenShotManager.Instance!.Show();
+            Wait(1);
             Click("Shutter");
             Click("Share", wait: 0);
             var button = Reachable(choice)!.Owner;
