@@ -9,6 +9,8 @@ public static class Content
         SceneCatalog.Add(SceneNames.Start, StartScene.Build);
         SceneCatalog.Add(SceneNames.Map, MapScene.Build);
         SceneCatalog.Add(SceneNames.Level(0), DoughScene.Build);
+        SceneCatalog.Add(SceneNames.Level(2), JellyScene.Build);
+        SceneCatalog.Add(SceneNames.Level(3), NougatScene.Build);
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

@@ -29,6 +29,7 @@ static class Offers
             ArrowOrbitBtn2 pull => new PullOffer(pull),
             FollowMouse tool => new FollowOffer(tool),
             RotatingTouchControl bowl => new StirOffer(bowl),
+            DropClickItem item => new CatchOffer(item),
             _ => null,
         };
 }

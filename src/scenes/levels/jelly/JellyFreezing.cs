@@ -1,0 +1,66 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The fridge on the counter, the tray that goes in and out of it, and the snow while the jelly sets.</summary>
+static class JellyFreezing
+{
+    const string Fridge = "kitchen/fridge";
+    const float MouldScale = 0.5f;
+    const float Zoom = 1.2f;
+
+    static readonly Vector2 FridgePlace = new(200, -55);
+    static readonly Vector2 TrayPlace = new(-370, -170);
+
+    /// <summary>From the middle of the tray up to the middle of the tray with its load.</summary>
+    static readonly Vector2 Load = new(0, 70);
+
+    static readonly ParticleRecipe Mist = Recipes.Steam with
+    {
+        Pictures = ["effects/puff"],
+        Tints = [Rgba.Hex("#eaf8ff")],
+        Area = new(380, 30),
+        Fan = 170,
+    };
+
+    public static Lv3_3Game AddFreezing(this LevelManager level, SceneObject frost)
+    {
+        var step = level.AddStep<Lv3_3Game>("Freezing", JellyScene.Kitchen);
+        var room = step.Owner.AddThing("Room");
+        step.Owner.Child("Backdrop")!.SetParent(room);
+        var chef = room.AddChef(-490);
+        var fridge = room.AddProp(Fridge, FridgePlace, "shadow", "cabinet");
+        var shelf = fridge.AddRestingPlace("Shelf", Art.Point(Fridge, "shelf") + Load);
+        step.AddDoor(fridge);
+
+        var middle = Art.Point(Fridge, "middle");
+        step.bingXiangMove = room.Shifts(-Zoom * (FridgePlace + middle), seconds: 1);
+        step.bingXiangMove.zoomScale = new(Zoom);
+        step.hanQiLiZi = fridge.AddParticles(Mist, middle + new Vector2(0, -260));
+        step.hanQiLiZi2 = fridge.AddParticles(Mist with { Burst = 8, Seconds = 1 }, middle + new Vector2(0, -120));
+
+        step.liZiPos = step.tuoPanYiChuBingXiang = room.AddRestingPlace("Counter", TrayPlace);
+        step.successLiZi = step.liZiPos.AddCelebration(Celebrations.SmallStars);
+        var tray = room.AddThing("Tray", TrayPlace, new(360, 250));
+        tray.AddPicture("jelly/tray", -Load);
+        step.displaySlot = tray.AddThing("Load", -Load - Art.Point(JellyScene.Mould, "base") * MouldScale)
+            .Scaled(MouldScale);
+        step.dragItem = tray.AsDraggable().To(shelf).Reach(200);
+        step.shuang = frost;
+
+        step.progressBar = level.Owner.Root.FindBelow<ProgressBar>()!;
+        step.dropClickGame = step.Owner.AddSnowfall(step.progressBar);
+        step.dropClickGame.isShowProgressBar = false;
+        chef.Praises(step, step.dragItem);
+        return step;
+    }
+
+    static void AddDoor(this Lv3_3Game step, SceneObject fridge)
+    {
+        step.doorOpen = fridge.AddPicture($"{Fridge}#door-open");
+        step.doorClose = fridge.AddPicture($"{Fridge}#door-shut");
+        step.openBtn = fridge.AddSwipe("Open", new(-250, 10), new(60, 10), stays: true);
+        step.closeBtn = fridge.AddSwipe("Shut", new(290, 10), new(20, 10), stays: true);
+    }
+
+    static SceneObject AddRestingPlace(this SceneObject parent, string name, Vector2 at) =>
+        parent.AddTarget<ItemMoveToNewPosAnim>(name, at, place => place.soundName = "put-down").Owner;
+}

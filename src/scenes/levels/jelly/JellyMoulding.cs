@@ -1,0 +1,132 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The syrup is coloured, poured into the mould and studded with fruit.</summary>
+static class JellyMoulding
+{
+    const string Saucepan = JellyScene.Saucepan;
+    const string Mould = JellyScene.Mould;
+    const float DripHeight = 130;
+    const int PiecesPerFruit = 3;
+
+    static readonly string[] Cubes = ["jelly/dragon-fruit-cube", "jelly/peach-cube", "jelly/kiwi-cube"];
+
+    static readonly (string Name, Rgba Colour)[] Colourings =
+    [
+        ("red", Rgba.Hex("#ff6f86")),
+        ("yellow", Palette.Yolk),
+        ("green", Rgba.Hex("#7fd66a")),
+    ];
+
+    static readonly RigClip Squeeze = new RigClip("squeeze", 0.75f).ScaleX(
+        "Bottle",
+        (0, 1),
+        (0.12f, 0.82f),
+        (0.25f, 1),
+        (0.37f, 0.82f),
+        (0.55f, 1)
+    );
+
+    /// <returns>The frost on the mould, which is unseen until the fridge has done its work.</returns>
+    public static SceneObject AddMoulding(this Lv3_2Game step)
+    {
+        var counter = step.part2 = step.Owner.AddSheet("Counter");
+        var chef = counter.AddChef();
+        var stand = counter.AddThing("Mould stand", new(-290, -150)).Appears();
+        var mould = step.muJu = stand.AddProp(Mould, default, "shadow", "glass");
+        var jelly = mould.AddPicture($"{Mould}#jelly").Faded();
+        step.guoLiTargetList = [.. Enumerable.Range(1, Cubes.Length * PiecesPerFruit).Select(mould.AddPlace)];
+        step.liZiPos = stand;
+
+        // The mould itself leaves for the fridge with the click, while the screen is still to be seen.
+        step.finEvent.Bind(() => mould.Copy(stand));
+
+        var pan = step.guoDongDrag = counter.AddDraggable(Saucepan, new(320, -170), "back", "clear", "front");
+        pan.Owner.Leaves(DisplayAnimType.MoveRight);
+        var syrup = pan.Owner.Child("clear")!;
+        var opening = new Vessel(stand, mould, stand, Art.Point(Mould, "centre"));
+        var pour = Pour.Liquid(Rgba.Hex("#ff93a5")) with { Tilt = 35 };
+        opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), pour, jelly).hideItem = syrup;
+
+        step.AddColourings(counter, syrup);
+        step.seSuView.finishDelegate.Bind(() =>
+        {
+            if (!step.seSuView.isShowing)
+                stand.Require<ViewItemDisplay>().Show();
+        });
+        step.AddPieces(counter);
+        chef.Praises(step, [.. step.seSuDragArray, pan]);
+        return mould.AddPicture($"{Mould}#frost").Faded();
+    }
+
+    static void AddColourings(this Lv3_2Game step, SceneObject counter, SceneObject syrup)
+    {
+        var rack = counter.AddThing("Colourings", new(-320, -240)).Scaled(1.25f).Appears();
+        rack.AddPicture("jelly/rack");
+        step.seSuView = rack.Require<ViewItemDisplay>();
+        step.seSuDragArray = [.. Colourings.Select(AddBottle)];
+        rack.Add<DragItemGuideGroup>().items = step.seSuDragArray;
+
+        DragItem AddBottle((string Name, Rgba Colour) colouring, int index)
+        {
+            string drawing = $"jelly/colouring-{colouring.Name}";
+            var swirl = syrup.AddPicture($"{Saucepan}#{colouring.Name}", -syrup.LocalPosition);
+            var target = counter.AddTarget<Lv3_2DaoSeSuAnim>($"Drip {colouring.Name}", counter.ToLocal(swirl.Position));
+            target.displayItem = swirl;
+            target.AddDripping(drawing, colouring.Colour, rack.LocalScale.X);
+            return rack.AddDraggable(drawing, new(130 * (index - 1), 112)).To(target.Owner).Reach(240);
+        }
+    }
+
+    static void AddDripping(this Lv3_2DaoSeSuAnim target, string bottle, Rgba colour, float scale)
+    {
+        var above = new Vector2(0, DripHeight) + Art.Point(bottle, "spout") * scale;
+        target.slot = target.Owner.AddThing("Slot", above).Turned(180);
+        var clip = target.Owner.AddRig("Dripping", default, Squeeze).Owner;
+        clip.AddThing("Upside down", above).Turned(180).Scaled(scale).AddPicture($"{bottle}#bottle", name: "Bottle");
+        var drops = Recipes.Grains("effects/drop-plain", 30, DripHeight, rate: 8);
+        clip.AddParticles(
+                drops with
+                {
+                    Tints = [colour],
+                    Area = default,
+                    Fan = 0,
+                    Tilt = 0,
+                    Spin = 0,
+                    Seconds = 0.4f,
+                    Burst = 1,
+                },
+                new(0, DripHeight)
+            )
+            .Running();
+        target.dBAnimCtrl = clip.Add<DBAnimCtrl>(control => control.after = clip);
+        target.displayItem.AddParticles(Recipes.Splash(colour)).Running();
+    }
+
+    static void AddPieces(this Lv3_2Game step, SceneObject counter)
+    {
+        var platter = counter.AddPicture("jelly/platter", new(260, -180)).Appears();
+        step.guoLiView = platter.Require<ViewItemDisplay>();
+        step.guoLiDragArray =
+        [
+            .. Cubes.SelectMany(
+                (cube, row) => Enumerable.Range(0, PiecesPerFruit).Select(column => AddPiece(cube, row, column))
+            ),
+        ];
+        platter.Add<DragItemGuideGroup>().items = step.guoLiDragArray;
+
+        DragItem AddPiece(string cube, int row, int column) =>
+            platter
+                .AddPicture(cube, new((112 + 10 * row) * (column - 1), 112 - 92 * row), $"Piece_{row + 1}_{column + 1}")
+                .AsDraggable()
+                .Reach(110);
+    }
+
+    static SceneObject AddPlace(this SceneObject mould, int number)
+    {
+        var place = mould.AddMarker(Mould, $"place-{number}").Add<Lv3SaGuoLiAnim>();
+        (place.guoLi1, place.guoLi2, place.guoLi3) = (Sunk(Cubes[0]), Sunk(Cubes[1]), Sunk(Cubes[2]));
+        return place.Owner;
+
+        SceneObject Sunk(string cube) => place.Owner.AddIcon(cube, 66, new(0, 6)).Turned(number * 37 % 50 - 25).Faded();
+    }
+}
