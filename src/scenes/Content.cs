@@ -11,6 +11,8 @@ public static class Content
         SceneCatalog.Add(SceneNames.Level(0), DoughScene.Build);
         SceneCatalog.Add(SceneNames.Level(2), JellyScene.Build);
         SceneCatalog.Add(SceneNames.Level(3), NougatScene.Build);
+        SceneCatalog.Add(SceneNames.Level(1), CakeScene.Build);
+        SceneCatalog.Add(SceneNames.Level(4), JerkyScene.Build);
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

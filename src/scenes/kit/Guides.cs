@@ -37,6 +37,13 @@ public static class Guides
         return finger;
     }
 
+    /// <summary>A hand that runs through these places again and again, for as long as its parent shows.</summary>
+    public static void AddHandAlong(this SceneObject parent, Vector2[] way, float seconds)
+    {
+        var keys = way.Select((place, i) => (seconds * i / (way.Length - 1), place.X, place.Y));
+        parent.AddThing("Hint").Repeats(new RigClip("run", seconds).Move("Finger", [.. keys])).AddHand();
+    }
+
     /// <summary>Rings that ripple out from a place for as long as they are switched on.</summary>
     public static SceneObject AddRipples(this SceneObject parent, Vector2 at = default) =>
         parent

@@ -81,6 +81,13 @@ public static class Pictures
     public static SceneObject AddCover(this SceneObject parent, Rgba colour, string name = "Cover") =>
         parent.AddThing(name, size: Screen.LargestSize).Add<UiImage>(image => image.Tint = colour).Owner;
 
+    /// <summary>A plain rectangle of one colour.</summary>
+    public static SceneObject AddPatch(this SceneObject parent, Rgba colour, Vector2 at, Vector2 size) =>
+        parent
+            .AddThing("Patch", at, size)
+            .Add<UiImage>(image => (image.Tint, image.TakesPointer) = (colour, false))
+            .Owner;
+
     /// <summary>A nine-slice picture at any size, which keeps the pointer from what lies behind.</summary>
     public static SceneObject AddPanel(
         this SceneObject parent,

@@ -51,8 +51,16 @@ public static class Levels
     /// <summary>He waves at each of these, and leaps for joy when the step is done.</summary>
     public static void Praises(this SkeletalAnimPlayer chef, NextButtonStep step, params Finishing[] deeds)
     {
+        chef.Waves(deeds);
+        chef.Cheers(step.nextBtn.Owner.Require<ViewItemDisplay>().finishDelegate);
+    }
+
+    public static void Waves(this SkeletalAnimPlayer chef, params Finishing[] deeds)
+    {
         foreach (var deed in deeds)
             deed.finEvent.Bind(() => chef.Play(FriendClips.Wave.Name));
-        step.nextBtn.Owner.Require<ViewItemDisplay>().finishDelegate.Bind(() => chef.Play(FriendClips.Cheer.Name));
     }
+
+    public static void Cheers(this SkeletalAnimPlayer chef, SceneEvent at) =>
+        at.Bind(() => chef.Play(FriendClips.Cheer.Name));
 }

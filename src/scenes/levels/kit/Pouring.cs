@@ -42,7 +42,21 @@ public static class Pouring
         SceneObject? shows
     )
     {
-        float side = item.Owner.Position.X < vessel.Owner.Position.X ? -1 : 1;
+        var target = vessel.Tools.AddTarget<DaoLiZiAnim>($"{item.Owner.Name} target", vessel.Surface);
+        (target.slot, target.liZi) = target.Owner.AddPourSlot(item, spout, pour);
+        (target.displayItem, target.soundName) = (shows, pour.Sound);
+        return target;
+    }
+
+    /// <summary>Aims the item at a target, and gives that the slot in which it is tipped and the stream from its spout.</summary>
+    public static (SceneObject Slot, ParticleEmitter Stream) AddPourSlot(
+        this SceneObject target,
+        DragItem item,
+        Vector2 spout,
+        Pour pour
+    )
+    {
+        float side = item.Owner.Position.X < target.Position.X ? -1 : 1;
         var mirror = new Vector2(side, 1);
         var lip = new Vector2(25, Fall);
         var tipped = Vector2.Transform(
@@ -50,13 +64,11 @@ public static class Pouring
             Matrix3x2.CreateRotation(float.DegreesToRadians(pour.Tilt))
         );
 
-        var target = vessel.Tools.AddTarget<DaoLiZiAnim>($"{item.Owner.Name} target", vessel.Surface);
-        target.slot = target.Owner.AddThing("Slot", (lip - tipped) * mirror).Turned(side * pour.Tilt);
-        target.liZi = target.Owner.AddStream(pour, lip * mirror, Fall);
-        target.liZi.Owner.Off();
-        (target.displayItem, target.soundName) = (shows, pour.Sound);
-        item.To(target.Owner).Reach(Reach);
-        return target;
+        var slot = target.AddThing("Slot", (lip - tipped) * mirror).Turned(side * pour.Tilt);
+        var stream = target.AddStream(pour, lip * mirror, Fall);
+        stream.Owner.Off();
+        item.To(target).Reach(Reach);
+        return (slot, stream);
     }
 
     /// <summary>The particles of a pour, from a place down; with a delay and a length, they keep their own time.</summary>

@@ -14,11 +14,6 @@ public static class Stirring
 
     static readonly Vector2 HintRadii = new(190, 105);
 
-    static readonly RigClip Circling = new RigClip("circle", 2).Move(
-        "Finger",
-        [.. Enumerable.Range(0, 17).Select(i => (i / 8f, OnCircle(-22.5f * i).X, OnCircle(-22.5f * i).Y))]
-    );
-
     /// <summary>A stirrer that comes down into the vessel when it is played, and the ring of arrows on which the child stirs.</summary>
     /// <param name="mixed">The pictures that the stirring brings out.</param>
     /// <param name="loose">Those that it takes away.</param>
@@ -46,7 +41,7 @@ public static class Stirring
         var stirring = vessel.Owner.AddTarget<JiaoBanCtrl>("Stirring", vessel.Surface);
         (stirring.displayImgArray, stirring.hideImgArray, stirring.rotateTranArray) = (mixed, loose, [swirl]);
         stirring.jiaoBanBangView = stirrer;
-        stirring.touchControl = stirring.Owner.AddStirringArea();
+        stirring.touchControl = stirring.Owner.AddStirringArea(HintRadii);
         (stirring.touchControl.rotateItem, stirring.touchControl.durationTime) = (arm, seconds);
         return stirring;
     }
@@ -68,7 +63,8 @@ public static class Stirring
         return hint.Add<SliderGuideCtrl>(guide => guide.movePath = path);
     }
 
-    static RotatingTouchControl AddStirringArea(this SceneObject parent)
+    /// <summary>A ring of arrows with a circling hand, hidden until it is played.</summary>
+    public static RotatingTouchControl AddStirringArea(this SceneObject parent, Vector2 radii)
     {
         var area = parent.AddThing("Stirring area", size: new(640, 460)).Touchable();
         MyUGUI.DisplayTran(area, false);
@@ -77,9 +73,9 @@ public static class Stirring
             float angle = 360f * i / Arrows;
             area.AddIcon(Arrow, 56, OnCircle(angle)).Turned(Degrees.Of(OnCircle(angle - 90)));
         }
-        area.Repeats(Circling).AddHand();
+        area.AddHandAlong([.. Enumerable.Range(0, 17).Select(i => OnCircle(-22.5f * i))], seconds: 2);
         return area.Add<RotatingTouchControl>(control => control.ItemRotateAngle = -55);
-    }
 
-    static Vector2 OnCircle(float angle) => HintRadii * Degrees.ToDirection(angle);
+        Vector2 OnCircle(float angle) => radii * Degrees.ToDirection(angle);
+    }
 }

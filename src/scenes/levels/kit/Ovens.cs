@@ -3,6 +3,9 @@ namespace LittleLadle.Scenes;
 /// <summary>All that a baking step needs around its tin: the oven with its swipes, the timing bar and the bin.</summary>
 public static class Ovens
 {
+    /// <summary>How near to the oven, the bin or its place a tin must be brought.</summary>
+    public const float Reach = 230;
+
     /// <summary>Where a tin waits beside the oven.</summary>
     public static readonly Vector2 TinPlace = new(345, -75);
 
@@ -114,14 +117,7 @@ public static class Ovens
     /// <summary>A hand runs along the arrows for as long as they show.</summary>
     static ArrowOrbitBtn Shown(this ArrowOrbitBtn swipe)
     {
-        const float RunSeconds = 1.3f;
-        swipe
-            .Owner.AddHand()
-            .Add<UIMovePath>(path =>
-            {
-                (path.posArray, path.timeArray) = ([.. swipe.btnParent.Children], [RunSeconds]);
-                (path.autoStart, path.loopRound) = (true, Tween.Forever);
-            });
+        swipe.Owner.AddHandAlong([.. swipe.btnParent.Children.Select(arrow => arrow.LocalPosition)], seconds: 1.3f);
         return swipe;
     }
 }

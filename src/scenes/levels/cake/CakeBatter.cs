@@ -1,0 +1,76 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The lilac bowl with two eggs, the milk, the whisk and the sieve.</summary>
+static class CakeBatter
+{
+    const string Batter = "cake/batter";
+    const string Sieve = "kitchen/sieve";
+
+    public static Lv2_1Game AddBatter(this LevelManager level)
+    {
+        var step = level.AddStep<Lv2_1Game>("Batter", CakeScene.Kitchen);
+        var stage = step.Owner;
+        var chef = stage.AddChef();
+        var bowl = stage.AddVessel("cake/bowl", Cookware.BowlPlace);
+
+        (step.jiDan1, step.beatEggsAnim1, var egg1) = stage.AddEgg(new(-510, -130), bowl, landsAt: new(-70, -4));
+        (step.jiDan2, step.beatEggsAnim2, var egg2) = stage.AddEgg(new(-400, -220), bowl, landsAt: new(70, 6));
+        var milk = bowl.Awaits($"{Batter}#milk");
+        step.niuNaiDrag = stage.AddPourable("food/milk", new(500, -130), bowl, Pour.Liquid(Rgba.Hex("#fffdf6")), milk);
+        var beaten = bowl.Awaits($"{Batter}#beaten");
+        step.jiaoBanCtrl = bowl.AddStirring(mixed: [beaten], loose: [egg1, egg2, milk], Stirring.Whisk);
+
+        var flour = bowl.Awaits($"{Batter}#flour");
+        step.flourSieveGame = stage.AddSifting(flour);
+        step.jiaoBanCtrl2 = bowl.AddStirring(mixed: [bowl.Awaits($"{Batter}#smooth")], loose: [flour], Stirring.Whisk);
+
+        step.liZiPos = bowl.Owner;
+        chef.Waves(step.jiaoBanCtrl, step.flourSieveGame);
+        chef.Cheers(step.jiaoBanCtrl2.finEvent);
+        return step;
+    }
+
+    static FlourSieveGame AddSifting(this SceneObject stage, SceneObject flourInBowl)
+    {
+        var panel = stage.AddThing("Sifting").Appears(DisplayAnimType.Fade);
+        var game = panel.Add<FlourSieveGame>(game => game.mianFenShaiView = panel.Require<ViewItemDisplay>());
+
+        var sieve = panel.AddVessel(Sieve, new(-440, -130));
+        sieve.Owner.Mirrored();
+        var flour = sieve.Awaits($"{Sieve}#flour");
+        game.mianFenPanDragItem = panel
+            .AddPourable(
+                "food/flour-plate",
+                new(370, -295),
+                sieve,
+                Pour.Powder(Rgba.White) with
+                {
+                    Tilt = 50,
+                },
+                flour,
+                "flour",
+                "plate",
+                "flour"
+            )
+            .Appearing();
+
+        var sifting = panel.AddTarget<SiftFlourAnim>("Over the bowl", new(0, 60));
+        (sifting.displayGO, sifting.hideGO) = (flourInBowl, flour);
+        flourInBowl.Add<SinglePicGradientDisplay>();
+        flour.Add<SinglePicGradientDisplay>(fading => fading.isHide2Display = false);
+        var snow = Recipes.Grains("effects/dot", size: 9, fall: 150, rate: 220) with
+        {
+            Area = new(150, 10),
+            Fan = 30,
+            Seconds = 0.3f,
+        };
+        sifting.liZi = sieve.Owner.AddParticles(snow, Art.Point(Sieve, "underside"));
+        sifting.liZi.Owner.Off();
+
+        game.mianFenShaiDragItem = sieve.Owner.AsDraggable().Rubs(sifting, radius: 270);
+        (game.mianFenShai, game.mianFenShaiPos2) = (sieve.Owner.Parent!, panel.AddThing("Full", new(-55, 150)));
+        game.mianFenHuaDongTiShi = stage.AddSlideHint(new(-300, 130), new(300, 130));
+        game.mianFenHuaDongTiShi.Owner.Off();
+        return game;
+    }
+}

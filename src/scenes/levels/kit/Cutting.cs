@@ -1,0 +1,49 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The cutting board, seen from above, and the cuts that are made on it.</summary>
+public static class Cutting
+{
+    /// <summary>The angle of a knife that cuts from side to side.</summary>
+    public const float Lying = 90;
+
+    /// <summary>Beside the board, where a knife stays on the stage even when it is lying.</summary>
+    public static readonly Vector2 KnifePlace = new(425, 30);
+
+    const string Board = "kitchen/cutting-board";
+
+    /// <returns>A holder in the middle of the board.</returns>
+    public static SceneObject AddCuttingBoard(this SceneObject parent) =>
+        parent.AddProp(Board, new(-135, -35)).AddMarker(Board, "middle");
+
+    /// <summary>A swipe between a drawing's markers "line-from" and "line-to".</summary>
+    public static ArrowOrbitBtn AddCut(this SceneObject parent, string drawing, string line, Rgba juice) =>
+        parent.AddCut(
+            line,
+            Art.Point(drawing, $"{line}-from"),
+            Art.Point(drawing, $"{line}-to"),
+            Recipes.Splash(juice)
+        );
+
+    /// <summary>A swipe that throws up a spray when it is done.</summary>
+    public static ArrowOrbitBtn AddCut(
+        this SceneObject parent,
+        string name,
+        Vector2 from,
+        Vector2 to,
+        ParticleRecipe spray
+    )
+    {
+        var cut = parent.AddSwipe(name, from, to);
+        var drops = parent.AddParticles(spray with { Area = Vector2.Abs(to - from) / 2 }, (from + to) / 2);
+        drops.Owner.Off();
+        cut.finEvent.Bind(() => ParticleManager.Play(drops));
+        return cut;
+    }
+
+    /// <summary>The outline that a piece gets where a cut parts it from its neighbour.</summary>
+    public static void CutBy(this SceneObject edge, ArrowOrbitBtn cut)
+    {
+        edge.Off();
+        cut.finEvent.Bind(() => edge.Active = true);
+    }
+}
