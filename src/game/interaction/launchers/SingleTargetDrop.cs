@@ -47,6 +47,7 @@ public abstract class SingleTargetDrop : Finishing
         if (isGliding || dragItem is not { } item)
             return;
         isGliding = true;
+        Guide.Instance?.End();
         triggerPos ??= item.targetTrans.FirstOrDefault();
         // In action, it neither follows the finger nor goes home and finishes when the child lets go on the way.
         item.ActionStart();

@@ -16,7 +16,7 @@ static class CakeBatter
         (step.jiDan1, step.beatEggsAnim1, var egg1) = stage.AddEgg(new(-510, -130), bowl, landsAt: new(-70, -4));
         (step.jiDan2, step.beatEggsAnim2, var egg2) = stage.AddEgg(new(-400, -220), bowl, landsAt: new(70, 6));
         var milk = bowl.Awaits($"{Batter}#milk");
-        step.niuNaiDrag = stage.AddPourable("food/milk", new(500, -130), bowl, Pour.Liquid(Rgba.Hex("#fffdf6")), milk);
+        step.niuNaiDrag = stage.AddPourable("food/milk", new(375, -150), bowl, Pour.Liquid(Rgba.Hex("#fffdf6")), milk);
         var beaten = bowl.Awaits($"{Batter}#beaten");
         step.jiaoBanCtrl = bowl.AddStirring(mixed: [beaten], loose: [egg1, egg2, milk], Stirring.Whisk);
 
@@ -41,7 +41,7 @@ static class CakeBatter
         game.mianFenPanDragItem = panel
             .AddPourable(
                 "food/flour-plate",
-                new(370, -295),
+                new(525, -285),
                 sieve,
                 Pour.Powder(Rgba.White) with
                 {

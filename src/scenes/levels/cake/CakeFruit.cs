@@ -6,6 +6,7 @@ static class CakeFruit
     const string Strawberry = "fruit/strawberry";
     const string Blueberry = "fruit/blueberry";
     const string Mango = "fruit/mango";
+    const float FruitScale = 1.17f;
 
     public static Lv2_2Game AddCakeFruit(this LevelManager level)
     {
@@ -21,7 +22,8 @@ static class CakeFruit
     }
 
     static T AddFruit<T>(this SceneObject board, string name, DragItemWithArrowBtn knife)
-        where T : CakeFruitGame, new() => board.AddThing(name).Appears().Add<T>(game => game.dragItem = knife);
+        where T : CakeFruitGame, new() =>
+        board.AddThing(name).Scaled(FruitScale).Appears().Add<T>(game => game.dragItem = knife);
 
     static Lv2CaoMeiGame AddStrawberry(this SceneObject board, DragItemWithArrowBtn knife)
     {
@@ -40,8 +42,8 @@ static class CakeFruit
     static Lv2LanMeiGame AddBlueberries(this SceneObject board, DragItemWithArrowBtn knife)
     {
         var game = board.AddFruit<Lv2LanMeiGame>("Blueberries", knife);
-        (game.display1_1, game.display1_2, game.arrowOrbitBtn1) = Berry(new(-180, 60));
-        (game.display2_1, game.display2_2, game.arrowOrbitBtn2) = Berry(new(170, -60));
+        (game.display1_1, game.display1_2, game.arrowOrbitBtn1) = Berry(new(-160, 62));
+        (game.display2_1, game.display2_2, game.arrowOrbitBtn2) = Berry(new(160, -62));
         return game;
 
         (SceneObject Whole, SceneObject Halves, ArrowOrbitBtn Cut) Berry(Vector2 at)
@@ -91,7 +93,7 @@ static class CakeFruit
     static Lv2_2MangGuoQieAnim AddStroke(this SceneObject mango, string line, SceneObject cutOff) =>
         mango.AddTarget<Lv2_2MangGuoQieAnim>("Stroke", setUp: stroke =>
         {
-            stroke.dao = mango.AddThing("Knife stroke");
+            stroke.dao = mango.AddThing("Knife stroke").Scaled(1 / FruitScale);
             MyUGUI.SetInput(stroke.dao.AddKnifePicture("Picture", Cutting.Lying), false);
             (stroke.pos1, stroke.pos2) = (mango.AddMarker(Mango, $"{line}-to"), mango.AddMarker(Mango, $"{line}-from"));
             stroke.view = cutOff.Require<ViewItemDisplay>();

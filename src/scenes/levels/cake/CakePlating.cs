@@ -54,5 +54,6 @@ static class CakePlating
         var piece = pieces.AddRubTool(fruit, CakeScene.PieceOf(fruit), at, tip: default, places);
         piece.InTriggerMessage = new(piece.Owner, nameof(piece.NextStep));
         piece.triggerDurationTime = 0;
+        piece.Owner.Child("Picture")!.Pulses();
     }
 }

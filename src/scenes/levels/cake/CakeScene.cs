@@ -17,7 +17,7 @@ public static class CakeScene
         "strawberry",
     ];
 
-    static readonly Dish Dish = new(2, "cake/dish", new(0, 62), "cake/bite");
+    static readonly Dish Dish = new(2, "cake/dish", new(0, 54), "cake/bite");
 
     public static void Build()
     {

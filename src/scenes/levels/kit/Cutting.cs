@@ -7,13 +7,13 @@ public static class Cutting
     public const float Lying = 90;
 
     /// <summary>Beside the board, where a knife stays on the stage even when it is lying.</summary>
-    public static readonly Vector2 KnifePlace = new(425, 30);
+    public static readonly Vector2 KnifePlace = new(405, 30);
 
     const string Board = "kitchen/cutting-board";
 
     /// <returns>A holder in the middle of the board.</returns>
     public static SceneObject AddCuttingBoard(this SceneObject parent) =>
-        parent.AddProp(Board, new(-135, -35)).AddMarker(Board, "middle");
+        parent.AddProp(Board, new(-150, -40)).AddMarker(Board, "middle");
 
     /// <summary>A swipe between a drawing's markers "line-from" and "line-to".</summary>
     public static ArrowOrbitBtn AddCut(this SceneObject parent, string drawing, string line, Rgba juice) =>

@@ -7,7 +7,7 @@ public static class Ovens
     public const float Reach = 230;
 
     /// <summary>Where a tin waits beside the oven.</summary>
-    public static readonly Vector2 TinPlace = new(345, -75);
+    public static readonly Vector2 TinPlace = new(345, -88);
 
     const string Oven = "kitchen/oven";
     const string Bin = "kitchen/bin";
