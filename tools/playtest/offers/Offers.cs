@@ -30,6 +30,7 @@ static class Offers
             FollowMouse tool => new FollowOffer(tool),
             RotatingTouchControl bowl => new StirOffer(bowl),
             DropClickItem item => new CatchOffer(item),
+            MyTouchPad pad => new ScrubOffer(pad),
             _ => null,
         };
 }

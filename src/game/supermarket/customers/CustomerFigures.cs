@@ -11,4 +11,7 @@ public abstract class CustomerFigures : Finishing
         foreach (var (index, figure) in displayParent.GetAllChild().Index())
             figure.Active = index == SupermarketGameManager.Instance.customerId;
     }
+
+    /// <summary>She leaps for joy.</summary>
+    public void Cheer() => displayParent.FindBelow<SkeletalAnimPlayer>()?.Play("cheer");
 }

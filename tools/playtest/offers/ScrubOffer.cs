@@ -1,0 +1,15 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>A patch that is scrubbed with the finger until the game has had enough.</summary>
+public sealed class ScrubOffer(MyTouchPad pad) : Offer("scrubs", pad.Owner)
+{
+    const float Radius = 0.5f;
+
+    public override bool IsOpen => pad is { IsRunning: true, isPlaying: true };
+
+    public override void Take(Hand hand, Vector2 grip)
+    {
+        hand.Press(grip);
+        hand.Circle(Subject.Position, Radius, () => !IsOpen);
+    }
+}
