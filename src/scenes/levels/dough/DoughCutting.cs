@@ -16,11 +16,13 @@ static class DoughCutting
         var step = level.AddStep<Lv1_3Game>("Cutting", Levels.Worktop);
         step.Owner.AddPicture("dough/mat", Middle + new Vector2(4, -7));
         step.part1 = step.Owner.AddThing("Rolling", Middle);
+        // The ball lies there before the step is played; each later stage is larger and covers it.
+        step.part1.AddPicture($"{Sheet}#ball");
 
         step.ganMianPack1 = step.part1.AddThing("Lengthwise");
         var lengthwise = step.ganMianPack1.AddDough("ball", "pressed", "oval", "long");
         step.sliderGuide1 = step.ganMianPack1.AddSlideHint(new(0, -170), new(0, 190));
-        step.ganMianZhangDragItem1 = step.ganMianPack1.AddPin(new(0, -280), angle: 0).Rubs(lengthwise, RollRadius);
+        step.ganMianZhangDragItem1 = step.ganMianPack1.AddPin(new(0, -262), angle: 0).Rubs(lengthwise, RollRadius);
         step.ganMianZhangDragItem1.finEvent.Bind(() => lengthwise.Owner.TweenLocalAngle(90, Lv1_3Game.TurnSeconds));
 
         step.ganMianPack2 = step.part1.AddThing("Across");

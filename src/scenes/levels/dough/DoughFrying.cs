@@ -26,6 +26,11 @@ static class DoughFrying
         new(10, -34),
     ];
 
+    static readonly RigClip Gasp = new RigClip("gasp", 2.4f)
+        .Mirror("arm", (0, 0), (0.3f, 135), (2, 135), (2.4f, 0))
+        .Turn("head", (0.3f, 0), (0.6f, 6), (1, -6), (1.4f, 6), (1.8f, 0))
+        .Swap("mouth", "mouth-open", 0, 2.2f);
+
     public static Lv1_4_2Game AddFrying(this LevelManager level)
     {
         var step = level.AddStep<Lv1_4_2Game>("Frying");
@@ -66,6 +71,8 @@ static class DoughFrying
         );
         step.progressBarGame.event2.Bind(smoke.Play);
         step.laoMianPianAnim.Require<Lv1_4LaoMianPianAnim>().AnimStartEvent.Bind(smoke.Stop);
+        chef.Clips.Add(Gasp);
+        step.progressBarGame.event2.Bind(() => chef.Play(Gasp.Name));
         chef.Praises(step, step.youDrag);
         return step;
     }

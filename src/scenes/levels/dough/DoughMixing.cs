@@ -6,7 +6,7 @@ static class DoughMixing
     const string Batter = "dough/batter";
     const string Board = "dough/kneading";
 
-    static readonly Vector2 MilletPlace = new(-470, -85);
+    static readonly Vector2 MilletPlace = new(-485, -95);
 
     public static Lv1_2Game AddMixing(this LevelManager level)
     {
@@ -28,18 +28,18 @@ static class DoughMixing
             millet,
             empties: "millet",
             groups: ["back", "millet", "front"]
-        );
+        ).UsedUp();
         step.xiaoMiDrag.Owner.Off();
         step.xiaoMiBtn = stage.AddThing("Soaked millet", MilletPlace, new(320, 220)).AsButton();
         step.xiaoMiBtn.Owner.AddSoakedMillet("Bowl", default);
         step.guide = stage.AddHand(MilletPlace);
-        step.tangDrag = stage.AddPourable("food/sugar", new(-400, -265), bowl, Pour.Grains(Rgba.White), sugar);
+        step.tangDrag = stage.AddPourable("food/sugar", new(-370, -268), bowl, Pour.Grains(Rgba.White), sugar).UsedUp();
         step.jiaoBanCtrl1 = bowl.AddStirring(mixed: [sweet], loose: [millet, sugar]);
 
-        (step.jiDan1Drag, step.eggsAnim1, var egg1) = stage.AddEgg(new(325, -290), bowl, landsAt: new(-105, 0));
-        (step.jiDan2Drag, step.eggsAnim2, var egg2) = stage.AddEgg(new(450, -295), bowl, landsAt: new(105, 4));
+        (step.jiDan1Drag, step.eggsAnim1, var egg1) = stage.AddEgg(new(320, -268), bowl, landsAt: new(-105, 0));
+        (step.jiDan2Drag, step.eggsAnim2, var egg2) = stage.AddEgg(new(440, -285), bowl, landsAt: new(105, 4));
         var flour = bowl.Awaits($"{Batter}#flour");
-        step.mianDrag = stage.AddPourable("food/flour", new(440, -110), bowl, Pour.Powder(Rgba.White), flour);
+        step.mianDrag = stage.AddPourable("food/flour", new(480, -105), bowl, Pour.Powder(Rgba.White), flour).UsedUp();
         var rough = bowl.Awaits($"{Batter}#rough");
         step.jiaoBanCtrl2 = bowl.AddStirring(mixed: [rough], loose: [egg1, egg2, flour], Stirring.Whisk);
 
@@ -50,6 +50,7 @@ static class DoughMixing
 
         step.lv1_2XiaoMiGame = stage.AddDraining();
         step.xiaoMiBtn.OnClick(() => step.lv1_2XiaoMiGame.BlackBG.Active = true);
+        step.xiaoMiBtn.OnClick(() => MyUGUI.Fade(step.xiaoMiBtn.Owner, 0));
         chef.Praises(step, step.jiaoBanCtrl1, step.mianDrag);
         return step;
     }

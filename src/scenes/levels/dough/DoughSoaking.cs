@@ -26,19 +26,19 @@ static class DoughSoaking
         var (water, millet) = (bowl.Awaits($"{GlassBowl}#water"), bowl.Awaits($"{GlassBowl}#millet"));
         step.hunZhuoShui = bowl.Awaits($"{GlassBowl}#cloudy");
         // The bowl is deep: a pour must begin above its rim.
-        bowl = bowl with { Surface = new(0, 10) };
-        step.dragItem1 = stage.AddPourable("dough/millet", new(-455, -165), bowl, DoughScene.Millet, millet);
+        bowl = bowl with { Surface = new(0, 25) };
+        step.dragItem1 = stage.AddPourable("dough/millet", new(-455, -165), bowl, DoughScene.Millet, millet).UsedUp();
         step.dragItem2 = stage.AddPourable(
             "food/water-jug",
             new(430, -140),
             bowl,
             Pour.Liquid(Rgba.Hex("#8fd3f4")) with
             {
-                Tilt = 55,
+                Tilt = 65,
             },
             water
-        );
-        step.clockCtrl = stage.AddClock(new(0, 190));
+        ).UsedUp();
+        step.clockCtrl = stage.AddClock(new(0, 205));
         chef.Praises(step, step.dragItem1, step.dragItem2);
         return step;
     }

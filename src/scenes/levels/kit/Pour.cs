@@ -10,6 +10,9 @@ public sealed record Pour(Func<float, ParticleRecipe[]> Stream, string Sound)
     /// <summary>How far the container is tipped.</summary>
     public float Tilt { get; init; } = 80;
 
+    /// <summary>From the spout down to the food.</summary>
+    public float Fall { get; init; } = 190;
+
     /// <summary>What rises where the stream lands.</summary>
     public ParticleRecipe? Landing { get; init; }
 
@@ -17,7 +20,7 @@ public sealed record Pour(Func<float, ParticleRecipe[]> Stream, string Sound)
     public static Pour Liquid(Rgba colour) =>
         new(fall => [Jet(Shade(colour), 27, fall), Jet(colour, 20, fall)], "倒牛奶")
         {
-            Landing = Recipes.Splash(colour) with { Burst = 0, Rate = 26, Speed = (160, 300), Size = (14, 24) },
+            Landing = Recipes.Splash(colour) with { Burst = 0, Rate = 26, Speed = (180, 340), Size = (16, 28) },
         };
 
     /// <summary>A thick trickle of small grains in two shades.</summary>
@@ -46,14 +49,15 @@ public sealed record Pour(Func<float, ParticleRecipe[]> Stream, string Sound)
     public static Pour Pieces(float size, float perSecond, params string[] pictures) =>
         new(fall => [Recipes.Grains(pictures[0], size, fall, perSecond) with { Pictures = pictures }], "倒面粉")
         {
-            Tilt = 40,
+            Tilt = 32,
+            Fall = 120,
         };
 
     static Rgba Shade(Rgba colour) => Rgba.Lerp(colour, Palette.Brown, Darker);
 
     static ParticleRecipe Jet(Rgba colour, float width, float fall)
     {
-        var drops = Recipes.Grains(Dot, width, fall, rate: 160);
+        var drops = Recipes.Grains(Dot, width, fall, rate: 240);
         return drops with { Tints = [colour], Area = default, Fan = 0, Size = width };
     }
 }

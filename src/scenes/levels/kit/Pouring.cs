@@ -3,8 +3,8 @@ namespace LittleLadle.Scenes;
 /// <summary>Bottles, jars and bags that the child tips over a vessel.</summary>
 public static class Pouring
 {
-    /// <summary>From the spout down to the food.</summary>
-    const float Fall = 165;
+    /// <summary>A stream falls this much faster than loose grains, so that it lands before the heap has grown.</summary>
+    const float Haste = 1.7f;
 
     /// <summary>The whole vessel, and the air above it, take the drop.</summary>
     const float Reach = 220;
@@ -33,6 +33,14 @@ public static class Pouring
         return item;
     }
 
+    /// <summary>It stands on the counter from the start, and leaves it once it has been used.</summary>
+    public static DragItem UsedUp(this DragItem item)
+    {
+        item.Owner.Leaves(DisplayAnimType.Scale);
+        item.finEvent.Bind(item.Hide);
+        return item;
+    }
+
     /// <summary>Makes the vessel the target of any item, whose spout is at this point when it pours to the left.</summary>
     public static DaoLiZiAnim AddPourTarget(
         this Vessel vessel,
@@ -58,14 +66,14 @@ public static class Pouring
     {
         float side = item.Owner.Position.X < target.Position.X ? -1 : 1;
         var mirror = new Vector2(side, 1);
-        var lip = new Vector2(25, Fall);
+        var lip = new Vector2(25, pour.Fall);
         var tipped = Vector2.Transform(
             spout * item.Owner.LocalScale,
             Matrix3x2.CreateRotation(float.DegreesToRadians(pour.Tilt))
         );
 
         var slot = target.AddThing("Slot", (lip - tipped) * mirror).Turned(side * pour.Tilt);
-        var stream = target.AddStream(pour, lip * mirror, Fall);
+        var stream = target.AddStream(pour, lip * mirror, pour.Fall);
         stream.Owner.Off();
         item.To(target).Reach(Reach);
         return (slot, stream);
@@ -81,14 +89,22 @@ public static class Pouring
         float seconds = 0.8f
     )
     {
-        const float FallSeconds = 0.45f;
+        const float FallSeconds = 0.28f;
         ParticleRecipe[] recipes =
         [
-            .. pour.Stream(fall).Select(recipe => recipe with { Delay = delay, Seconds = seconds }),
+            .. pour.Stream(fall).Select(recipe => Hastened(recipe) with { Delay = delay, Seconds = seconds }),
         ];
         var stream = parent.AddParticles(recipes[0], at, recipes[1..]);
         if (pour.Landing is { } landing)
             stream.Owner.AddParticles(landing with { Delay = delay + FallSeconds, Seconds = seconds }, new(0, -fall));
         return stream;
     }
+
+    static ParticleRecipe Hastened(ParticleRecipe recipe) =>
+        recipe with
+        {
+            Speed = recipe.Speed * Haste,
+            Gravity = recipe.Gravity * Haste * Haste,
+            Life = recipe.Life * (1 / Haste),
+        };
 }

@@ -7,12 +7,12 @@ public static class Stirring
     public const string Whisk = "kitchen/whisk";
 
     const string Arrow = "ui/swipe-arrow#idle";
-    const int Arrows = 10;
+    const int Arrows = 8;
 
     /// <summary>How flat a circle in the vessel looks from the front.</summary>
     const float Flattening = 0.25f;
 
-    static readonly Vector2 HintRadii = new(190, 105);
+    static readonly Vector2 HintRadii = new(185, 72);
 
     /// <summary>A stirrer that comes down into the vessel when it is played, and the ring of arrows on which the child stirs.</summary>
     /// <param name="mixed">The pictures that the stirring brings out.</param>
@@ -66,12 +66,12 @@ public static class Stirring
     /// <summary>A ring of arrows with a circling hand, hidden until it is played.</summary>
     public static RotatingTouchControl AddStirringArea(this SceneObject parent, Vector2 radii)
     {
-        var area = parent.AddThing("Stirring area", size: new(640, 460)).Touchable();
+        var area = parent.AddThing("Stirring area", new(0, 18), size: new(640, 460)).Touchable();
         MyUGUI.DisplayTran(area, false);
         for (int i = 0; i < Arrows; i++)
         {
             float angle = 360f * i / Arrows;
-            area.AddIcon(Arrow, 56, OnCircle(angle)).Turned(Degrees.Of(OnCircle(angle - 90)));
+            area.AddIcon(Arrow, 52, OnCircle(angle)).Turned(Degrees.Of(OnCircle(angle - 90)));
         }
         area.AddHandAlong([.. Enumerable.Range(0, 17).Select(i => OnCircle(-22.5f * i))], seconds: 2);
         return area.Add<RotatingTouchControl>(control => control.ItemRotateAngle = -55);

@@ -5,7 +5,7 @@ public static class Decoration
 {
     public const string Room = "backdrops/dining";
 
-    const float CellWidth = 148;
+    const float CellWidth = 144;
     const float CellHeight = 160;
     const float Gap = 12;
 
@@ -16,16 +16,16 @@ public static class Decoration
         var stage = step.Owner;
         stage.AddPicture($"{Room}#table").PivotAt(new(0, -Screen.LargestSize.Y / 2)).Scaled(1.32f);
 
-        var served = stage.AddThing("Served", new(-90, -175)).Scaled(1.28f);
+        var served = stage.AddThing("Served", new(-130, -175)).Scaled(1.28f);
         var plates = served.AddSwitcher("Plates", Tableware.Plates);
         MyUGUI.FadeImmediate(plates.Owner.Children[0], 1);
         dish.AddTo(served);
-        var napkin = stage.AddProp("tableware/napkin", new(385, -165)).Scaled(1.1f);
+        var napkin = stage.AddProp("tableware/napkin", new(355, -165)).Scaled(1.1f);
         var forks = napkin.AddSwitcher("Forks", Tableware.Forks);
         forks.Owner.Scaled(0.92f).Turned(3);
 
-        step.panZi = stage.AddPicker("Plate", Tableware.Plates, plates, tilt: 0);
-        step.chaZi = stage.AddPicker("Fork", Tableware.Forks, forks, tilt: -25);
+        step.panZi = stage.AddPicker("Plate", Tableware.Plates, plates, icon => icon.LocalScale = new(1, 1.4f));
+        step.chaZi = stage.AddPicker("Fork", Tableware.Forks, forks, icon => icon.Scaled(1.2f).Turned(-30));
         (step.successLiZiPos, step.successLiZiPos2) = (served, napkin);
         return (step, level.AddFinale(dish, served, forks));
     }
@@ -44,11 +44,11 @@ public static class Decoration
         string kind,
         IReadOnlyList<string> pictures,
         ChangeDisplayManager switcher,
-        float tilt
+        Action<SceneObject> pose
     )
     {
         var size = new Vector2(pictures.Count * (CellWidth + Gap) + Gap, CellHeight + 2 * Gap);
-        var view = stage.AddScrollView($"{kind} list", new(30, 150), size, vertical: false, Gap);
+        var view = stage.AddScrollView($"{kind} list", new(40, 145), size, vertical: false, Gap);
         var list = view.Owner.Appears(DisplayAnimType.MoveUp);
         list.AddPanel(size + new Vector2(56, 44)).SiblingIndex = 0;
         list.Add<SampleScrollView2>();
@@ -56,7 +56,7 @@ public static class Decoration
         {
             var cell = view.Content.Owner.AddThing("Cell", size: new(CellWidth, CellHeight));
             var button = cell.AddThing($"{kind} {i + 1}", size: new(CellWidth, CellHeight)).Touchable();
-            button.AddIcon(picture, CellWidth - 4).Turned(tilt);
+            pose(button.AddIcon(picture, CellWidth - 4));
             button.Add<UiButton>();
             button.Add<GameObjectInfo>().valueName = switcher.Owner.Children[i].Name;
             button.Add<ButtonWithEvent>().clickMsg = new(

@@ -3,8 +3,9 @@ namespace LittleLadle.Scenes;
 /// <summary>The table at which the bear, the bunny or the cat eats the dish.</summary>
 static class Finale
 {
-    const float FriendScale = 1.1f;
+    const float FriendScale = 1.08f;
     const float ForkScale = 0.72f;
+    const float FriendsX = -590;
 
     // Only the arm with the fork reaches over the table and the dish.
     const int TableLayer = Layer.Stage + 1;
@@ -56,12 +57,14 @@ static class Finale
 
     static SceneObject AddEater(this SceneObject stage, string friend)
     {
-        var rig = stage.AddFriend(friend, new(0, 64));
+        var rig = stage.AddFriend(friend, new(0, 60));
         var idle = rig.Clips[0] with { Name = ZhanShiGame.IdleClip };
         rig.Clips.AddRange(idle, Bite);
         rig.IdleClip = idle.Name;
         rig.Owner.AddThing(ZhanShiGame.TableSlot);
         rig.Slot("arm-right")!.Turned(55).OnLayer(ArmLayer);
+        // The paw closes over the handle.
+        rig.Slot("hand-right")!.SiblingIndex = 0;
         var wrist = rig.Slot("hand-right")!.AddThing("wrist").Turned(-65);
         wrist.AddThing(ZhanShiGame.ForkSlot).Turned(-ZhanShiGame.ForkAngle);
         wrist.AddThing(ZhanShiGame.BiteSlot, new(0, 112));
@@ -72,15 +75,15 @@ static class Finale
 
     static void AddButtons(this ZhanShiGame step, SceneObject sheet)
     {
-        var eat = sheet.AddThing("Eat", new(410, -70), new(170));
+        var eat = sheet.AddThing("Eat", new(378, -245), new(170));
         step.eatImg = eat.AddIcon("ui/button-eat", 170).Pulses();
         step.resetImg = eat.AddIcon("ui/button-replay", 150).Pulses();
         step.eatBtn = eat.AsButton();
         step.peopleChangeBtnArray =
         [
-            .. Friends.All.Select((friend, i) => sheet.AddPortrait(friend, new(-420 - 130 * (i % 2), 20 - 110 * i))),
+            .. Friends.All.Select((friend, i) => sheet.AddPortrait(friend, new(FriendsX, 158 - 142 * i))),
         ];
-        step.peopleChangeBtn = sheet.AddButton("Next friend", "ui/button-right", new(-550, -300));
+        step.peopleChangeBtn = sheet.AddButton("Next friend", "ui/button-right", new(FriendsX, -268));
     }
 
     static UiButton AddPortrait(this SceneObject parent, string friend, Vector2 at)
