@@ -75,7 +75,10 @@ static class DoughCutting
     {
         var cutter = rack.AddProp(shape, new(0, 178 * (1 - number)), "cutter").Named($"Cutter_{number}");
         cutter.Add<Lv1_3MuJuDragItem>().mark = cutter.AddIcon("ui/tick", 84, new(40, -40)).Faded();
-        return cutter.AsDraggable().Reach(100);
+        var item = cutter.AsDraggable().Reach(100);
+        // The hand can point at only one, and any of the three will do.
+        cutter.Add<DragItemGuide>();
+        return item;
     }
 
     static SceneObject AddSpot(this SceneObject sheet, Vector2 at)

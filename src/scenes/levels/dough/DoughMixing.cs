@@ -17,18 +17,20 @@ static class DoughMixing
 
         var sweet = bowl.Awaits($"{Batter}#sweet");
         var (millet, sugar) = (bowl.Awaits($"{Batter}#millet"), bowl.Awaits($"{Batter}#sugar"));
-        step.xiaoMiDrag = stage.AddPourable(
-            "dough/colander",
-            MilletPlace,
-            bowl,
-            DoughScene.Millet with
-            {
-                Tilt = 60,
-            },
-            millet,
-            empties: "millet",
-            groups: ["back", "millet", "front"]
-        ).UsedUp();
+        step.xiaoMiDrag = stage
+            .AddPourable(
+                "dough/colander",
+                MilletPlace,
+                bowl,
+                DoughScene.Millet with
+                {
+                    Tilt = 60,
+                },
+                millet,
+                empties: "millet",
+                groups: ["back", "millet", "front"]
+            )
+            .UsedUp();
         step.xiaoMiDrag.Owner.Off();
         step.xiaoMiBtn = stage.AddThing("Soaked millet", MilletPlace, new(320, 220)).AsButton();
         step.xiaoMiBtn.Owner.AddSoakedMillet("Bowl", default);

@@ -28,16 +28,18 @@ static class DoughSoaking
         // The bowl is deep: a pour must begin above its rim.
         bowl = bowl with { Surface = new(0, 25) };
         step.dragItem1 = stage.AddPourable("dough/millet", new(-455, -165), bowl, DoughScene.Millet, millet).UsedUp();
-        step.dragItem2 = stage.AddPourable(
-            "food/water-jug",
-            new(430, -140),
-            bowl,
-            Pour.Liquid(Rgba.Hex("#8fd3f4")) with
-            {
-                Tilt = 65,
-            },
-            water
-        ).UsedUp();
+        step.dragItem2 = stage
+            .AddPourable(
+                "food/water-jug",
+                new(430, -140),
+                bowl,
+                Pour.Liquid(Rgba.Hex("#8fd3f4")) with
+                {
+                    Tilt = 65,
+                },
+                water
+            )
+            .UsedUp();
         step.clockCtrl = stage.AddClock(new(0, 205));
         chef.Praises(step, step.dragItem1, step.dragItem2);
         return step;
