@@ -48,6 +48,8 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
     void Tumble(SceneObject item, ButtonItem.ButtonDisplayInfo look, float seconds)
     {
         var along = look.direction == ButtonItem.Direction.vertical ? -Vector2.UnitY : Vector2.UnitX;
+        // The way out must open at its usual pace while a teaching pause holds the game still.
+        seconds *= Clock.Scale;
         float half = seconds / 2;
         item.KillTweens();
         if (look.isDisplay)
