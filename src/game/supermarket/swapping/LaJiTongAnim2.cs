@@ -1,0 +1,11 @@
+namespace LittleLadle.Game.Supermarket;
+
+/// <summary>A bin that thuds, and leaves the counting to its game.</summary>
+public sealed class LaJiTongAnim2 : TrashCan
+{
+    protected override void Landed()
+    {
+        MyPlaySound.Play(ShelfGoods.DropSound);
+        base.Landed();
+    }
+}

@@ -1,0 +1,9 @@
+namespace LittleLadle.Game.Supermarket;
+
+/// <summary>An empty place of a <see cref="NewGoodsMoveInGame"/>.</summary>
+public sealed class NewGoodsDisplayAnim : GoodsPlace
+{
+    protected override void Count() => NewGoodsMoveInGame.Instance.AddScore();
+
+    protected override void OnStart() => MyUGUI.FadeImmediate(Owner, 0);
+}

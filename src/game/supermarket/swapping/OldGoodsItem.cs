@@ -1,0 +1,20 @@
+namespace LittleLadle.Game.Supermarket;
+
+/// <summary>Stale goods, which get an outline once they may be carried to the bin.</summary>
+public class OldGoodsItem : Finishing
+{
+    /// <summary>The first child with a picture, unless the scene sets another.</summary>
+    public UiImage? displayImg;
+
+    public void Play() { }
+
+    public void ShowOutLine() => SetOutline(true);
+
+    protected override void OnStart() => SetOutline(false);
+
+    void SetOutline(bool isOn)
+    {
+        displayImg ??= Owner.GetAllChild<UiImage>().FirstOrDefault(image => image is not null);
+        displayImg?.Owner.GetOrAdd<Outline>().Enabled = isOn;
+    }
+}
