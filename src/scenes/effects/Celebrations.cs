@@ -79,8 +79,8 @@ public static class Celebrations
     {
         Pictures = ["effects/confetti", "effects/confetti", "effects/streamer", "effects/star-plain"],
         Tints = PartyColours,
-        Burst = 44,
-        Fan = 240,
+        Burst = 22,
+        Fan = 200,
         Speed = (350, 1150),
         Drag = 3,
         Gravity = 520,
@@ -95,8 +95,8 @@ public static class Celebrations
     static readonly ParticleRecipe Smiles = Stars with
     {
         Pictures = ["effects/star-smile"],
-        Burst = 5,
-        Fan = 230,
+        Burst = 4,
+        Fan = 190,
         Speed = (1350, 1600),
         Life = (1.3f, 1.6f),
         Size = (90, 120),
@@ -116,7 +116,7 @@ public static class Celebrations
         Confetti,
         Wider(Stars, 1.7f) with
         {
-            Burst = 12,
+            Burst = 8,
         },
         Wider(Glints, 1.7f),
     ];
@@ -127,7 +127,7 @@ public static class Celebrations
         Rays,
         Wider(Confetti, 1.5f) with
         {
-            Burst = 60,
+            Burst = 24,
         },
         .. Success,
         Smiles,
@@ -138,21 +138,21 @@ public static class Celebrations
     {
         var cannon = Confetti with
         {
-            Burst = 55,
-            Rate = 50,
+            Burst = 26,
+            Rate = 25,
             Seconds = 0.4f,
-            Fan = 42,
+            Fan = 30,
             Speed = (900, 2700),
             Life = (2.4f, 3.2f),
             Size = (28, 50),
         };
-        yield return (cannon with { Direction = 58 }, new(-640, -400));
-        yield return (cannon with { Direction = 122 }, new(640, -400));
+        yield return (cannon with { Direction = 72 }, new(-640, -400));
+        yield return (cannon with { Direction = 108 }, new(640, -400));
         yield return (
             cannon with
             {
                 Burst = 0,
-                Rate = 45,
+                Rate = 18,
                 Seconds = 1.6f,
                 Area = new(1700, 0),
                 Direction = -90,
@@ -165,9 +165,8 @@ public static class Celebrations
         [
             (0.1f, new(-380, 150)),
             (0.4f, new(390, 180)),
-            (0.75f, new(0, 230)),
-            (1.1f, new(-470, -70)),
-            (1.35f, new(460, -50)),
+            (0.75f, new(-450, 10)),
+            (1.05f, new(450, 30)),
         ];
         ParticleRecipe[] firework =
         [

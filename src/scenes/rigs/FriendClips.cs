@@ -8,7 +8,7 @@ public static class FriendClips
 
     public static readonly RigClip Wave = new RigClip("wave", 1.7f)
         .Turn("arm-right", (0, 0), (0.3f, 112), (0.52f, 72), (0.74f, 112), (0.96f, 72), (1.2f, 112), (1.7f, 0))
-        .Move("arm-right", (0, 0, 0), (0.3f, 14, -4), (1.2f, 14, -4), (1.7f, 0, 0))
+        .Move("arm-right", (0, 0, 0), (0.3f, 3, -8), (1.2f, 3, -8), (1.7f, 0, 0))
         .Turn("torso", (0, 0), (0.35f, 3), (1.25f, 3), (1.7f, 0))
         .Turn("head", (0, 0), (0.4f, 8), (1.25f, 6), (1.7f, 0))
         .Turn("tail", (0, 0), (0.4f, 10), (0.8f, -6), (1.2f, 10), (1.7f, 0))

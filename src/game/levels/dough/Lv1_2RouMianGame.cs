@@ -6,6 +6,7 @@ public sealed class Lv1_2RouMianGame : DragItemContinuousAnim
     const float FadeSeconds = 0.15f;
     const float ThumpSeconds = 0.2f;
 
+    /// <summary>The smooth and the rough look. They lie below this object, and bounce with it as one lump.</summary>
     public SceneObject displayItem = null!;
     public SceneObject hideItem = null!;
 
@@ -14,11 +15,8 @@ public sealed class Lv1_2RouMianGame : DragItemContinuousAnim
         MyUGUI.Fade(displayItem, value, FadeSeconds);
         MyUGUI.Fade(hideItem, 1 - value, FadeSeconds);
         // A spring that began anew in every frame of rubbing would never leave its start.
-        if (!displayItem.HasTweens())
-        {
-            MyUGUI.Spring(displayItem);
-            MyUGUI.Spring(hideItem);
-        }
+        if (!Owner.HasTweens())
+            MyUGUI.Spring(Owner);
         MyPlaySound.PlayWithInterval("7锤", ThumpSeconds, this);
         return base.Action1Time(dragItem);
     }

@@ -64,10 +64,10 @@ static class DoughMixing
         view.AddBackdrop(Levels.Kitchen);
         view.AddChef();
         var board = view.AddProp(Board, new(-70, -115), "board");
-        var dough = board.AddTarget<Lv1_2RouMianGame>("Dough", Art.Point(Board, "centre"));
         var underside = new Vector2(0, -110);
-        dough.hideItem = board.AddPicture($"{Board}#rough").PivotAt(underside);
-        dough.displayItem = board.AddPicture($"{Board}#smooth").PivotAt(underside).Faded();
+        var lump = board.AddProp(Board, default, "lump", "rough", "smooth").PivotAt(Art.Point(Board, "centre"));
+        var dough = lump.Add<Lv1_2RouMianGame>();
+        (dough.hideItem, dough.displayItem) = (lump.Child("rough")!, lump.Child("smooth")!.Faded());
         step.rouMianGuide = board.AddSlideHint(new(-270, 10), new(270, 10)).Owner.Off();
         step.rouMianDrag = view.AddDraggable("dough/paw", new(440, -190)).Rubs(dough, radius: 260);
         var dust = board.AddParticles(Recipes.Dust with { Area = new(340, 20) }, underside + new Vector2(0, 20));

@@ -6,14 +6,14 @@ public static class Eggs
     const string Egg = "food/egg";
 
     /// <summary>From the food up to where the egg hovers, and down from there to the far rim.</summary>
-    const float Height = 215;
-    const float Knock = 48;
+    const float Height = 195;
+    const float Knock = 36;
 
     static readonly RigClip Opening = new RigClip("open", 0.9f)
-        .Turn("left", (0, 0), (0.18f, -38), (0.9f, -70))
-        .Turn("right", (0, 0), (0.18f, 38), (0.9f, 70))
-        .Move("left", (0, 0, 0), (0.18f, -14, 4), (0.5f, -22, 10), (0.9f, -90, 70))
-        .Move("right", (0, 0, 0), (0.18f, 14, 4), (0.5f, 22, 10), (0.9f, 90, 70))
+        .Turn("left", (0, 0), (0.18f, -28), (0.9f, -45))
+        .Turn("right", (0, 0), (0.18f, 28), (0.9f, 45))
+        .Move("left", (0, 0, 0), (0.18f, -5, 0), (0.5f, -8, 0), (0.9f, -30, 20))
+        .Move("right", (0, 0, 0), (0.18f, 5, 0), (0.5f, 8, 0), (0.9f, 30, 20))
         .Fade("left", (0.55f, 1), (0.9f, 0))
         .Fade("right", (0.55f, 1), (0.9f, 0))
         .MoveY("yolk", (0, 30), (0.15f, 8), (0.3f, -60), (0.45f, 30 - Height))

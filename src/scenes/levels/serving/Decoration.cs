@@ -5,9 +5,9 @@ public static class Decoration
 {
     public const string Room = "backdrops/dining";
 
-    const float CellWidth = 144;
-    const float CellHeight = 160;
-    const float Gap = 12;
+    const float CellWidth = 168;
+    const float CellHeight = 176;
+    const float Gap = 6;
 
     /// <summary>The last two steps of every level.</summary>
     public static (Lv2_4Game Decoration, ZhanShiGame Finale) AddServing(this LevelManager level, Dish dish)
@@ -25,7 +25,7 @@ public static class Decoration
         forks.Owner.Scaled(0.92f).Turned(3);
 
         step.panZi = stage.AddPicker("Plate", Tableware.Plates, plates, icon => icon.LocalScale = new(1, 1.4f));
-        step.chaZi = stage.AddPicker("Fork", Tableware.Forks, forks, icon => icon.Scaled(1.2f).Turned(-30));
+        step.chaZi = stage.AddPicker("Fork", Tableware.Forks, forks, icon => icon.Scaled(1.16f).Turned(-30));
         (step.successLiZiPos, step.successLiZiPos2) = (served, napkin);
         return (step, level.AddFinale(dish, served, forks));
     }
@@ -48,7 +48,7 @@ public static class Decoration
     )
     {
         var size = new Vector2(pictures.Count * (CellWidth + Gap) + Gap, CellHeight + 2 * Gap);
-        var view = stage.AddScrollView($"{kind} list", new(40, 145), size, vertical: false, Gap);
+        var view = stage.AddScrollView($"{kind} list", new(0, 128), size, vertical: false, Gap);
         var list = view.Owner.Appears(DisplayAnimType.MoveUp);
         list.AddPanel(size + new Vector2(56, 44)).SiblingIndex = 0;
         list.Add<SampleScrollView2>();

@@ -3,7 +3,7 @@ namespace LittleLadle.Scenes;
 /// <summary>The table at which the bear, the bunny or the cat eats the dish.</summary>
 static class Finale
 {
-    const float FriendScale = 1.08f;
+    const float FriendScale = 1.2f;
     const float ForkScale = 0.72f;
     const float FriendsX = -590;
 
@@ -17,8 +17,17 @@ static class Finale
     const float End = ZhanShiGame.BiteSeconds;
 
     static readonly RigClip Bite = new RigClip(ZhanShiGame.BiteClip, End)
-        .Turn("arm-right", (0, 0), (0.3f, -20), (Spear - 0.04f, -72), (0.86f, -101), (1.02f, -101), (End, 0))
-        .Turn("wrist", (0, 0), (0.34f, 190), (Spear, 234), (0.86f, 124), (1.02f, 126), (End, 0))
+        .Turn(
+            "arm-right",
+            (0, 0),
+            (0.3f, -20),
+            (Spear - 0.04f, -65),
+            (0.84f, -94),
+            (Swallow, -94),
+            (1.14f, -22),
+            (End, 0)
+        )
+        .Turn("wrist", (0, 0), (0.34f, 190), (Spear, 231), (0.84f, 121), (Swallow, 121), (1.14f, 16), (End, 0))
         .MoveY("torso", (0, 0), (0.3f, 6), (Spear - 0.02f, -14), (0.8f, 0), (End, 0))
         .Turn("head", (0, 0), (0.45f, -5), (0.85f, 0), (1.1f, 5), (1.3f, -4), (End, 0))
         .Stretch("head", (Swallow - 0.1f, 1), (1, 0.95f), (1.12f, 1.02f), (1.24f, 0.95f), (1.36f, 1.02f), (End, 1))
@@ -41,7 +50,7 @@ static class Finale
         var stage = step.Owner;
         stage.AddPicture($"{Decoration.Room}#table", new(0, -30)).OnLayer(TableLayer);
         (step.displayItem, step.changeDisplayManager) = (served, forks);
-        step.displaySlot = stage.AddThing("Place", new(0, -248)).Scaled(0.92f).OnLayer(DishLayer);
+        step.displaySlot = stage.AddThing("Place", new(0, -244)).OnLayer(DishLayer);
         step.renAnimArray = [.. Friends.All.Select(stage.AddEater)];
 
         step.chaZi = stage.AddThing("Fork").Scaled(ForkScale);
@@ -57,25 +66,29 @@ static class Finale
 
     static SceneObject AddEater(this SceneObject stage, string friend)
     {
-        var rig = stage.AddFriend(friend, new(0, 60));
+        var rig = stage.AddFriend(friend, new(0, 86));
         var idle = rig.Clips[0] with { Name = ZhanShiGame.IdleClip };
         rig.Clips.AddRange(idle, Bite);
         rig.IdleClip = idle.Name;
+        rig.Slot("ears")!.LocalPosition += EarsOf(friend);
         rig.Owner.AddThing(ZhanShiGame.TableSlot);
-        rig.Slot("arm-right")!.Turned(55).OnLayer(ArmLayer);
+        rig.Slot("arm-right")!.Turned(48).OnLayer(ArmLayer);
         // The paw closes over the handle.
         rig.Slot("hand-right")!.SiblingIndex = 0;
-        var wrist = rig.Slot("hand-right")!.AddThing("wrist").Turned(-65);
+        var wrist = rig.Slot("hand-right")!.AddThing("wrist").Turned(-62);
         wrist.AddThing(ZhanShiGame.ForkSlot).Turned(-ZhanShiGame.ForkAngle);
         wrist.AddThing(ZhanShiGame.BiteSlot, new(0, 112));
-        var hearts = rig.Owner.AddParticles(Recipes.Hearts with { Seconds = 0.3f }, new(-150, 30));
+        var hearts = rig.Owner.AddParticles(Recipes.Hearts with { Seconds = 0.3f }, new(-190, 20));
         rig.ClipEnded.Bind(_ => hearts.Play());
         return rig.Owner.Scaled(FriendScale);
     }
 
+    /// <summary>The bunny tucks her ears in, or they would not fit on the screen, or on her button.</summary>
+    static Vector2 EarsOf(string friend) => new(0, friend == Friends.Bunny ? -56 : 0);
+
     static void AddButtons(this ZhanShiGame step, SceneObject sheet)
     {
-        var eat = sheet.AddThing("Eat", new(378, -245), new(170));
+        var eat = sheet.AddThing("Eat", new(385, -245), new(170));
         step.eatImg = eat.AddIcon("ui/button-eat", 170).Pulses();
         step.resetImg = eat.AddIcon("ui/button-replay", 150).Pulses();
         step.eatBtn = eat.AsButton();
@@ -91,10 +104,9 @@ static class Finale
         const float HeadScale = 0.38f;
         string drawing = "characters/" + friend;
         var button = parent.AddButton($"Invite {friend}", "ui/portrait", at);
-        button
-            .Owner.AddThing("Head", new(0, -16))
-            .Scaled(HeadScale)
-            .AddPicture($"{drawing}#head", -Art.Point(drawing, "mouth"));
+        var head = button.Owner.AddThing("Head", new(0, -18)).Scaled(HeadScale);
+        head.AddPicture($"{drawing}#ears", EarsOf(friend) - Art.Point(drawing, "mouth"));
+        head.AddPicture($"{drawing}#head!ears", -Art.Point(drawing, "mouth"));
         return button;
     }
 }
