@@ -13,7 +13,10 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(int width, int height)
     {
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]);
+        server = Start(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]
+        );
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -27,6 +30,15 @@ sealed class VirtualDesktop : IDisposable
             "dotnet",
             [typeof(Desktop.DesktopGame).Assembly.Location, .. options],
             [("SDL_AUDIO_DRIVER", "dummy"), .. environment]
+        );
+
+    /// <summary>Runs the playtester here.</summary>
+    public Process RunPlaytester(params string[] arguments) =>
+        game = Start(
+            "dotnet",
+            [typeof(Playtest.Journey).Assembly.Location, .. arguments],
+            ("DISPLAY", display),
+            ("SDL_AUDIO_DRIVER", "dummy")
         );
 
     public Process Play(string[] options, params (string Name, string Value)[] environment) =>

@@ -19,7 +19,7 @@ sealed record PreferenceFile(
 
     public static PreferenceFile Empty() => new([], [], []);
 
-    /// <summary>Null for a damaged file.</summary>
+    /// <summary>Null for a damaged file. A single entry that cannot be read costs only itself.</summary>
     public static PreferenceFile? Parse(byte[] bytes)
     {
         try
@@ -27,15 +27,18 @@ sealed record PreferenceFile(
             using var json = JsonDocument.Parse(bytes);
             var file = Empty();
             foreach (var entry in json.RootElement.GetProperty("ints").EnumerateObject())
-                file.Ints[entry.Name] = entry.Value.GetInt32();
+                if (int.TryParse(entry.Value.ToString(), CultureInfo.InvariantCulture, out int whole))
+                    file.Ints[entry.Name] = whole;
             foreach (var entry in json.RootElement.GetProperty("floats").EnumerateObject())
-                file.Floats[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
+                if (float.TryParse(entry.Value.ToString(), CultureInfo.InvariantCulture, out float real))
+                    file.Floats[entry.Name] = real;
             foreach (var entry in json.RootElement.GetProperty("strings").EnumerateObject())
-                file.Strings[entry.Name] = entry.Value.GetString() ?? "";
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    file.Strings[entry.Name] = entry.Value.ToString();
             return file;
         }
         catch (Exception exception)
-            when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
         }

@@ -146,6 +146,47 @@ public class ViewTests : HostTest
         Assert.Single(Logged.Warnings);
     }
 
+    [Fact]
+    public void World_sprites_fade_together_and_keep_their_colours()
+    {
+        var fader = new SceneObject("Cloud").Add<SpriteRendererShowHide>();
+        var sprite = fader.Owner.AddChild("Puff").Add<WorldSprite>(sprite => sprite.Tint = Palette.Sky);
+        fader.HideImmediately();
+        Assert.Equal(Palette.Sky.WithAlpha(0), sprite.Tint);
+        fader.Show();
+        Wait(0.5f);
+        Assert.Equal(Palette.Sky, sprite.Tint);
+    }
+
+    [Theory]
+    [InlineData(true, "init play ")]
+    [InlineData(false, "init ")]
+    public void A_motion_sets_itself_up_at_its_start_and_plays_only_if_asked_to(bool autoStart, string expected)
+    {
+        var motion = Thing().Add<NotedMotion>(motion => motion.autoStart = autoStart);
+        Frames(2);
+        Assert.Equal(expected, motion.Calls);
+    }
+
+    [Fact]
+    public void The_plain_victory_is_logged_only_while_its_scene_lasts()
+    {
+        var thing = Thing().Add<VictoryViewCtrl>().Owner;
+        VictoryViewCtrl.Instance?.Show();
+        thing.DestroyNow();
+        VictoryViewCtrl.Instance?.Show();
+        Assert.Single(Logged.Lines, "Victory");
+    }
+
+    sealed class NotedMotion : UIAnimBase
+    {
+        public string Calls = "";
+
+        public override void Init() => Calls += "init ";
+
+        public override void Play() => Calls += "play ";
+    }
+
     static OpacityGroup Group(SceneObject thing) => thing.Require<OpacityGroup>();
 
     ViewItemDisplay Item(DisplayAnimType preset, Action<ViewItemDisplay>? setUp = null) =>

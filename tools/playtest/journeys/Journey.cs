@@ -29,11 +29,11 @@ public abstract class Journey(string name, string story)
         {
             Play(child);
             child.Run.Complain();
-            return new(options, null, child.Diary, child.Run.Now);
+            return new(options, null, child.Diary, child.Run.Now, child.Run.ScenesSeen);
         }
         catch (PlaytestFailure failure)
         {
-            return new(options, failure.Message, child.Diary, child.Run.Now);
+            return new(options, failure.Message, child.Diary, child.Run.Now, child.Run.ScenesSeen);
         }
     }
 

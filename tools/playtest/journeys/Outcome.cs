@@ -2,7 +2,13 @@ namespace LittleLadle.Playtest;
 
 /// <summary>How one play of a journey went.</summary>
 /// <param name="Failure">Null when the goal was reached.</param>
-public sealed record Outcome(PlayOptions Options, string? Failure, IReadOnlyList<string> Diary, double Seconds)
+public sealed record Outcome(
+    PlayOptions Options,
+    string? Failure,
+    IReadOnlyList<string> Diary,
+    double Seconds,
+    IReadOnlySet<string> Scenes
+)
 {
     public const int LastDeeds = 12;
 

@@ -1,7 +1,7 @@
 namespace LittleLadle.Playtest;
 
 /// <summary>The shortest way: from a first start to the town, and there again without being asked twice.</summary>
-public sealed class TownJourney() : Journey("town", "gets past the start screen to the town, also after a restart")
+public sealed class TownJourney() : Journey("town", "Gets past the start screen to the town, also after a restart.")
 {
     protected override void Play(Child child)
     {

@@ -12,6 +12,8 @@ public abstract class GameRun : IDisposable
 
     public Host Host { get; private set; } = null!;
 
+    public HashSet<string> ScenesSeen { get; } = [];
+
     /// <summary>The length of the latest frame.</summary>
     public float FrameTime { get; private set; }
 
@@ -76,6 +78,7 @@ public abstract class GameRun : IDisposable
         Host = new Host();
         Log.Logger = log;
         Content.Install();
+        SceneDirector.SceneBegan.Bind(scene => ScenesSeen.Add(scene));
         Open();
     }
 }

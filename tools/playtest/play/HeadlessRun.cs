@@ -3,7 +3,7 @@ namespace LittleLadle.Playtest;
 /// <summary>The game without a window, on a clock that is stepped by hand and a disk that lives in memory.</summary>
 sealed class HeadlessRun(PlayOptions options) : GameRun
 {
-    readonly MemoryDisk disk = new();
+    readonly MemoryDisk disk = options.Disk ?? new();
 
     public override void Press(Vector2 screenPoint) => Pointer.Press(screenPoint);
 

@@ -17,6 +17,9 @@ public sealed record PlayOptions
     /// <summary>In the real window and in real time, with real mouse events. It needs X11 and xdotool.</summary>
     public bool InWindow { get; init; }
 
+    /// <summary>Where a run without a window saves; unless given, on a disk of its own.</summary>
+    public MemoryDisk? Disk { get; init; }
+
     public Mischief Mischief { get; init; }
 
     public int FramesPerSecond { get; init; } = 60;
