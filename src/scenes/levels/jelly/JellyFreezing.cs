@@ -5,10 +5,10 @@ static class JellyFreezing
 {
     const string Fridge = "kitchen/fridge";
     const float MouldScale = 0.5f;
-    const float Zoom = 1.2f;
+    const float Zoom = 1.05f;
 
     static readonly Vector2 FridgePlace = new(200, -55);
-    static readonly Vector2 TrayPlace = new(-370, -170);
+    static readonly Vector2 TrayPlace = new(-385, -170);
 
     /// <summary>From the middle of the tray up to the middle of the tray with its load.</summary>
     static readonly Vector2 Load = new(0, 70);
@@ -24,15 +24,18 @@ static class JellyFreezing
     public static Lv3_3Game AddFreezing(this LevelManager level, SceneObject frost)
     {
         var step = level.AddStep<Lv3_3Game>("Freezing", JellyScene.Kitchen);
-        var room = step.Owner.AddThing("Room");
-        step.Owner.Child("Backdrop")!.SetParent(room);
-        var chef = room.AddChef(-490);
+        var room = step.Owner;
+var chef = room.AddChef(TrayPlace.X);
+step.progressBar = room.Root.FindBelow<ProgressBar>()!;
+step.dropClickGame = room.AddSnowfall(step.progressBar);
+step.dropClickGame.isShowProgressBar = false;
+
         var fridge = room.AddProp(Fridge, FridgePlace, "shadow", "cabinet");
         var shelf = fridge.AddRestingPlace("Shelf", Art.Point(Fridge, "shelf") + Load);
         step.AddDoor(fridge);
 
         var middle = Art.Point(Fridge, "middle");
-        step.bingXiangMove = room.Shifts(-Zoom * (FridgePlace + middle), seconds: 1);
+        step.bingXiangMove = fridge.Shifts(new(-FridgePlace.X - Zoom * middle.X, 15), seconds: 1);
         step.bingXiangMove.zoomScale = new(Zoom);
         step.hanQiLiZi = fridge.AddParticles(Mist, middle + new Vector2(0, -260));
         step.hanQiLiZi2 = fridge.AddParticles(Mist with { Burst = 8, Seconds = 1 }, middle + new Vector2(0, -120));
@@ -46,9 +49,7 @@ static class JellyFreezing
         step.dragItem = tray.AsDraggable().To(shelf).Reach(200);
         step.shuang = frost;
 
-        step.progressBar = level.Owner.Root.FindBelow<ProgressBar>()!;
-        step.dropClickGame = step.Owner.AddSnowfall(step.progressBar);
-        step.dropClickGame.isShowProgressBar = false;
+        
         chef.Praises(step, step.dragItem);
         return step;
     }

@@ -9,17 +9,19 @@ static class JellyFruit
     const string Peeler = "jelly/peeler";
     const string Dicer = "jelly/dicer";
     const float FruitScale = 1.2f;
-    const float PartingSeconds = 0.4f;
+    
 
     static readonly Vector2 Middle = new(28, -10);
-    static readonly Vector2 ToolPlace = new(560, 10);
+    static readonly Vector2 ToolPlace = new(550, 10);
+    static readonly Vector2 KnifePlace = new(550, 50);
 
     public static void AddFruit(this Lv3_2Game step)
     {
         var table = step.part1 = step.Owner.AddSheet("Table");
         table.AddBackdrop("backdrops/jelly-table");
         table.AddPicture("kitchen/cutting-board", new(-20, -22));
-        step.lv3_2HuoLongGuoGame = table.AddDragonFruit();
+        table.AddThing("Saucers", new(-582, 150));
+step.lv3_2HuoLongGuoGame = table.AddDragonFruit();
         step.lv3_2HuangTaoGame = table.AddPeach();
         step.lv3_2MiHouTaoGame = table.AddKiwi();
     }
@@ -28,13 +30,14 @@ static class JellyFruit
     {
         var (game, fruit) = table.AddFruitGame<Lv3_2HuoLongGuoGame>(DragonFruit, saucer: 0);
         var middle = Art.Point(DragonFruit, "middle");
-        game.huoLongGuoMove = fruit.Shifts(-middle * FruitScale, PartingSeconds);
+var juice = Recipes.Splash(Rgba.Hex("#ff8fc0"));
+        game.huoLongGuoMove = fruit.Shifts(-middle * FruitScale);
         game.huoLongGuoMove.zoomScale = new(1.1f * FruitScale);
 
         game.qieKaiQian = fruit.AddThing("Closed");
-        game.itemMoveAnim = game.qieKaiQian.AddPicture($"{DragonFruit}#left").Shifts(new(-40, 0), PartingSeconds);
-        game.itemMoveAnim2 = game.qieKaiQian.AddPicture($"{DragonFruit}#right").Shifts(new(40, 0), PartingSeconds);
-        game.arrowOrbitBtn2 = fruit.AddCut("Halving", middle.X, fruit.AddPicture($"{DragonFruit}#peeled"));
+        game.itemMoveAnim = game.qieKaiQian.AddPicture($"{DragonFruit}#left").Shifts(new(-40, 0));
+        game.itemMoveAnim2 = game.qieKaiQian.AddPicture($"{DragonFruit}#right").Shifts(new(40, 0));
+        game.arrowOrbitBtn2 = fruit.AddCutDown("Halving", middle.X, juice, fruit.AddPicture($"{DragonFruit}#peeled"));
         game.qieKaiHou = fruit.AddPicture($"{DragonFruit}#halves").Faded();
 
         float[] stripHeights = [105, 35, -35, -105];
@@ -45,9 +48,9 @@ static class JellyFruit
             .Leaves(DisplayAnimType.MoveRight)
             .Require<ViewItemDisplay>();
         game.piZhengGe = fruit.AddProp(DragonFruit, default, "shadow", "whole");
-        game.arrowOrbitBtn1 = fruit.AddCut("Crown", Art.Point(DragonFruit, "end-cut").X);
+        game.arrowOrbitBtn1 = fruit.AddCutDown("Crown", Art.Point(DragonFruit, "end-cut").X, juice);
 
-        game.dao = game.Owner.AddKnife(ToolPlace + new Vector2(0, 50));
+        game.dao = game.Owner.AddKnife(KnifePlace);
         game.dao.Owner.Require<ViewItemDisplay>().HideAtStart = false;
         game.qieDingQi = game.Owner.AddDicer(fruit, DragonFruit, game.qieKaiHou);
         return game;
@@ -61,9 +64,9 @@ static class JellyFruit
         game.liangBan = fruit.AddProp(Peach, default, "halves", "stone");
         game.guoHeView = game.liangBan.Child("stone")!.Leaves(DisplayAnimType.MoveUp).Require<ViewItemDisplay>();
         var stone = Art.Point(Peach, "stone");
-        game.arrowOrbitBtn1 = fruit.AddCut("Halving", 0);
+        game.arrowOrbitBtn1 = fruit.AddCutDown("Halving", 0, Recipes.Splash(Palette.Yolk));
         game.arrowOrbitBtn2 = fruit.AddSwipe("Stone", stone, stone + new Vector2(0, 190));
-        game.dao = game.Owner.AddKnife(ToolPlace + new Vector2(0, 50));
+        game.dao = game.Owner.AddKnife(KnifePlace);
         game.qieDingQi = game.Owner.AddDicer(fruit, Peach, game.liangBan);
         return game;
     }
@@ -72,15 +75,16 @@ static class JellyFruit
     {
         var (game, fruit) = table.AddFruitGame<Lv3_2MiHouTaoGame>(Kiwi, saucer: 2);
         game.gamePack1 = fruit;
-        game.scaleController1 = Slice(1, -84);
-        game.scaleController2 = Slice(2, -56);
-        game.scaleController3 = Slice(3, -28);
+fruit.LocalPosition += new Vector2(60, 0);
+        game.scaleController1 = Slice(1, -150);
+        game.scaleController2 = Slice(2, -100);
+        game.scaleController3 = Slice(3, -50);
         fruit.AddPicture($"{Kiwi}#slice-4");
         game.arrowOrbitBtn3 = Cut(3, "rest-2");
         game.arrowOrbitBtn2 = Cut(2, "rest-1");
         game.arrowOrbitBtn1 = Cut(1, "peeled");
         game.guaPiDao = game.AddPeeler<Lv3_2GuaPiAnim2>(fruit, Kiwi);
-        game.dao = game.Owner.AddKnife(ToolPlace + new Vector2(0, 50));
+        game.dao = game.Owner.AddKnife(KnifePlace);
 
         game.qieDingPack = game.Owner.AddThing("Dicing");
         var rounds = game.qieDingPack.AddThing("Rounds", Middle).Scaled(FruitScale);
@@ -88,19 +92,17 @@ static class JellyFruit
         return game;
 
         ScaleController Slice(int number, float by) =>
-            fruit.AddPicture($"{Kiwi}#slice-{number}").Shifts(new(by, 0), PartingSeconds);
+            fruit.AddPicture($"{Kiwi}#slice-{number}").Shifts(new(by, 0));
 
         ArrowOrbitBtn Cut(int number, string uncut) =>
-            fruit.AddCut($"Cut {number}", Art.Point(Kiwi, $"cut-{number}").X, fruit.AddPicture($"{Kiwi}#{uncut}"));
+            fruit.AddCutDown($"Cut {number}", Art.Point(Kiwi, $"cut-{number}").X, Recipes.Splash(Palette.Leaf), fruit.AddPicture($"{Kiwi}#{uncut}"));
     }
 
     /// <summary>A fruit slides in from the right, and out to the left, where its cubes turn up on a saucer.</summary>
     static (T Game, SceneObject Fruit) AddFruitGame<T>(this SceneObject table, string drawing, int saucer)
         where T : FruitGame, new()
     {
-        var cubes = table
-            .AddPicture("jelly/saucer", new(-582, 150 - 158 * saucer))
-            .AddIcon($"{drawing}#diced", 116, new(-2, 2));
+        var cubes = table.Child("Saucers")!.AddPicture("jelly/saucer", new(0, -158 * saucer)).AddIcon($"{drawing}#diced", 116, new(-2, 2));
         var game = table.AddSheet(drawing.Split('/')[1]).Add<T>();
         game.Owner.Add<ViewItemDisplay>(view =>
         {
@@ -118,7 +120,7 @@ static class JellyFruit
     static Lv3_2HuoLongGuoSiPiAnim AddStrip(this SceneObject fruit, int number, float y) =>
         fruit
             .AddPicture($"{DragonFruit}#strip-{number}")
-            .Add<Lv3_2HuoLongGuoSiPiAnim>(strip => strip.targetPos = fruit.AddThing("Away", new(-380, 1.7f * y)));
+            .Add<Lv3_2HuoLongGuoSiPiAnim>(strip => strip.targetPos = fruit.AddThing("Away", new(-250, 150 * MathF.Sign(y) + y)));
 
     static DragItem AddPeeler<T>(this FruitGame game, SceneObject fruit, string drawing)
         where T : PeelTarget, new()
@@ -131,7 +133,7 @@ static class JellyFruit
             .Owner.AddDraggable(Peeler, ToolPlace)
             .Tip(Art.Point(Peeler, "blade"))
             .Rubs(target, radius: 260);
-        peeler.guideGO = fruit.AddSlideHint(new(-230, 0), new(230, 0)).Owner;
+        peeler.guideGO = fruit.AddSlideHint(new(-240, 0), new(240, 0)).Owner;
         return peeler.Appearing();
     }
 
@@ -143,7 +145,7 @@ static class JellyFruit
         (target.hide, target.display) = (undiced, cubes);
         (target.pos1, target.pos2) = (target.Owner.AddThing("Lifted", new(70, 170)), target.Owner);
         target.animTran = target.Owner.AddPicture(Dicer).Scaled(1.25f);
-        var dicer = parent.AddThing("Dicer", ToolPlace - new Vector2(40, 0), new(270, 190));
+        var dicer = parent.AddThing("Dicer", ToolPlace - new Vector2(30, 0), new(270, 190));
         dicer.AddIcon(Dicer, 270);
         return dicer.AsDraggable().To(target.Owner).Reach(230).Appearing();
     }

@@ -7,6 +7,7 @@ static class JellyMoulding
     const string Mould = JellyScene.Mould;
     const float DripHeight = 130;
     const int PiecesPerFruit = 3;
+const float Wobble = 0.03f;
 
     static readonly string[] Cubes = ["jelly/dragon-fruit-cube", "jelly/peach-cube", "jelly/kiwi-cube"];
 
@@ -31,7 +32,7 @@ static class JellyMoulding
     {
         var counter = step.part2 = step.Owner.AddSheet("Counter");
         var chef = counter.AddChef();
-        var stand = counter.AddThing("Mould stand", new(-290, -150)).Appears();
+        var stand = counter.AddThing("Mould stand", new(-290, -165)).Appears();
         var mould = step.muJu = stand.AddProp(Mould, default, "shadow", "glass");
         var jelly = mould.AddPicture($"{Mould}#jelly").Faded();
         step.guoLiTargetList = [.. Enumerable.Range(1, Cubes.Length * PiecesPerFruit).Select(mould.AddPlace)];
@@ -44,7 +45,7 @@ static class JellyMoulding
         pan.Owner.Leaves(DisplayAnimType.MoveRight);
         var syrup = pan.Owner.Child("clear")!;
         var opening = new Vessel(stand, mould, stand, Art.Point(Mould, "centre"));
-        var pour = Pour.Liquid(Rgba.Hex("#ff93a5")) with { Tilt = 35 };
+        var pour = Pour.Liquid(Rgba.Hex("#ff7d92"), width: 34) with { Tilt = 42 };
         opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), pour, jelly).hideItem = syrup;
 
         step.AddColourings(counter, syrup);
@@ -104,7 +105,7 @@ static class JellyMoulding
 
     static void AddPieces(this Lv3_2Game step, SceneObject counter)
     {
-        var platter = counter.AddPicture("jelly/platter", new(260, -180)).Appears();
+        var platter = counter.AddPicture("jelly/platter", new(260, -190)).Appears();
         step.guoLiView = platter.Require<ViewItemDisplay>();
         step.guoLiDragArray =
         [
@@ -125,7 +126,8 @@ static class JellyMoulding
     {
         var place = mould.AddMarker(Mould, $"place-{number}").Add<Lv3SaGuoLiAnim>();
         (place.guoLi1, place.guoLi2, place.guoLi3) = (Sunk(Cubes[0]), Sunk(Cubes[1]), Sunk(Cubes[2]));
-        return place.Owner;
+        place.finEvent.Bind(() => MyUGUI.Spring(mould, Wobble));
+return place.Owner;
 
         SceneObject Sunk(string cube) => place.Owner.AddIcon(cube, 66, new(0, 6)).Turned(number * 37 % 50 - 25).Faded();
     }

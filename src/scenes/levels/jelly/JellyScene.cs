@@ -7,7 +7,7 @@ public static class JellyScene
     internal const string Saucepan = "kitchen/saucepan";
     internal const string Mould = "jelly/mould";
 
-    static readonly Dish Dish = new(3, "jelly/dish", new(0, 85), "jelly/bite");
+    static readonly Dish Dish = new(3, "jelly/dish", new(0, 62), "jelly/bite");
 
     public static void Build()
     {
@@ -25,7 +25,7 @@ public static class JellyScene
         var step = level.AddStep<Lv3_1Game>("Syrup", Kitchen);
         var chef = step.Owner.AddChef();
         var stove = step.AddStove(clockwise: false);
-        var pan = stove.Burner.AddVessel(Saucepan, new(70, -5));
+        var pan = stove.Burner.AddVessel(Saucepan, new(70, -24));
         pan.Holds($"{Saucepan}#water");
         var syrup = pan.Awaits($"{Saucepan}#syrup");
         var sugar = pan.Awaits($"{Saucepan}#sugar");
@@ -33,28 +33,20 @@ public static class JellyScene
         var thinned = pan.Awaits($"{Saucepan}#clear");
 
         step.huoGO = stove.Flame;
-        step.zhengQi = step.AddSteam(pan);
+        step.zhengQi = step.AddSteam(pan, Recipes.Simmer with { Area = new(240, 44) });
         step.tangDrag = step.Owner.AddPourable(
             "food/sugar",
             new(-470, -190),
             pan,
             Pour.Grains(Rgba.White),
-            sugar,
-            "heap",
-            "jar",
-            "heap"
-        );
+            sugar);
         step.jiaoBan1 = pan.AddStirring([syrup], [sugar]);
         step.shuiDrag = step.Owner.AddPourable(
             "food/water-jug",
             new(450, -140),
             pan,
             Pour.Liquid(Rgba.Hex("#a6e0fa")),
-            water,
-            "water",
-            "jug",
-            "water"
-        );
+            water);
         step.jiaoBan2 = pan.AddStirring([thinned], []);
         step.liZiPos = pan.Owner.AddThing("Praise", pan.Surface);
         step.successLiZi = step.liZiPos.AddCelebration(Celebrations.SmallStars);

@@ -40,6 +40,24 @@ public static class Cutting
         return cut;
     }
 
+    /// <summary>A swipe straight down across the parent's middle, which takes the uncut picture away.</summary>
+    public static ArrowOrbitBtn AddCutDown(this SceneObject parent, string name, float x, ParticleRecipe spray, SceneObject? uncut = null)
+    {
+        const float HalfLength = 130;
+        var cut = parent.AddCut(name, new(x, HalfLength), new(x, -HalfLength), spray);
+        cut.finEvent.Bind(() => GameObjectTools.SetActive(uncut, false));
+        return cut;
+    }
+
+    /// <summary>Moves this far when it is told to zoom.</summary>
+    public static ScaleController Shifts(this SceneObject thing, Vector2 by, float seconds = 0.4f) =>
+        thing.Add<ScaleController>(shift =>
+        {
+            (shift.normalPos, shift.zoomPos) = (thing.AnchoredPosition, thing.AnchoredPosition + by);
+            shift.normalScale = shift.zoomScale = thing.LocalScale;
+            shift.durationTime = seconds;
+        });
+
     /// <summary>The outline that a piece gets where a cut parts it from its neighbour.</summary>
     public static void CutBy(this SceneObject edge, ArrowOrbitBtn cut)
     {

@@ -17,8 +17,8 @@ public sealed record Pour(Func<float, ParticleRecipe[]> Stream, string Sound)
     public ParticleRecipe? Landing { get; init; }
 
     /// <summary>An unbroken stream with a darker edge, which splashes.</summary>
-    public static Pour Liquid(Rgba colour) =>
-        new(fall => [Jet(Shade(colour), 27, fall), Jet(colour, 20, fall)], "倒牛奶")
+    public static Pour Liquid(Rgba colour, float width = 20) =>
+        new(fall => [Jet(Shade(colour), width + 7, fall), Jet(colour, width, fall)], "倒牛奶")
         {
             Landing = Recipes.Splash(colour) with { Burst = 0, Rate = 26, Speed = (180, 340), Size = (16, 28) },
         };

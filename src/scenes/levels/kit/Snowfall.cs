@@ -1,6 +1,6 @@
 namespace LittleLadle.Scenes;
 
-/// <summary>Smiling snowflakes to tap, in a frame of icicles.</summary>
+/// <summary>Smiling snowflakes to tap, in a winter land that fades in over the room.</summary>
 public static class Snowfall
 {
     const float FallSeconds = 5;
@@ -19,7 +19,7 @@ public static class Snowfall
         snow.AddPicture("backdrops/frost");
         game.startPosArray = [.. Enumerable.Range(-3, 7).Select(i => snow.AddThing("Cloud", new(150 * i, Top)))];
         game.endPosY = snow.AddThing("Ground", new(0, -300));
-        game.clickItemParent = snow.AddThing("Flakes");
+        game.clickItemParent = snow.AddThing("Flakes").OnLayer(Layer.Stage + 1);
         game.effectItemParent = parent.AddThing("Caught").OnLayer(Layer.Effects);
         game.prefabs = [.. Flakes.Select(picture => snow.AddFlake(picture).AsTemplate())];
         game.clickSuccessEffectPrefab = snow.AddCatch().AsTemplate();

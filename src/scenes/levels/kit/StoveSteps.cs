@@ -14,8 +14,8 @@ public static class StoveSteps
         return stove;
     }
 
-    /// <summary>Steam and bursting bubbles that wait to be played, and stop when the fire is turned off.</summary>
-    public static ParticleEmitter AddSteam(this StoveStep step, Vessel vessel)
+    /// <summary>Steam that waits to be played, and stops when the fire is turned off.</summary>
+    public static ParticleEmitter AddSteam(this StoveStep step, Vessel vessel, params ParticleRecipe[] more)
     {
         var steam = vessel.Tools.AddParticles(
             Recipes.Steam,

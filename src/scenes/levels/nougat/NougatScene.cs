@@ -25,7 +25,7 @@ public static class NougatScene
         var counter = step.Owner;
         var chef = counter.AddChef();
         var stove = step.AddStove(clockwise: true);
-        var pan = stove.Burner.AddVessel(Pan, new(95, -25));
+        var pan = stove.Burner.AddVessel(Pan, new(95, -46));
         var oil = pan.Awaits($"{Pan}#oil");
         step.paoPao = pan.Awaits($"{Pan}#bubbles");
         var mass = pan.Awaits($"{Pan}#mass");
@@ -59,7 +59,7 @@ public static class NougatScene
         step.huaShengSuiDrag = AddBowl("nougat/peanuts", new(-490, -260), nuts, peanuts);
         step.naiFenDrag = counter.AddPourable(
             "nougat/milk-powder",
-            new(425, -170),
+            new(420, -190),
             pan,
             Pour.Powder(Rgba.Hex("#fffaea")),
             powder

@@ -11,14 +11,17 @@ static class NougatShaping
     /// <summary>The gap that each cut opens.</summary>
     const float Gap = 34;
 
-    static readonly Vector2 TrayPlace = new(-265, -165);
-    static readonly Vector2 SlabPlace = new(-20, -145);
+    const float SquashSeconds = 0.15f;
+
+static readonly Vector2 Flattened = new(1.25f, 0.85f);
+static readonly Vector2 TrayPlace = new(-265, -178);
+    static readonly Vector2 SlabPlace = new(105, -158);
 
     public static Lv4_2Game AddShaping(this LevelManager level)
     {
         var step = level.AddStep<Lv4_2Game>("Shaping", NougatScene.Kitchen);
         var chef = step.Owner.AddChef();
-        var board = step.Owner.AddPicture("nougat/board", new(-95, -175)).Appears(DisplayAnimType.MoveDown);
+        var board = step.Owner.AddPicture("nougat/board", new(30, -188)).Appears(DisplayAnimType.MoveDown);
         step.pack1 = step.Owner.AddSheet("Pressing");
         step.tangSlot = step.Owner.AddThing("Slab holder");
         step.pack2 = step.Owner.AddSheet("Cutting");
@@ -35,7 +38,7 @@ static class NougatShaping
         step.moveBtn = tray.AddSwipe("Lift", new(0, -50), new(0, 190));
         step.moveBtn.finEvent.Bind(board.Require<ViewItemDisplay>().Show);
         step.moveBtn.finEvent.Bind(() => bars.Active = true);
-        step.tangPosUp = step.Owner.AddThing("Lifted", new(-140, 150));
+        step.tangPosUp = step.Owner.AddThing("Lifted", new(-60, 150));
         step.liziPos = step.tangPosDown = step.Owner.AddThing("Set down", SlabPlace);
         step.AddCutting(bars, slab);
         step.successLiZi = step.liziPos.AddCelebration(Celebrations.Success);
@@ -49,7 +52,7 @@ static class NougatShaping
         step.guo.Owner.Scaled(0.78f).Leaves(DisplayAnimType.MoveRight);
         step.guoZhongTang = step.guo.Owner.Child("mass")!;
         var opening = new Vessel(tray, tray, step.pack1, TrayPlace);
-        var pour = Pour.Liquid(Rgba.Hex("#fff1d6")) with { Tilt = 40, Landing = null };
+        var pour = Pour.Liquid(Rgba.Hex("#fff1d6"), width: 56) with { Tilt = 40, Landing = null };
         opening.AddPourTarget(step.guo, Art.Point(Pan, "spout"), pour, step.heZhongTang).hideItem = step.guoZhongTang;
     }
 
@@ -57,17 +60,17 @@ static class NougatShaping
     {
         var area = tray.AddRubArea("Mass", default, new(540, 300));
         var pressing = step.shaoZi = step
-            .pack1.AddThing("Pressing", new(290, -230))
+            .pack1.AddThing("Pressing", new(220, -240))
             .Appears()
             .Add<DragWithFloatValue2>();
         var spoon = pressing.Owner.AddRubTool("Spoon", Stirring.Spoon, default, Art.Point(Stirring.Spoon, "tip"), area);
-        spoon.This.Turned(-30);
+        spoon.This.Turned(-58);
         (spoon.useTriggerValue, spoon.triggerDurationTime, spoon.triggerSound) = (true, 3, "7锤");
         spoon.InTriggerMessage = new(pressing.Owner, nameof(pressing.FloatValueAdd));
         pressing.UI = pressing.DragItem = spoon.This;
         (pressing.displayItems, pressing.hideItems, pressing.targetPos) = ([slab], [step.heZhongTang], area);
-        pressing.guideUI = tray.AddSlideHint(new(-200, 0), new(200, 0)).Owner;
-        pressing.valueChangeEvent.Bind(_ => MyUGUI.Spring(step.heZhongTang, 0.06f));
+        pressing.guideUI = tray.AddSlideHint(new(-250, 0), new(250, 0)).Owner;
+        pressing.valueChangeEvent.Bind(share => step.heZhongTang.TweenScale(Vector2.Lerp(Vector2.One, Flattened, share), SquashSeconds));
     }
 
     /// <summary>Over the bars lies one picture for what is still uncut before each cut, the whole slab on top.</summary>
@@ -86,8 +89,8 @@ static class NougatShaping
         for (int cut = Cuts; cut >= 1; cut--)
         {
             var uncut = cut == 1 ? slab : bars.AddPicture($"{Tray}#rest-{cut - 1}");
-            step.btnArray[cut - 1] = onBoard.AddCut($"Cut {cut}", Art.Point(Tray, $"cut-{cut}").X, uncut);
+            step.btnArray[cut - 1] = onBoard.AddCutDown($"Cut {cut}", Art.Point(Tray, $"cut-{cut}").X, Recipes.Crumbs("nougat/peanut-bit"), uncut);
         }
-        step.dao = step.pack2.AddKnife(new(430, -90));
+        step.dao = step.pack2.AddKnife(new(-540, -100));
     }
 }
