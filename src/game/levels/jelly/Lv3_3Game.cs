@@ -67,7 +67,7 @@ public sealed class Lv3_3Game : NextButtonStep
         ParticleManager.Play(hanQiLiZi);
         MyPlaySound.Play("24冷冻");
         (isFreezing, freezValue) = (true, 0);
-        progressBar.Show();
+        progressBar.ShowWithZero();
         dropClickGame.Play();
         dropClickGame.AddScoreEvent.AddListener(() => this.After(HitCountsAt, FrezzValueAdd));
     }

@@ -31,7 +31,7 @@ static class JerkyStrips
         (step.btn1, step.btn2, step.btn3, step.btn4, step.btn5) = (across[0], across[2], down[0], down[^1], across[1]);
         (step.btn6, step.btn7, step.btn8, step.btn9) = (down[1], down[2], down[3], down[4]);
 
-        step.scaleController1 = upper.Slides(new(0, Gap));
+        step.scaleController1 = upper.Shifts(new(0, Gap));
         (step.scaleController2, step.scaleController2_2) = Column(0);
         (step.scaleController3, step.scaleController3_2) = Column(1);
         (step.scaleController4, step.scaleController4_2) = Column(2);
@@ -63,12 +63,11 @@ static class JerkyStrips
                     .AddPatch(Palette.Brown, centre - outward with { X = 0 }, new(StripSize.X + EdgeWidth, EdgeWidth))
                     .CutBy(across[row + side]);
             }
-            return strip.Slides(new((column + 1 - Columns) * Gap, 0));
+            return strip.Shifts(new((column + 1 - Columns) * Gap, 0));
         }
     }
 
     static float LeftOf(int column) => column * StripSize.X - Half.X;
 
-    static ScaleController Slides(this SceneObject part, Vector2 to) =>
-        part.Add<ScaleController>(slide => (slide.zoomPos, slide.durationTime) = (to, 0.4f));
+    
 }

@@ -18,12 +18,7 @@ public static class StoveSteps
     public static ParticleEmitter AddSteam(this StoveStep step, Vessel vessel, params ParticleRecipe[] more)
     {
         var steam = vessel.Tools.AddParticles(
-            Recipes.Steam,
-            vessel.Surface,
-            Recipes.Simmer with
-            {
-                Area = new(240, 44),
-            }
+            Recipes.Steam with { Pictures = ["effects/wisp"] }, vessel.Surface, more
         );
         step.closeBtn.finEvent.Bind(steam.Stop);
         return steam;

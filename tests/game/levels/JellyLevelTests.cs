@@ -1,0 +1,112 @@
+namespace LittleLadle.Tests;
+
+public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
+{
+    [Fact]
+    public void AdsComeAtTheStartBeforeTheFridgeAndBeforeTheFinale() =>
+        Assert.Equal(["ShowAdmobInterstitial", "", "ShowAdmobInterstitial", "", "ShowChartBoostInterstitial"], AdsAtEachStep());
+
+    [Fact]
+    public void TheStoveSoundsOnlyBetweenItsTwoSwipesAndTheSugarWaitsForTheFire()
+    {
+        var step = Level.game1;
+        Bring(step.tangDrag);
+        Assert.False(step.jiaoBan1.isPlaying || LoopsSounding.Any());
+
+        Swipe(step.openBtn);
+        Wait(0.9f);
+        Assert.Equal(["13燃气Loop", "20水开Loop"], LoopsSounding.Order(StringComparer.Ordinal));
+        Assert.Equal((179, true), (MathF.Round(step.rotate.LocalAngle), step.huoGO.Active));
+        Bring(step.tangDrag);
+        Assert.True(step.jiaoBan1.isPlaying);
+
+        step.closeBtn.Play();
+        Swipe(step.closeBtn);
+        Wait(0.6f);
+        Assert.False(step.huoGO.Active || LoopsSounding.Any());
+    }
+
+    [Fact]
+    public void NoPlaceTakesTwoPiecesAndTheMouldMovesOnOnlyWithTheNextButton()
+    {
+        var step = SkipTo(Level.game2);
+        step.Part2();
+        Wait(Transition + 1);
+        foreach (var item in step.seSuDragArray.Append(step.guoDongDrag))
+        {
+            Bring(item);
+            Wait(1);
+        }
+        SceneObject[] places = [.. step.guoLiTargetList];
+
+        Array.ForEach(step.guoLiDragArray, Bring);
+        Wait(1);
+
+        Assert.All(places, place => Assert.Single(place.Children, MyUGUI.IsDisplay));
+        Assert.True(step.muJu.IsWithin(step.Owner));
+        Tap(step.nextBtn.Owner);
+        Assert.Equal(Level.game3.displaySlot, step.muJu.Parent);
+    }
+
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(3, 14)]
+    public void FreezingTakesTwentySecondsLessTwoForEachCaughtSnowflake(int catches, float seconds)
+    {
+        var step = StartFreezing();
+        float began = Clock.Time;
+
+        Wait(2.5f);
+        for (int i = 0; i < catches; i++)
+        {
+            Wait(1);
+            Tap(step.dropClickGame.clickItemParent.Children[0]);
+        }
+        Wait(began + seconds - 0.2f - Clock.Time);
+        Assert.True(step.isFreezing && !MyUGUI.IsDisplay(step.shuang));
+        Wait(0.4f);
+
+        Assert.True(MyUGUI.IsDisplay(step.shuang));
+        Assert.False(step.isFreezing || step.dropClickGame.isPlaying || step.progressBar.isShowing);
+    }
+
+    [Fact]
+    public void EachScatteredSnowflakeBurstsAndHelpsOnceHoweverOftenItIsTapped()
+    {
+        var step = SkipTo(Level.game3);
+        var flake = Picture("Flake").Appears().Add<Lv3_3XueHuaItem>(item => item.display = Thing("Whole", parent: item.Owner));
+        Frame(flake, Thing("Splinter").AsTemplate(), flake.Owner);
+        var cloud = Thing("Cloud", parent: step.Owner).Add<Lv3_3XueHuaDianJiGame>();
+        Frame(cloud, flake.Owner.AsTemplate(), cloud.Owner);
+        cloud.Play();
+        Wait(0.6f);
+        var flakes = cloud.Owner.FindAllBelow<Lv3_3XueHuaItem>();
+        Assert.Equal(9, flakes.Count);
+        Assert.All(flakes, each => Assert.InRange(PlaceOf(each.Owner).X, -650, -350));
+
+        flakes.SkipLast(1).ToList().ForEach(other => other.Owner.Active = false);
+        Tap(flakes[^1].Owner);
+        Tap(flakes[^1].Owner);
+        Wait(0.6f);
+
+        Assert.Equal((0.1f, 5), (step.freezValue, flakes[^1].Owner.FindChilds("Splinter").Count));
+        AssertNear(step.progressBar.Owner.Position, flakes[^1].Owner.Position);
+
+        void Frame(SnowScatter scatter, SceneObject prefab, SceneObject holder)
+        {
+            (scatter.prefab, scatter.entityParent, scatter.startPos) = (prefab, holder, holder);
+            (scatter.leftTop, scatter.rightBottom) = (Thing(at: new(-650, 100), parent: holder), Thing(at: new(-350, 0), parent: holder));
+        }
+    }
+
+    Lv3_3Game StartFreezing()
+    {
+        var step = SkipTo(Level.game3);
+        Swipe(step.openBtn);
+        Wait(0.6f);
+        Bring(step.dragItem);
+        Swipe(step.closeBtn);
+        Wait(1.4f);
+        return step;
+    }
+}

@@ -1,0 +1,56 @@
+namespace LittleLadle.Tests;
+
+public class NougatLevelTests() : LevelTest<Lv4GameManager>("Lv4")
+{
+    [Fact]
+    public void NoAdComesBeforeTheFinaleAndFinishingCountsForBothAchievements()
+    {
+        Assert.Equal(["ShowAdmobInterstitial", "", "ShowAdmobInterstitial", ""], AdsAtEachStep());
+        Assert.Equal((1, 1), (Preferences.GetInt("ChengJiuName6"), Preferences.GetInt("ChengJiuName7")));
+    }
+
+    [Fact]
+    public void TheMarshmallowsWaitUntilThePanIsHotAndThenSizzleUntilTheFireIsOff()
+    {
+        var step = Level.game1;
+        Bring(step.youDrag);
+        Swipe(step.openBtn);
+        Wait(1.3f);
+        Assert.False(step.mianHuaTangDrag.isActive);
+        Assert.Equal(["13燃气Loop"], LoopsSounding);
+        Wait(0.2f);
+        Bring(step.mianHuaTangDrag);
+        Assert.Contains("11油炸Loop", LoopsSounding);
+
+        step.closeBtn.Play();
+        Swipe(step.closeBtn);
+        Wait(1.4f);
+        Assert.False(LoopsSounding.Any() || MyUGUI.IsDisplay(step.huoMiao) || step.chengPin.Owner.HasTweens());
+    }
+
+    [Fact]
+    public void OneHoldOfTheKnifeCanMakeEveryCutAndTheStepEndsOnceAMomentAfterNext()
+    {
+        var step = SkipTo(Level.game2);
+        var finishes = Count(step.finEvent);
+        step.Part2();
+        Wait(1.2f);
+
+        Press(step.dao.Owner);
+        foreach (var cut in step.btnArray)
+        {
+            Assert.True(step.dao.isActive);
+            MoveTo(PlaceOf(cut.btns[0]) + new Vector2(0, 150));
+            Array.ForEach(cut.btns, arrow => MoveTo(arrow, frames: 2));
+        }
+        Release();
+        Wait(2.2f);
+        Assert.All(step.slotArray.Zip(step.posArray), bar => AssertNear(bar.Second.Position, bar.First.Position));
+        Tap(step.nextBtn.Owner);
+        Tap(step.nextBtn.Owner);
+        Wait(0.6f);
+        Assert.Equal(0, finishes());
+        Wait(0.5f);
+        Assert.Equal(1, finishes());
+    }
+}
