@@ -9,7 +9,7 @@ public abstract class LevelTest<T> : HostTest
     protected LevelTest(string scene)
     {
         Content.Install();
-        new SceneObject("Ads").Add<MyADManager>();
+        World.Keep(new SceneObject("Ads").Add<MyADManager>().Owner);
         SceneDirector.Load(scene);
         Level = World.FindFirst<T>()!;
         Wait(Transition);
@@ -21,10 +21,7 @@ public abstract class LevelTest<T> : HostTest
         where TStep : LevelStep
     {
         foreach (var step in Level.Steps.TakeWhile(step => step != goal))
-        {
-            step.Finish();
-            Wait(Transition);
-        }
+            Leave(step);
         return goal;
     }
 
@@ -37,8 +34,7 @@ public abstract class LevelTest<T> : HostTest
             Assert.Equal([step], Level.Steps.Where(other => other.Owner.Active));
             ads.Add(string.Concat(BridgeCalls.Where(call => call.Contains("Interstitial"))));
             BridgeCalls.Clear();
-            step.Finish();
-            Wait(Transition);
+            Leave(step);
         }
         return ads;
     }
@@ -55,5 +51,15 @@ public abstract class LevelTest<T> : HostTest
     {
         Drag(item.Owner, item.targetTrans[0]);
         Wait(1.5f);
+    }
+
+    /// <summary>Some steps celebrate for a moment before they let the transition begin.</summary>
+    void Leave(LevelStep step)
+    {
+        var reports = Count(step.finEvent);
+        step.Finish();
+        for (int frame = 0; reports() == 0 && frame < 60; frame++)
+            Frames();
+        Wait(Transition);
     }
 }

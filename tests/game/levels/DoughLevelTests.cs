@@ -1,40 +1,19 @@
 namespace LittleLadle.Tests;
 
 /// <summary>The first level's own scene, entered at the step that a test is about.</summary>
-public class DoughLevelTests : HostTest
+public class DoughLevelTests() : LevelTest<Lv1GameManager>("Lv1")
 {
-    const float Transition = 1.1f;
-
-    readonly Lv1GameManager level;
-
-    public DoughLevelTests()
-    {
-        Content.Install();
-        World.Keep(new SceneObject("Ads").Add<MyADManager>().Owner);
-        SceneDirector.Load("Lv1");
-        level = Lv1GameManager.Instance!;
-        Wait(1.1f);
-    }
-
     [Fact]
-    public void Each_step_shows_alone_and_the_ads_come_at_the_start_and_behind_the_picture_covers()
-    {
-        List<string> ads = [];
-        foreach (var step in level.Steps)
-        {
-            Assert.Equal([step], level.Steps.Where(other => other.Owner.Active));
-            ads.Add(string.Concat(BridgeCalls.Where(call => call.Contains("Interstitial"))));
-            BridgeCalls.Clear();
-            step.Finish();
-            Wait(Transition);
-        }
-        Assert.Equal(["ShowAdmobInterstitial", "", "", "ShowAdmobInterstitial", "", "ShowChartBoostInterstitial"], ads);
-    }
+    public void Each_step_shows_alone_and_the_ads_come_at_the_start_and_behind_the_picture_covers() =>
+        Assert.Equal(
+            ["ShowAdmobInterstitial", "", "", "ShowAdmobInterstitial", "", "ShowChartBoostInterstitial"],
+            AdsAtEachStep()
+        );
 
     [Fact]
     public void A_double_click_on_next_crosses_the_boundary_once()
     {
-        var step = level.game1;
+        var step = Level.game1;
         var finished = Count(step.finEvent);
         foreach (var item in new[] { step.dragItem1, step.dragItem2 })
         {
@@ -47,12 +26,12 @@ public class DoughLevelTests : HostTest
         step.finEvent.Raise();
         Wait(Transition);
 
-        var millet = level.game2.xiaoMiBtn.Owner;
+        var millet = Level.game2.xiaoMiBtn.Owner;
         Tap(millet);
         Tap(millet);
         Wait(1);
         Assert.Equal(2, finished());
-        Assert.Equal(1, level.game2.lv1_2XiaoMiGame.Owner.Require<ViewItemDisplay>().currentIndex);
+        Assert.Equal(1, Level.game2.lv1_2XiaoMiGame.Owner.Require<ViewItemDisplay>().currentIndex);
     }
 
     [Theory]
@@ -66,8 +45,8 @@ public class DoughLevelTests : HostTest
     {
         if (stored is not null)
             Preferences.SetString("game1ZhuangBanValue", stored);
-        SkipTo(level.game5);
-        foreach (var (list, cell) in new[] { (level.game5.panZi, "Plate 3"), (level.game5.chaZi, "Fork 3") })
+        SkipTo(Level.game5);
+        foreach (var (list, cell) in new[] { (Level.game5.panZi, "Plate 3"), (Level.game5.chaZi, "Fork 3") })
         {
             Wait(2);
             Tap(list.Owner.Tree().Single(thing => thing.Name == cell));
@@ -75,7 +54,7 @@ public class DoughLevelTests : HostTest
             Tap(list.finishBtn!);
         }
         Wait(2);
-        Assert.Equal(["fork-star"], level.zhanShiGame.chaZiArray.Where(fork => fork.Active).Select(fork => fork.Name));
+        Assert.Equal(["fork-star"], Level.zhanShiGame.chaZiArray.Where(fork => fork.Active).Select(fork => fork.Name));
         Assert.Equal((1, counted), (Preferences.GetInt("ChengJiuName1"), Preferences.GetInt("ChengJiuName2")));
         Assert.True(Medal.OfDishes[0].IsEarned);
     }
@@ -83,7 +62,7 @@ public class DoughLevelTests : HostTest
     [Fact]
     public void The_last_bite_is_cheered_the_next_press_refills_and_friends_take_turns()
     {
-        var finale = SkipTo(level.zhanShiGame);
+        var finale = SkipTo(Level.zhanShiGame);
         var parts = finale.displayItem.FindBelow<ShiWuDisplay>()!.partArray;
         Assert.Single(finale.chaZiArray, fork => fork.Active);
         for (int bite = 1; bite <= parts.Length; bite++)
@@ -107,8 +86,8 @@ public class DoughLevelTests : HostTest
     [Fact]
     public void A_spot_takes_the_shape_of_its_cutter_and_only_free_spots_are_outlined()
     {
-        var game = SkipTo(level.game3).muJuGame;
-        level.game3.Part2();
+        var game = SkipTo(Level.game3).muJuGame;
+        Level.game3.Part2();
         Wait(1.2f);
         var (taken, free) = (game.targetList[1].Require<Lv1_3MuJuAnim>(), game.targetList[8].Require<Lv1_3MuJuAnim>());
 
@@ -135,7 +114,7 @@ public class DoughLevelTests : HostTest
         Wait(1.5f);
         Drag(skimmer, step.laJiTong);
         Wait(3);
-        Assert.False(level.isChengJiu1Success || LoopsSounding.Any());
+        Assert.False(Level.isChengJiu1Success || LoopsSounding.Any());
 
         Drag(step.mianPianDrag!.Owner, step.mianPianTarget);
         Wait(3);
@@ -152,26 +131,13 @@ public class DoughLevelTests : HostTest
         Assert.Equal((SceneNames.Map, 0), (SceneDirector.SceneName, LoopsSounding.Count));
     }
 
-    T SkipTo<T>(T goal)
-        where T : LevelStep
-    {
-        foreach (var step in level.Steps.TakeWhile(step => step != goal))
-        {
-            step.Finish();
-            Wait(Transition);
-        }
-        return goal;
-    }
-
     Lv1_4_2Game StartFrying()
     {
-        var step = SkipTo(level.game4);
+        var step = SkipTo(Level.game4);
         Wait(1);
         Drag(step.youDrag.Owner, step.youDrag.targetTrans[0]);
         Wait(2);
-        Press(step.openBtn.btns[0]);
-        Array.ForEach(step.openBtn.btns, arrow => MoveTo(arrow, frames: 3));
-        Release();
+        Swipe(step.openBtn);
         Wait(2.5f);
         Drag(step.mianPianDrag!.Owner, step.mianPianTarget);
         Wait(1.3f);

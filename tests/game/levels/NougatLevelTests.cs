@@ -40,7 +40,7 @@ public class NougatLevelTests() : LevelTest<Lv4GameManager>("Lv4")
         foreach (var cut in step.btnArray)
         {
             Assert.True(step.dao.isActive);
-            MoveTo(PlaceOf(cut.btns[0]) + new Vector2(0, 150));
+
             Array.ForEach(cut.btns, arrow => MoveTo(arrow, frames: 2));
         }
         Release();

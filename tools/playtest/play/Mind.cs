@@ -24,7 +24,7 @@ sealed class Mind(Choices choices)
     /// <summary>The button that leads towards a scene: its own door, or else a way out of where she is.</summary>
     public Offer? WayTo(string scene, Sight sight)
     {
-        string[] doors = [scene, .. choices.Via, "Agree", "Close", SceneNames.Map, "Back", "Menu"];
+        string[] doors = [scene, .. choices.Via, "Agree", SceneNames.Map, "Close", "Back", "Menu"];
         return Named(
             doors.Where(door => door != SceneDirector.SceneName),
             InReach(sight).FindAll(offer => offer is ButtonOffer)

@@ -5,7 +5,7 @@ static class JellyFreezing
 {
     const string Fridge = "kitchen/fridge";
     const float MouldScale = 0.5f;
-    const float Zoom = 1.05f;
+    const float Zoom = 1.04f;
 
     static readonly Vector2 FridgePlace = new(200, -55);
     static readonly Vector2 TrayPlace = new(-385, -170);
@@ -25,17 +25,17 @@ static class JellyFreezing
     {
         var step = level.AddStep<Lv3_3Game>("Freezing", JellyScene.Kitchen);
         var room = step.Owner;
-var chef = room.AddChef(TrayPlace.X);
-step.progressBar = room.Root.FindBelow<ProgressBar>()!;
-step.dropClickGame = room.AddSnowfall(step.progressBar);
-step.dropClickGame.isShowProgressBar = false;
+        var chef = room.AddChef(TrayPlace.X);
+        step.progressBar = room.Root.FindBelow<ProgressBar>()!;
+        step.dropClickGame = room.AddSnowfall(step.progressBar);
+        step.dropClickGame.isShowProgressBar = false;
 
         var fridge = room.AddProp(Fridge, FridgePlace, "shadow", "cabinet");
         var shelf = fridge.AddRestingPlace("Shelf", Art.Point(Fridge, "shelf") + Load);
         step.AddDoor(fridge);
 
         var middle = Art.Point(Fridge, "middle");
-        step.bingXiangMove = fridge.Shifts(new(-FridgePlace.X - Zoom * middle.X, 15), seconds: 1);
+        step.bingXiangMove = fridge.Shifts(new(-FridgePlace.X - Zoom * middle.X, 0), seconds: 1);
         step.bingXiangMove.zoomScale = new(Zoom);
         step.hanQiLiZi = fridge.AddParticles(Mist, middle + new Vector2(0, -260));
         step.hanQiLiZi2 = fridge.AddParticles(Mist with { Burst = 8, Seconds = 1 }, middle + new Vector2(0, -120));
@@ -49,7 +49,6 @@ step.dropClickGame.isShowProgressBar = false;
         step.dragItem = tray.AsDraggable().To(shelf).Reach(200);
         step.shuang = frost;
 
-        
         chef.Praises(step, step.dragItem);
         return step;
     }

@@ -9,7 +9,6 @@ static class JellyFruit
     const string Peeler = "jelly/peeler";
     const string Dicer = "jelly/dicer";
     const float FruitScale = 1.2f;
-    
 
     static readonly Vector2 Middle = new(28, -10);
     static readonly Vector2 ToolPlace = new(550, 10);
@@ -21,7 +20,7 @@ static class JellyFruit
         table.AddBackdrop("backdrops/jelly-table");
         table.AddPicture("kitchen/cutting-board", new(-20, -22));
         table.AddThing("Saucers", new(-582, 150));
-step.lv3_2HuoLongGuoGame = table.AddDragonFruit();
+        step.lv3_2HuoLongGuoGame = table.AddDragonFruit();
         step.lv3_2HuangTaoGame = table.AddPeach();
         step.lv3_2MiHouTaoGame = table.AddKiwi();
     }
@@ -30,7 +29,7 @@ step.lv3_2HuoLongGuoGame = table.AddDragonFruit();
     {
         var (game, fruit) = table.AddFruitGame<Lv3_2HuoLongGuoGame>(DragonFruit, saucer: 0);
         var middle = Art.Point(DragonFruit, "middle");
-var juice = Recipes.Splash(Rgba.Hex("#ff8fc0"));
+        var juice = Recipes.Splash(Rgba.Hex("#ff8fc0"));
         game.huoLongGuoMove = fruit.Shifts(-middle * FruitScale);
         game.huoLongGuoMove.zoomScale = new(1.1f * FruitScale);
 
@@ -75,7 +74,7 @@ var juice = Recipes.Splash(Rgba.Hex("#ff8fc0"));
     {
         var (game, fruit) = table.AddFruitGame<Lv3_2MiHouTaoGame>(Kiwi, saucer: 2);
         game.gamePack1 = fruit;
-fruit.LocalPosition += new Vector2(60, 0);
+        fruit.LocalPosition += new Vector2(60, 0);
         game.scaleController1 = Slice(1, -150);
         game.scaleController2 = Slice(2, -100);
         game.scaleController3 = Slice(3, -50);
@@ -91,18 +90,25 @@ fruit.LocalPosition += new Vector2(60, 0);
         game.qieDingQi = game.qieDingPack.AddDicer(rounds, Kiwi, rounds.AddPicture($"{Kiwi}#rounds"));
         return game;
 
-        ScaleController Slice(int number, float by) =>
-            fruit.AddPicture($"{Kiwi}#slice-{number}").Shifts(new(by, 0));
+        ScaleController Slice(int number, float by) => fruit.AddPicture($"{Kiwi}#slice-{number}").Shifts(new(by, 0));
 
         ArrowOrbitBtn Cut(int number, string uncut) =>
-            fruit.AddCutDown($"Cut {number}", Art.Point(Kiwi, $"cut-{number}").X, Recipes.Splash(Palette.Leaf), fruit.AddPicture($"{Kiwi}#{uncut}"));
+            fruit.AddCutDown(
+                $"Cut {number}",
+                Art.Point(Kiwi, $"cut-{number}").X,
+                Recipes.Splash(Palette.Leaf),
+                fruit.AddPicture($"{Kiwi}#{uncut}")
+            );
     }
 
     /// <summary>A fruit slides in from the right, and out to the left, where its cubes turn up on a saucer.</summary>
     static (T Game, SceneObject Fruit) AddFruitGame<T>(this SceneObject table, string drawing, int saucer)
         where T : FruitGame, new()
     {
-        var cubes = table.Child("Saucers")!.AddPicture("jelly/saucer", new(0, -158 * saucer)).AddIcon($"{drawing}#diced", 116, new(-2, 2));
+        var cubes = table
+            .Child("Saucers")!
+            .AddPicture("jelly/saucer", new(0, -158 * saucer))
+            .AddIcon($"{drawing}#diced", 116, new(-2, 2));
         var game = table.AddSheet(drawing.Split('/')[1]).Add<T>();
         game.Owner.Add<ViewItemDisplay>(view =>
         {
@@ -120,7 +126,9 @@ fruit.LocalPosition += new Vector2(60, 0);
     static Lv3_2HuoLongGuoSiPiAnim AddStrip(this SceneObject fruit, int number, float y) =>
         fruit
             .AddPicture($"{DragonFruit}#strip-{number}")
-            .Add<Lv3_2HuoLongGuoSiPiAnim>(strip => strip.targetPos = fruit.AddThing("Away", new(-250, 150 * MathF.Sign(y) + y)));
+            .Add<Lv3_2HuoLongGuoSiPiAnim>(strip =>
+                strip.targetPos = fruit.AddThing("Away", new(-170, 120 * MathF.Sign(y) + y / 2))
+            );
 
     static DragItem AddPeeler<T>(this FruitGame game, SceneObject fruit, string drawing)
         where T : PeelTarget, new()

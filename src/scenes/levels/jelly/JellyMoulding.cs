@@ -7,7 +7,7 @@ static class JellyMoulding
     const string Mould = JellyScene.Mould;
     const float DripHeight = 130;
     const int PiecesPerFruit = 3;
-const float Wobble = 0.03f;
+    const float Wobble = 0.03f;
 
     static readonly string[] Cubes = ["jelly/dragon-fruit-cube", "jelly/peach-cube", "jelly/kiwi-cube"];
 
@@ -42,10 +42,10 @@ const float Wobble = 0.03f;
         step.finEvent.Bind(() => mould.Copy(stand));
 
         var pan = step.guoDongDrag = counter.AddDraggable(Saucepan, new(320, -170), "back", "clear", "front");
-        pan.Owner.Leaves(DisplayAnimType.MoveRight);
+        pan.Owner.Scaled(0.88f).Leaves(DisplayAnimType.MoveRight);
         var syrup = pan.Owner.Child("clear")!;
         var opening = new Vessel(stand, mould, stand, Art.Point(Mould, "centre"));
-        var pour = Pour.Liquid(Rgba.Hex("#ff7d92"), width: 34) with { Tilt = 42 };
+        var pour = Pour.Liquid(Rgba.Hex("#ff7d92"), width: 34) with { Tilt = 34 };
         opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), pour, jelly).hideItem = syrup;
 
         step.AddColourings(counter, syrup);
@@ -127,7 +127,7 @@ const float Wobble = 0.03f;
         var place = mould.AddMarker(Mould, $"place-{number}").Add<Lv3SaGuoLiAnim>();
         (place.guoLi1, place.guoLi2, place.guoLi3) = (Sunk(Cubes[0]), Sunk(Cubes[1]), Sunk(Cubes[2]));
         place.finEvent.Bind(() => MyUGUI.Spring(mould, Wobble));
-return place.Owner;
+        return place.Owner;
 
         SceneObject Sunk(string cube) => place.Owner.AddIcon(cube, 66, new(0, 6)).Turned(number * 37 % 50 - 25).Faded();
     }

@@ -34,19 +34,18 @@ public static class JellyScene
 
         step.huoGO = stove.Flame;
         step.zhengQi = step.AddSteam(pan, Recipes.Simmer with { Area = new(240, 44) });
-        step.tangDrag = step.Owner.AddPourable(
-            "food/sugar",
-            new(-470, -190),
-            pan,
-            Pour.Grains(Rgba.White),
-            sugar);
+        step.tangDrag = step.Owner.AddPourable("food/sugar", new(-470, -190), pan, Pour.Grains(Rgba.White), sugar);
         step.jiaoBan1 = pan.AddStirring([syrup], [sugar]);
         step.shuiDrag = step.Owner.AddPourable(
             "food/water-jug",
             new(450, -140),
             pan,
-            Pour.Liquid(Rgba.Hex("#a6e0fa")),
-            water);
+            Pour.Liquid(Rgba.Hex("#a6e0fa")) with
+            {
+                Tilt = 50,
+            },
+            water
+        );
         step.jiaoBan2 = pan.AddStirring([thinned], []);
         step.liZiPos = pan.Owner.AddThing("Praise", pan.Surface);
         step.successLiZi = step.liZiPos.AddCelebration(Celebrations.SmallStars);

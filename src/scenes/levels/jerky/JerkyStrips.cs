@@ -68,6 +68,4 @@ static class JerkyStrips
     }
 
     static float LeftOf(int column) => column * StripSize.X - Half.X;
-
-    
 }

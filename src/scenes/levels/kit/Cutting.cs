@@ -41,7 +41,13 @@ public static class Cutting
     }
 
     /// <summary>A swipe straight down across the parent's middle, which takes the uncut picture away.</summary>
-    public static ArrowOrbitBtn AddCutDown(this SceneObject parent, string name, float x, ParticleRecipe spray, SceneObject? uncut = null)
+    public static ArrowOrbitBtn AddCutDown(
+        this SceneObject parent,
+        string name,
+        float x,
+        ParticleRecipe spray,
+        SceneObject? uncut = null
+    )
     {
         const float HalfLength = 130;
         var cut = parent.AddCut(name, new(x, HalfLength), new(x, -HalfLength), spray);

@@ -17,9 +17,7 @@ public static class StoveSteps
     /// <summary>Steam that waits to be played, and stops when the fire is turned off.</summary>
     public static ParticleEmitter AddSteam(this StoveStep step, Vessel vessel, params ParticleRecipe[] more)
     {
-        var steam = vessel.Tools.AddParticles(
-            Recipes.Steam with { Pictures = ["effects/wisp"] }, vessel.Surface, more
-        );
+        var steam = vessel.Tools.AddParticles(Recipes.Steam with { Pictures = ["effects/wisp"] }, vessel.Surface, more);
         step.closeBtn.finEvent.Bind(steam.Stop);
         return steam;
     }

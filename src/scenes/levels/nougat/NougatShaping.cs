@@ -11,11 +11,13 @@ static class NougatShaping
     /// <summary>The gap that each cut opens.</summary>
     const float Gap = 34;
 
+    /// <summary>Its handle points aside, so that it stays on the stage at the end of a cut.</summary>
+    const float KnifeSlant = 50;
     const float SquashSeconds = 0.15f;
 
-static readonly Vector2 Flattened = new(1.25f, 0.85f);
-static readonly Vector2 TrayPlace = new(-265, -178);
-    static readonly Vector2 SlabPlace = new(105, -158);
+    static readonly Vector2 Flattened = new(1.25f, 0.85f);
+    static readonly Vector2 TrayPlace = new(-265, -178);
+    static readonly Vector2 SlabPlace = new(105, -150);
 
     public static Lv4_2Game AddShaping(this LevelManager level)
     {
@@ -38,7 +40,7 @@ static readonly Vector2 TrayPlace = new(-265, -178);
         step.moveBtn = tray.AddSwipe("Lift", new(0, -50), new(0, 190));
         step.moveBtn.finEvent.Bind(board.Require<ViewItemDisplay>().Show);
         step.moveBtn.finEvent.Bind(() => bars.Active = true);
-        step.tangPosUp = step.Owner.AddThing("Lifted", new(-60, 150));
+        step.tangPosUp = step.Owner.AddThing("Lifted", new(-120, 95));
         step.liziPos = step.tangPosDown = step.Owner.AddThing("Set down", SlabPlace);
         step.AddCutting(bars, slab);
         step.successLiZi = step.liziPos.AddCelebration(Celebrations.Success);
@@ -70,7 +72,9 @@ static readonly Vector2 TrayPlace = new(-265, -178);
         pressing.UI = pressing.DragItem = spoon.This;
         (pressing.displayItems, pressing.hideItems, pressing.targetPos) = ([slab], [step.heZhongTang], area);
         pressing.guideUI = tray.AddSlideHint(new(-250, 0), new(250, 0)).Owner;
-        pressing.valueChangeEvent.Bind(share => step.heZhongTang.TweenScale(Vector2.Lerp(Vector2.One, Flattened, share), SquashSeconds));
+        pressing.valueChangeEvent.Bind(share =>
+            step.heZhongTang.TweenScale(Vector2.Lerp(Vector2.One, Flattened, share), SquashSeconds)
+        );
     }
 
     /// <summary>Over the bars lies one picture for what is still uncut before each cut, the whole slab on top.</summary>
@@ -89,8 +93,14 @@ static readonly Vector2 TrayPlace = new(-265, -178);
         for (int cut = Cuts; cut >= 1; cut--)
         {
             var uncut = cut == 1 ? slab : bars.AddPicture($"{Tray}#rest-{cut - 1}");
-            step.btnArray[cut - 1] = onBoard.AddCutDown($"Cut {cut}", Art.Point(Tray, $"cut-{cut}").X, Recipes.Crumbs("nougat/peanut-bit"), uncut);
+            step.btnArray[cut - 1] = onBoard.AddCutDown(
+                $"Cut {cut}",
+                Art.Point(Tray, $"cut-{cut}").X,
+                Recipes.Crumbs("nougat/peanut-bit"),
+                uncut
+            );
         }
-        step.dao = step.pack2.AddKnife(new(-540, -100));
+        step.dao = step.pack2.AddKnife(new(-570, -130));
+        step.dao.Owner.Child("Picture")!.Scaled(0.75f).Turned(KnifeSlant);
     }
 }
