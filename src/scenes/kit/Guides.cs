@@ -38,10 +38,10 @@ public static class Guides
     }
 
     /// <summary>A hand that runs through these places again and again, for as long as its parent shows.</summary>
-    public static void AddHandAlong(this SceneObject parent, Vector2[] way, float seconds)
+    public static SceneObject AddHandAlong(this SceneObject parent, Vector2[] way, float seconds)
     {
         var keys = way.Select((place, i) => (seconds * i / (way.Length - 1), place.X, place.Y));
-        parent.AddThing("Hint").Repeats(new RigClip("run", seconds).Move("Finger", [.. keys])).AddHand();
+        return parent.AddThing("Hint").Repeats(new RigClip("run", seconds).Move("Finger", [.. keys])).AddHand().Parent!;
     }
 
     /// <summary>Rings that ripple out from a place for as long as they are switched on.</summary>

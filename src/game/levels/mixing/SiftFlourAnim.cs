@@ -17,6 +17,8 @@ public sealed class SiftFlourAnim : DragItemContinuousAnim
 
     public override void Anim1Time(DragItem dragItem)
     {
+        // Afresh, or the flour would pause until its last grain had landed.
+        liZi.Stop();
         ParticleManager.Play(liZi);
         if (LimitExec.IsUsable("Sound", SoundSeconds, this))
             MyPlaySound.Play(soundName);

@@ -35,7 +35,7 @@ static class CakeBatter
         var panel = stage.AddThing("Sifting").Appears(DisplayAnimType.Fade);
         var game = panel.Add<FlourSieveGame>(game => game.mianFenShaiView = panel.Require<ViewItemDisplay>());
 
-        var sieve = panel.AddVessel(Sieve, new(-440, -130));
+        var sieve = panel.AddVessel(Sieve, new(-450, -250));
         sieve.Owner.Mirrored();
         var flour = sieve.Awaits($"{Sieve}#flour");
         game.mianFenPanDragItem = panel
@@ -54,20 +54,16 @@ static class CakeBatter
             )
             .Appearing();
 
-        var sifting = panel.AddTarget<SiftFlourAnim>("Over the bowl", new(0, 60));
+        var sifting = panel.AddTarget<SiftFlourAnim>("Over the bowl", new(-40, 140));
         (sifting.displayGO, sifting.hideGO) = (flourInBowl, flour);
         flourInBowl.Add<SinglePicGradientDisplay>();
         flour.Add<SinglePicGradientDisplay>(fading => fading.isHide2Display = false);
-        var snow = Recipes.Grains("effects/dot", size: 9, fall: 150, rate: 220) with
-        {
-            Area = new(150, 10),
-            Fan = 30,
-            Seconds = 0.3f,
-        };
+        var snow = Pour.Grains(Rgba.White).Stream(170)[0] with { Area = new(150, 10), Fan = 24, Seconds = 0.3f };
         sifting.liZi = sieve.Owner.AddParticles(snow, Art.Point(Sieve, "underside"));
         sifting.liZi.Owner.Off();
 
-        game.mianFenShaiDragItem = sieve.Owner.AsDraggable().Rubs(sifting, radius: 270);
+        game.mianFenShaiDragItem = sieve.Owner.AsDraggable().Rubs(sifting, radius: 300);
+        game.mianFenPanDragItem.finEvent.Bind(() => sieve.Owner.Child("shadow")!.Active = false);
         (game.mianFenShai, game.mianFenShaiPos2) = (sieve.Owner.Parent!, panel.AddThing("Full", new(-55, 150)));
         game.mianFenHuaDongTiShi = stage.AddSlideHint(new(-300, 130), new(300, 130));
         game.mianFenHuaDongTiShi.Owner.Off();
