@@ -19,7 +19,12 @@ public static class Ovens
     static readonly Vector2 OvenPlace = new(-335, -88);
     static readonly Vector2 DoorSweep = new(0, 105);
 
-    static readonly ParticleRecipe Heat = Recipes.Steam with { Area = new(300, 20), Life = (0.8f, 1.1f), Size = (50, 70) };
+    static readonly ParticleRecipe Heat = Recipes.Steam with
+    {
+        Area = new(300, 20),
+        Life = (0.8f, 1.1f),
+        Size = (50, 70),
+    };
     static readonly ParticleRecipe Waft = Recipes.Steam with { Area = new(380, 60), Burst = 6, Seconds = 1.5f };
     static readonly ParticleRecipe Glints = Recipes.Sparkle with { Area = new(460, 200) };
     static readonly ParticleRecipe Smoke = Recipes.Steam with
@@ -38,7 +43,9 @@ public static class Ovens
     {
         var stage = step.Owner;
         var mat = stage.AddPicture("kitchen/cooling-mat", TinPlace + new Vector2(0, -60)).Faded();
-        var oven = stage.AddProp(Oven, OvenPlace, "shadow", "body", "inside", "light", "door-open", "knob").Scaled(0.95f);
+        var oven = stage
+            .AddProp(Oven, OvenPlace, "shadow", "body", "inside", "light", "door-open", "knob")
+            .Scaled(0.95f);
         step.kaoXiangContent = oven.AddPlace("Rack", Door - new Vector2(0, 22), "clink").Scaled(tinScale);
         step.kaoXiangCtrl = oven.Add<KaoXiangCtrl>(AddDoorAndHeat);
         step.progressBarGame = stage.AddTimingBar(SecondsPerZone);

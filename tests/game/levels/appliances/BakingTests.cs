@@ -46,7 +46,12 @@ public class BakingTests : HostTest
     [InlineData(7.6f, "成功", true, false)]
     [InlineData(12.5f, "成功", true, false)]
     [InlineData(13.6f, "失败2", true, true)]
-    public void The_moment_of_stopping_decides_and_a_bad_bake_is_replaced(float seconds, string verdict, bool baked, bool burnt)
+    public void The_moment_of_stopping_decides_and_a_bad_bake_is_replaced(
+        float seconds,
+        string verdict,
+        bool baked,
+        bool burnt
+    )
     {
         var step = ReadyToBake();
         Sweep(step.startBtn);

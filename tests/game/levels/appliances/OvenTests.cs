@@ -66,11 +66,12 @@ public class OvenTests : HostTest
     public void The_knob_blinks_in_its_sector_and_finishes_only_when_let_go_there()
     {
         var blink = Thing().Add<UIFadeAnim>(blink => blink.AutoStart = false);
-        var knob = Thing().Add<OvenKnobCtrl>(knob =>
-        {
-            (knob.rotateSlot, knob.biaoShiPack, knob.biaoShi) = (Thing(), Thing(), blink.Owner);
-            (knob.startPos, knob.endPos) = (Thing().Turned(300), Thing().Turned(200));
-        });
+        var knob = Thing()
+            .Add<OvenKnobCtrl>(knob =>
+            {
+                (knob.rotateSlot, knob.biaoShiPack, knob.biaoShi) = (Thing(), Thing(), blink.Owner);
+                (knob.startPos, knob.endPos) = (Thing().Turned(300), Thing().Turned(200));
+            });
         var finished = Count(knob.finEvent);
         knob.Play();
 

@@ -17,9 +17,16 @@ public class FruitSlicingTests : HostTest
                     (fruit.dao, fruit.defPos) = (Thing("Knife"), Thing(at: new(400, 0)));
                     fruit.BtnArray = Some(cuts, () => fruit.Owner.AddSwipe("Cut", Top, -Top));
                     fruit.DisplayArray = Some(cuts + 1, () => Thing());
-                    fruit.movePathArray = Some(cuts, () => Thing().Add<UIMovePath>(path =>
-                        (path.moveTran, path.posArray, path.timeArray) = (fruit.dao, [Thing(at: Top), Thing(at: -Top)], [1])
-                    ));
+                    fruit.movePathArray = Some(cuts, () =>
+                        Thing()
+                            .Add<UIMovePath>(path =>
+                                (path.moveTran, path.posArray, path.timeArray) = (
+                                    fruit.dao,
+                                    [Thing(at: Top), Thing(at: -Top)],
+                                    [1]
+                                )
+                            )
+                    );
                 });
     }
 
@@ -30,9 +37,15 @@ public class FruitSlicingTests : HostTest
     {
         Content.Install();
         Canvas.AddFixtures(Tunes.Kitchen);
-        var game = Thing().Add<UniversalGameManager>(game =>
-            (game.part1Ctrl, game.part2Ctrl, game.part3Ctrl, game.part4Ctrl) = (Board(2, 0), Board(0), Board(0), Board(0))
-        );
+        var game = Thing()
+            .Add<UniversalGameManager>(game =>
+                (game.part1Ctrl, game.part2Ctrl, game.part3Ctrl, game.part4Ctrl) = (
+                    Board(2, 0),
+                    Board(0),
+                    Board(0),
+                    Board(0)
+                )
+            );
         var (fruit, finished) = (game.part1Ctrl.itemCtrls[0], Count(game.finEvent));
         game.Play();
         Wait(0.8f);
@@ -55,9 +68,14 @@ public class FruitSlicingTests : HostTest
     [Fact]
     public void Seven_pieces_go_in_as_four_and_three()
     {
-        var pieces = Thing().Add<Lv2QiaoKeLiFangRuAnim>(pieces =>
-            (pieces.items, pieces.posArray, pieces.clickTime) = (Some(7, () => Thing()), Some(7, () => Thing(at: Top)), 2)
-        );
+        var pieces = Thing()
+            .Add<Lv2QiaoKeLiFangRuAnim>(pieces =>
+                (pieces.items, pieces.posArray, pieces.clickTime) = (
+                    Some(7, () => Thing()),
+                    Some(7, () => Thing(at: Top)),
+                    2
+                )
+            );
         var finished = Count(pieces.finEvent);
         foreach (var expected in new[] { (4, 0), (7, 1), (7, 1) })
         {

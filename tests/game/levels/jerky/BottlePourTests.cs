@@ -19,7 +19,10 @@ public class BottlePourTests : DragTest
         Carry(bottle, pour.Owner);
         Release();
         Wait(0.6f);
-        Assert.Equal((0, 1, true), (AlphaOf(bottle.Owner), AlphaOf(pour.jiuJingPing2), MyUGUI.IsDisplay(pour.shuiQingDao)));
+        Assert.Equal(
+            (0, 1, true),
+            (AlphaOf(bottle.Owner), AlphaOf(pour.jiuJingPing2), MyUGUI.IsDisplay(pour.shuiQingDao))
+        );
         Wait(2.7f);
         Assert.Equal((0, 0), (finished(), AlphaOf(pour.shuiQingDao)));
         Assert.Equal(levelRises ? (0, 80) : (1, 0), (AlphaOf(pour.shuiInBeiZi), level.waterImg.AnchoredPosition.Y));
