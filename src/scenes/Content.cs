@@ -13,6 +13,7 @@ public static class Content
         SceneCatalog.Add(SceneNames.Level(3), NougatScene.Build);
         SceneCatalog.Add(SceneNames.Level(1), CakeScene.Build);
         SceneCatalog.Add(SceneNames.Level(4), JerkyScene.Build);
+        ShelfScene.Install();
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

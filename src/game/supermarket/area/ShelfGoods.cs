@@ -1,22 +1,25 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>What all the games at a shelf do with its goods.</summary>
-static class ShelfGoods
+public static class ShelfGoods
 {
     public const string WrongSound = "错误音";
     public const string DropSound = "扔进垃圾箱";
 
     /// <summary>UI units; less than from one board to the next, so that goods land on the board that they are held to.</summary>
-    const float Reach = 120;
+    const float PlaceReach = 120;
+    const float ContainerReach = 170;
 
     public static void SetOutlines(this SceneObject goods, bool isOn) =>
         goods.FindAllBelow<Outline>(inactiveToo: true).ForEach(outline => outline.Enabled = isOn);
 
+    /// <summary>Lets the child carry the goods to one target, once they are played.</summary>
     public static DragItem MakeDraggable(this SceneObject goods, SceneObject target)
     {
         var item = goods.GetOrAdd<DragItem>();
         item.AddTouchImage();
-        item.AddActionTrigger().distance = Reach / TargetDetector.DropReach;
+        float reach = target.Get<GoodsContainer>() is null ? PlaceReach : ContainerReach;
+        item.AddActionTrigger().distance = reach / TargetDetector.DropReach;
         item.ChangeTarget(target);
         return item;
     }

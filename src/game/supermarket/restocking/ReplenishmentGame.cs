@@ -119,7 +119,7 @@ public sealed class ReplenishmentGame : ShopGame<ReplenishmentGame>, INextStep
     SceneObject? INextStep.NextStep()
     {
         if (guangGaoView.isShowing)
-            return guangGaoCommitBtn.Owner;
+            return null;
         if (dragItems.Skip(table.currentIndex * RowsPerPage).Take(RowsPerPage).LastReady() is { } goods)
             return goods;
         return Array.FindIndex(dragItems, item => item.targetTrans is not []) switch
@@ -143,7 +143,7 @@ public sealed class ReplenishmentGame : ShopGame<ReplenishmentGame>, INextStep
     {
         var goods = GameObjectTools.CreateEntity(shoppingDragItems.First(slot => slot.Owner.Name == kind).Owner, Owner);
         goods.Require<ShoppingDragItem>().SetUsed(false);
-        var item = goods.Require<DragItem>();
+        var item = goods.MakeDraggable(goodsParent);
         item.playForever = true;
         ResetItem(item);
         if (index % RowsPerPage == 0)

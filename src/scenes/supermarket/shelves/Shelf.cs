@@ -28,7 +28,7 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["yinliao7", "yinliao8", "yinliao9"],
                 ["yinliao10", "yinliao11", "yinliao12"],
             ]
-        ),
+        ) { AddCleaning = ShelfCleaning.Drinks },
         new(
             "ShuiGuo",
             "水果",
@@ -39,7 +39,7 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["草莓", "菠萝"],
                 ["西瓜", "榴莲"],
             ]
-        ),
+        ) { AddCleaning = ShelfCleaning.Fruit },
         new(
             "ShuCai",
             "蔬菜",
@@ -50,7 +50,7 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["西兰花", "青菜"],
                 ["菜花", "菠菜"],
             ]
-        ),
+        ) { AddCleaning = ShelfCleaning.Vegetables },
         new(
             "TiaoLiao",
             "调料",
@@ -61,7 +61,7 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["芥末酱", "叉子", "盘子"],
                 ["辣椒粉", "平底锅", "菜刀"],
             ]
-        ),
+        ) { AddCleaning = ShelfCleaning.Seasonings },
         new(
             "RiYongPin",
             "日用品",
@@ -72,7 +72,7 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["洗发露", "刷子", "盆"],
                 ["洗面奶", "护肤霜", "沐浴球"],
             ]
-        ),
+        ) { AddCleaning = ShelfCleaning.DailyGoods },
         new(
             "BingGui",
             "冰柜",
@@ -83,7 +83,7 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["黄冰糕", "牛排", "鸡米花"],
                 ["盒装牛排", "鸡"],
             ]
-        ),
+        ) { AddCleaning = ShelfCleaning.Freezer },
         new(
             "XiaoShangPin",
             "小商品",
@@ -107,6 +107,15 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
             ]
         ),
     ];
+
+    /// <summary>The backdrop of its area, with the furniture.</summary>
+    public string Room => $"market/areas/{Look}";
+
+    /// <summary>What its sign says in English; in Chinese, that is the name of its scene.</summary>
+    public string English => char.ToUpperInvariant(Look[0]) + Look[1..].Replace('-', ' ');
+
+    /// <summary>None for a shelf that never gets dirty.</summary>
+    internal Action<ShelfScene>? AddCleaning { get; private init; }
 
     public static Shelf Of(string key) => All.Single(shelf => shelf.Key == key);
 }
