@@ -13,11 +13,14 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
 
     public override bool IsOpen => item.IsRunning && item.IsReady;
 
-    public override Appeal Appeal => item.playForever && Target is null ? Appeal.Optional : Appeal.Work;
+    public override Appeal Appeal =>
+        (item.playForever && Target is null) || IsNotOnTheList ? Appeal.Optional : Appeal.Work;
 
     public override IEnumerable<SceneObject> HintPlaces => Target is { } target ? [Subject, target] : [Subject];
 
     TargetDetector? Detector => Subject.FindBelow<TargetDetector>();
+
+    bool IsNotOnTheList => Target?.Get<ShoppingBasketCtrl>()?.Wants(Subject) == false;
 
     bool HasLeftHerHand => !item.IsRunning || !item.IsHeld || item.isInAction;
 

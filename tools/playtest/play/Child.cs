@@ -118,7 +118,7 @@ public sealed class Child : IDisposable
     bool TryToTake(Offer offer, Choices choices, Func<bool> goal, bool mustBeShown)
     {
         if (options.Hesitant && mustBeShown)
-            Hesitation.Sit(this, offer, hurries: offer.IsFleeting || choices.Hurries(offer));
+            offer = Hesitation.Sit(this, offer, hurries: offer.IsFleeting || choices.Hurries(offer));
         else if (!offer.IsFleeting)
             Run.Wait(ReactionSeconds);
         if (goal() || !offer.IsOpen || offer.Grip(Sight.Look()) is not { } grip)

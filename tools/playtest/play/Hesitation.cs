@@ -10,28 +10,40 @@ static class Hesitation
     const float Settled = 1.5f;
     const float SmallestTouch = 90;
 
-    public static void Sit(Child child, Offer offer, bool hurries)
+    /// <returns>What she then does: the offer, or other work of its kind if the hand has shown her that.</returns>
+    public static Offer Sit(Child child, Offer offer, bool hurries)
     {
+        Offer? instead = null;
         bool wasShown = false;
         Matrix3x2[]? pose = null;
         for (double began = child.Run.Now; child.Run.Now - began < Seconds && !(wasShown && hurries); )
         {
             child.Run.Wait(GlanceSeconds);
             if (!offer.IsOpen)
-                return;
+                return offer;
             if (wasShown)
                 continue;
             var sight = child.Sight.Look();
             wasShown = offer.HintPlaces.Any(sight.HasHintAt) || (hurries && offer.IsFleeting);
+            instead ??= Offers.Open(sight).FirstOrDefault(other => IsShownInstead(other, offer, sight));
             if (child.Run.Now - began > Settled)
                 wasShown |= !(pose ??= PoseOf(offer.Subject)).SequenceEqual(PoseOf(offer.Subject));
         }
+        if (!wasShown && instead is { IsOpen: true })
+            (offer, wasShown) = (instead, true);
         if (offer.Grip(child.Sight.Look()) is null)
-            return;
+            return offer;
         child.Expect(wasShown, $"For {Seconds} s nothing showed her that she {offer}.");
         float size = child.Sight.TouchSizeOf(offer.Subject);
         child.Expect(hurries || size >= SmallestTouch - 0.5f, $"{offer.Subject} is only {size:0} units across.");
+        return offer;
     }
+
+    static bool IsShownInstead(Offer other, Offer offer, Sight sight) =>
+        other.Appeal == Appeal.Work
+        && other.GetType() == offer.GetType()
+        && sight.HasHintAt(other.Subject)
+        && other.Grip(sight) is not null;
 
     static Matrix3x2[] PoseOf(SceneObject thing) =>
         [.. thing.FindAllBelow<UiImage>().Select(image => image.Owner.WorldMatrix)];

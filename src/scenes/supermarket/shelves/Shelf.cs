@@ -28,7 +28,10 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["yinliao7", "yinliao8", "yinliao9"],
                 ["yinliao10", "yinliao11", "yinliao12"],
             ]
-        ) { AddCleaning = ShelfCleaning.Drinks },
+        )
+        {
+            AddCleaning = ShelfCleaning.Drinks,
+        },
         new(
             "ShuiGuo",
             "水果",
@@ -39,7 +42,10 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["草莓", "菠萝"],
                 ["西瓜", "榴莲"],
             ]
-        ) { AddCleaning = ShelfCleaning.Fruit },
+        )
+        {
+            AddCleaning = ShelfCleaning.Fruit,
+        },
         new(
             "ShuCai",
             "蔬菜",
@@ -50,7 +56,10 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["西兰花", "青菜"],
                 ["菜花", "菠菜"],
             ]
-        ) { AddCleaning = ShelfCleaning.Vegetables },
+        )
+        {
+            AddCleaning = ShelfCleaning.Vegetables,
+        },
         new(
             "TiaoLiao",
             "调料",
@@ -61,7 +70,10 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["芥末酱", "叉子", "盘子"],
                 ["辣椒粉", "平底锅", "菜刀"],
             ]
-        ) { AddCleaning = ShelfCleaning.Seasonings },
+        )
+        {
+            AddCleaning = ShelfCleaning.Seasonings,
+        },
         new(
             "RiYongPin",
             "日用品",
@@ -72,7 +84,10 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["洗发露", "刷子", "盆"],
                 ["洗面奶", "护肤霜", "沐浴球"],
             ]
-        ) { AddCleaning = ShelfCleaning.DailyGoods },
+        )
+        {
+            AddCleaning = ShelfCleaning.DailyGoods,
+        },
         new(
             "BingGui",
             "冰柜",
@@ -83,7 +98,10 @@ public sealed record Shelf(string Key, string Scene, string Look, Rgba Colour, s
                 ["黄冰糕", "牛排", "鸡米花"],
                 ["盒装牛排", "鸡"],
             ]
-        ) { AddCleaning = ShelfCleaning.Freezer },
+        )
+        {
+            AddCleaning = ShelfCleaning.Freezer,
+        },
         new(
             "XiaoShangPin",
             "小商品",

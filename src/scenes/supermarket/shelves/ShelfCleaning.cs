@@ -35,7 +35,10 @@ static class ShelfCleaning
         var root = scene.AddCleaning();
         var (_, places) = scene.AddGaps(root);
         var binning = root.AddBinning<OldGoodsMoveOutGame>();
-        binning.dragItems = [.. scene.AddStaleGoods(root).Select(goods => goods.Owner.MakeDraggable(binning.moveTarget))];
+        binning.dragItems =
+        [
+            .. scene.AddStaleGoods(root).Select(goods => goods.Owner.MakeDraggable(binning.moveTarget)),
+        ];
         var shelving = root.AddShelving<NewGoodsMoveInGame>();
         shelving.targets = places;
         shelving.dragItems = [.. scene.Gaps().Zip(places, shelving.content.AddWaiting)];
@@ -62,7 +65,12 @@ static class ShelfCleaning
     /// <summary>Spilt juice and paw prints to wipe off.</summary>
     public static void Drinks(ShelfScene scene)
     {
-        var wiping = scene.AddWiping((Juice, new(-390, 130)), (Paws, new(110, 150)), (Juice, new(20, -150)), (Paws, new(-380, -205)));
+        var wiping = scene.AddWiping(
+            (Juice, new(-390, 130)),
+            (Paws, new(110, 150)),
+            (Juice, new(20, -150)),
+            (Paws, new(-380, -205))
+        );
         scene.AddGoods(wiping.Owner, (goods, slot) => goods.AddFresh(slot)).SiblingIndex = 0;
         wiping.finEvent.Bind(scene.Area.Manager.Finish);
     }
@@ -72,7 +80,9 @@ static class ShelfCleaning
     {
         var wiping = scene.AddWiping((Sauce, new(-400, 125)), (Sauce, new(130, -20)), (Sauce, new(-200, -165)));
         var shelving = wiping.Owner.AddShelving<NewGoodsMoveInGame2>();
-        shelving.targetParent = scene.AddGoods(wiping.Owner, (goods, slot) => goods.Add<NewGoodsItem>().Owner.AddFresh(slot));
+        shelving.targetParent = scene.AddGoods(wiping.Owner, (goods, slot) =>
+            goods.Add<NewGoodsItem>().Owner.AddFresh(slot)
+        );
         shelving.targetParent.SiblingIndex = 0;
         wiping.finEvent.Bind(shelving.Play);
         shelving.finEvent.Bind(scene.Area.Manager.Finish);

@@ -12,7 +12,8 @@ static class ShelfProps
     public static SceneObject AddSlot(this SceneObject parent, ShelfSlot slot) =>
         parent.AddThing(slot.Name, slot.At, new(slot.Width, Goods.Size));
 
-    public static SceneObject AddFresh(this SceneObject goods, ShelfSlot slot) => goods.AddIcon(slot.Picture, slot.Size);
+    public static SceneObject AddFresh(this SceneObject goods, ShelfSlot slot) =>
+        goods.AddIcon(slot.Picture, slot.Size);
 
     /// <summary>A drawing with a shadow, a back and a front wall, between which the goods end up.</summary>
     public static T AddContainer<T>(this SceneObject parent, string drawing, Vector2 at)
@@ -24,7 +25,10 @@ static class ShelfProps
                 var prop = container.Owner;
                 container.slot = prop.AddThing("Content");
                 prop.AddPicture($"{drawing}#front");
-                (container.startPos, container.endPos) = (prop.AddMarker(drawing, "above"), prop.AddMarker(drawing, "inside"));
+                (container.startPos, container.endPos) = (
+                    prop.AddMarker(drawing, "above"),
+                    prop.AddMarker(drawing, "inside")
+                );
             });
 
     /// <summary>The long open carton on the floor in front of the shelf.</summary>

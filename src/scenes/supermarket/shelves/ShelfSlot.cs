@@ -23,7 +23,10 @@ public sealed record ShelfSlot(string Name, int Tier, bool IsLeft, Vector2 PairA
     /// <summary>The first goods stand on the lowest board, and those that need an upgrade at the top.</summary>
     public static IEnumerable<ShelfSlot> AllOn(Shelf shelf)
     {
-        (string Name, int Tier)[] kinds = [.. shelf.Tiers.SelectMany((names, tier) => names.Select(name => (name, tier)))];
+        (string Name, int Tier)[] kinds =
+        [
+            .. shelf.Tiers.SelectMany((names, tier) => names.Select(name => (name, tier))),
+        ];
         int perBoard = (kinds.Length + Boards - 1) / Boards;
         float size = MathF.Min(Goods.Size, BoardLength / perBoard * 0.52f);
         foreach (var (board, row) in kinds.Chunk(perBoard).Index())

@@ -35,7 +35,8 @@ static class ShelfSwaps
             .Hinted();
 
     /// <summary>The slots whose goods have gone stale: one of each kind that the shelf sells from the start.</summary>
-    public static IEnumerable<ShelfSlot> Gaps(this ShelfScene scene) => scene.Slots.Where(slot => slot is { Tier: 0, IsLeft: true });
+    public static IEnumerable<ShelfSlot> Gaps(this ShelfScene scene) =>
+        scene.Slots.Where(slot => slot is { Tier: 0, IsLeft: true });
 
     /// <summary>A shelf of fresh goods, and those among them that stand in the gaps.</summary>
     public static (SceneObject Shelf, SceneObject[] Places) AddGaps(this ShelfScene scene, SceneObject parent)
@@ -54,7 +55,9 @@ static class ShelfSwaps
         [
             .. scene
                 .Gaps()
-                .Select(slot => parent.AddSlot(slot).Add<OldGoodsItem>(goods => Staleness.Mouldy.AddTo(goods.Owner, slot))),
+                .Select(slot =>
+                    parent.AddSlot(slot).Add<OldGoodsItem>(goods => Staleness.Mouldy.AddTo(goods.Owner, slot))
+                ),
         ];
 
     /// <summary>Fresh goods in the carton.</summary>

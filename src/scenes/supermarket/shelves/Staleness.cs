@@ -18,7 +18,10 @@ sealed record Staleness(Rgba Tint, string Blemish, bool Smells)
         var blemishes = picture.AddThing("Blemishes").Scaled(slot.Size / Goods.Size);
         blemishes.AddPicture($"{Drawing}#{Blemish}", Above);
         if (Smells)
-            blemishes.Repeats(Motions.Bob("smell", new(0, 9), 1.3f)).AddPicture($"{Drawing}#smell", Above).Add<Outline>(rim => rim.Width = 2);
+            blemishes
+                .Repeats(Motions.Bob("smell", new(0, 9), 1.3f))
+                .AddPicture($"{Drawing}#smell", Above)
+                .Add<Outline>(rim => rim.Width = 2);
         return picture;
     }
 }
