@@ -74,7 +74,7 @@ static class JellyMoulding
             var target = counter.AddTarget<Lv3_2DaoSeSuAnim>($"Drip {colouring.Name}", counter.ToLocal(swirl.Position));
             target.displayItem = swirl;
             target.AddDripping(drawing, colouring.Colour, rack.LocalScale.X);
-            return rack.AddDraggable(drawing, new(130 * (index - 1), 112)).To(target.Owner).Reach(240);
+            return rack.AddDraggable(drawing, new(124 * (index - 1), 100)).To(target.Owner).Reach(240);
         }
     }
 
