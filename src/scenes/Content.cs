@@ -14,6 +14,7 @@ public static class Content
         SceneCatalog.Add(SceneNames.Level(1), CakeScene.Build);
         SceneCatalog.Add(SceneNames.Level(4), JerkyScene.Build);
         ShelfScene.Install();
+        PlayroomScene.Install();
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

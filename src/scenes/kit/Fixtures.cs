@@ -3,6 +3,13 @@ namespace LittleLadle.Scenes;
 /// <summary>What every scene that is played in has, whatever is played there.</summary>
 public static class Fixtures
 {
+    /// <summary>The loading picture covers a new scene for nearly this long.</summary>
+    const float StartDelay = 1;
+
+    /// <summary>It is sent "Play" as soon as the child can see the scene.</summary>
+    public static void StartsScene(this SceneObject game) =>
+        game.Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(game), StartDelay));
+
     /// <summary>The tune, the effects, the hand, the shared progress bar, both transitions, and the menu with Escape.</summary>
     public static void AddFixtures(this SceneObject canvas, SoundClip tune)
     {

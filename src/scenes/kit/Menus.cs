@@ -27,6 +27,14 @@ public static class Menus
                 menu.cancelBtn = root.AddButton("Close", "ui/button-close").InSlot(0);
             });
 
+    /// <summary>One more button at the end of the menu, which opens a scene.</summary>
+    public static void AddDoor(this ButtonPackage menu, string scene, string picture) =>
+        menu
+            .Owner.AddButton(scene, picture)
+            .OnClick(() => MySceneLoader.LoadScene(scene))
+            .InSlot(4)
+            .Owner.SiblingIndex = 0;
+
     /// <summary>Switches all music and sound off and on.</summary>
     public static UiButton AddMusicButton(this SceneObject parent, Vector2 at = default)
     {

@@ -8,18 +8,24 @@ public static class Victories
 
     /// <summary>A ribbon with three stars at the top of a screen-sized parent, confetti, and the next button. The middle stays free.</summary>
     /// <param name="bannerX">How far the ribbon is from the middle, to keep it clear of a tall figure.</param>
-    public static VictoryView AddVictoryView(this SceneObject parent, float bannerX = 0)
+    public static VictoryView AddVictoryView(
+        this SceneObject parent,
+        float bannerX = 0,
+        string leadsTo = SceneNames.Map
+    )
     {
         var view = parent.AddSheet("Victory").OnLayer(Layer.Victory);
         var confetti = view.AddThing("Confetti").Off();
         foreach (var (recipe, at) in Celebrations.Big(withHearts: true))
             confetti.AddParticles(recipe, at).Running();
         view.AddBanner().Pinned(Corner.Top, new(bannerX, -84));
-        var next = view.AddSheet("group_buttons").AddButton(SceneNames.Map, "ui/button-next").Inviting();
+        var next = view.AddSheet("group_buttons").AddButton(leadsTo, "ui/button-next").Inviting();
         next.Owner.Pinned(Corner.BottomRight, new(-90, 90));
         view.Add<ViewDisplay>(display => display.delayTimeCoefficient = 0.18f);
         view.Add<DisplayWithSS>();
-        return view.Add<VictoryView>(victory => (victory.nextBtn, victory.particles) = (next, [confetti]));
+        return view.Add<VictoryView>(victory =>
+            (victory.nextBtn, victory.particles, victory.nextSceneName) = (next, [confetti], leadsTo)
+        );
     }
 
     static SceneObject AddBanner(this SceneObject view)

@@ -6,9 +6,6 @@ public static class Levels
     public const string Kitchen = "backdrops/kitchen";
     public const string Worktop = "backdrops/worktop";
 
-    /// <summary>The loading picture covers a new scene for nearly this long.</summary>
-    const float StartDelay = 1;
-
     /// <summary>Keeps the victory ribbon clear of whoever is eating.</summary>
     const float RibbonX = 410;
 
@@ -22,7 +19,7 @@ public static class Levels
         var canvas = UiCanvas.CreateRoot("Canvas");
         var level = canvas.AddSheet("Steps").Add<T>();
         level.finEvent.Bind(earnMedal);
-        level.Owner.Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(level.Owner), StartDelay));
+        level.Owner.StartsScene();
         canvas.AddFixtures(Tunes.Kitchen);
         canvas.AddVictoryView(RibbonX).WithCamera(Photo);
         return level;

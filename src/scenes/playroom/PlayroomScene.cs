@@ -1,0 +1,73 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>Inside the tent: a doll's house with a toy for each little game, and the bunny beside it.</summary>
+public static class PlayroomScene
+{
+    public const string Name = "Playroom";
+
+    const float CubbyWidth = 225;
+    const float CubbyHeight = 198;
+    const float AtticY = 152;
+
+    /// <summary>The toys drop in once the loading picture has gone.</summary>
+    const float FirstToyAt = 0.9f;
+
+    /// <summary>The games' scenes, floor by floor from the attic down. A toy is there once its scene is.</summary>
+    static readonly string[][] Floors =
+    [
+        ["Swat", "Snowflakes", "Lock"],
+        ["Stir", "Wires", "Paint", "Bubbles"],
+        ["Shower", "Build", "Workshop", "Show"],
+    ];
+
+    public static void Install()
+    {
+        SceneCatalog.Add(Name, Build);
+    }
+
+    static void Build()
+    {
+        var canvas = UiCanvas.CreateRoot("Canvas");
+        canvas.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Playroom);
+        canvas.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
+        canvas.AddBackdrop("playroom/room");
+        var bunny = canvas.AddFriend(Friends.Bunny, new(570, -135));
+        bunny.Owner.Scaled(0.78f).AsButton().OnClick(() => bunny.Play(FriendClips.Wave.Name));
+
+        var cubbies = Floors.SelectMany((games, floor) => games.Select((game, i) => (game, at: PlaceOf(floor, i))));
+        foreach (var (index, (game, at)) in cubbies.Index())
+            if (SceneCatalog.Has(game))
+                canvas.AddToy(game, at, index).OnClick(() => bunny.Play(FriendClips.Cheer.Name));
+
+        canvas
+            .AddButton(SceneNames.Map, "ui/button-map")
+            .OnClick(canvas.Add<SceneChangeCtrl>().ToMap)
+            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+    }
+
+    static Vector2 PlaceOf(int floor, int column) =>
+        new(CubbyWidth * (column - (Floors[floor].Length - 1) / 2f), AtticY - CubbyHeight * floor);
+
+    static UiButton AddToy(this SceneObject room, string game, Vector2 at, int index)
+    {
+        var cubby = room.AddThing(game, at, new(CubbyWidth - 15, CubbyHeight - 15));
+        var toy = cubby.AddThing("Toy").Repeats(Wiggle(index));
+        toy.AddPicture($"playroom/toy-{game.ToLowerInvariant()}", name: "Picture").PivotAt(new(0, -75));
+        toy.Add<MapItemShowAnim>(show => show.delayTime = FirstToyAt + 0.07f * index);
+        return cubby.AsButton().OnClick(() => MySceneLoader.LoadScene(game));
+    }
+
+    /// <summary>The toys take turns to call for the child.</summary>
+    static RigClip Wiggle(int turn)
+    {
+        float at = 0.6f * turn;
+        return new RigClip("wiggle", 7).Stretch(
+            "Picture",
+            (at, 1),
+            (at + 0.15f, 0.92f),
+            (at + 0.35f, 1.08f),
+            (at + 0.55f, 0.97f),
+            (at + 0.7f, 1)
+        );
+    }
+}
