@@ -15,6 +15,9 @@ public static class Content
         SceneCatalog.Add(SceneNames.Level(4), JerkyScene.Build);
         ShelfScene.Install();
         PlayroomScene.Install();
+        SceneCatalog.Add(SupermarketDisplayCtrl.WarehouseScene, WarehouseScene.Build);
+        SceneCatalog.Add("称重", ScalesScene.Build);
+        SceneCatalog.Add("收银台", CheckoutScene.Build);
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

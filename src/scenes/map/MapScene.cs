@@ -14,7 +14,7 @@ static class MapScene
     const float LowerRow = -185;
     const float LowerRoad = -334;
 
-    /// <summary>In the order in which the road passes them. The lawn in the middle of the lower row is the supermarket's.</summary>
+    /// <summary>In the order in which the road passes them.</summary>
     static readonly Place[] Places =
     [
         new("Lv1", "map/dough", new(-417, UpperRow)),
@@ -22,6 +22,7 @@ static class MapScene
         new("Lv3", "map/jelly", new(118, UpperRow)),
         new("Lv4", "map/nougat", new(388, UpperRow)),
         new("Lv5", "map/jerky", new(393, LowerRow)),
+        new(SupermarketHub.Name, "map/supermarket", new(-17, LowerRow)),
         new("Playroom", "map/playroom", new(-427, LowerRow)),
     ];
 
@@ -33,7 +34,7 @@ static class MapScene
         var canvas = UiCanvas.CreateRoot("Canvas");
         var view = canvas.AddSheet("TownView");
         view.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToStart);
-        view.AddTown();
+        view.AddTown(canvas.AddSupermarket(view));
         view.AddButton("Start", "ui/button-home")
             .OnClick(view.Add<SceneChangeCtrl>().ToStart)
             .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
@@ -42,7 +43,7 @@ static class MapScene
         view.AddRateDialog();
     }
 
-    static void AddTown(this SceneObject view)
+    static void AddTown(this SceneObject view, SupermarketEntrance supermarket)
     {
         var town = view.AddThing("Town");
         town.AddBackdrop("map/town");
@@ -51,6 +52,7 @@ static class MapScene
         town.Add<MapSceneTemplate>(map =>
         {
             map.sceneNames = [.. Places.Select(place => place.Scene)];
+            map.otherViews[SupermarketHub.Name] = new(supermarket.Owner, nameof(supermarket.Enter));
             map.buttons = [.. Places.Select(town.AddHouse)];
             map.marks = [.. Places.Select(town.AddStop)];
             map.playerMark = town.AddPlayerMark();
@@ -113,7 +115,7 @@ static class MapScene
     /// <summary>A house of the town, which is there once its scene is.</summary>
     sealed record Place(string Scene, string Picture, Vector2 At)
     {
-        public bool IsOpen => SceneCatalog.Has(Scene);
+        public bool IsOpen => Scene == SupermarketHub.Name || SceneCatalog.Has(Scene);
 
         /// <summary>The spot on the road before its door.</summary>
         public Vector2 Stop => new(At.X, At.Y == UpperRow ? UpperRoad : LowerRoad);

@@ -37,6 +37,9 @@ public sealed class MapSceneTemplate : Behaviour
         yMin,
         yMax;
     public string[] sceneNames = [];
+
+    /// <summary>Those of the names that stand for another view of this scene, and what opens each.</summary>
+    public Dictionary<string, MyMessage> otherViews = [];
     public SoundClip? BGMusic;
     public bool autoOpenAllLevel = true;
     public ParticleEmitter? liZi;
@@ -67,7 +70,13 @@ public sealed class MapSceneTemplate : Behaviour
         CallLater(nameof(ToLevel), LeavesAt);
     }
 
-    public void ToLevel() => MySceneLoader.LoadScene(levelName);
+    public void ToLevel()
+    {
+        if (otherViews.TryGetValue(levelName, out var opening))
+            opening.SendMessage();
+        else
+            MySceneLoader.LoadScene(levelName);
+    }
 
     /// <summary>Puts the player's mark on the level that was chosen last.</summary>
     public void LoadData()

@@ -6,8 +6,9 @@ namespace LittleLadle.Game.Supermarket;
 /// </summary>
 public sealed partial class SupermarketGameManager : Resident<SupermarketGameManager>
 {
-    public const int Figures = 4;
+    public const int DiamondsPerCustomer = 5;
 
+    const int Figures = 4;
     const int FewestCustomers = 3;
     const int MostCustomers = 5;
     const int FewestShelves = 2;
@@ -124,6 +125,14 @@ public sealed partial class SupermarketGameManager : Resident<SupermarketGameMan
             return;
         lastShelfName = shelfNameList[0];
         shelfNameList.RemoveAt(0);
+    }
+
+    /// <summary>The customer pays for all that she has bought, and is done.</summary>
+    public void TakePayment()
+    {
+        (customerActionType, lastShelfName) = (CustomerActionTypeEnum.End, MyConst.shouYinTaiKey);
+        SaveDataManager.Instance.DiamondAdd(DiamondsPerCustomer);
+        GoldAdd(allShoppingItems.Sum(goods => goods.num * ShoppingItemInfo.GetPrice(goods.itemName)));
     }
 
     /// <summary>Counts each customer once, however often the hub is left and shown while she walks out.</summary>

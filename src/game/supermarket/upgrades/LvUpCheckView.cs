@@ -16,9 +16,6 @@ public sealed class LvUpCheckView : Finishing
     public UiButton closeBtn = null!;
     public string itemName = "";
 
-    /// <summary>Shown while the diamonds are too few.</summary>
-    public SceneObject? shortageSign;
-
     public static LvUpCheckView Instance => SceneWide<LvUpCheckView>.Instance;
 
     ViewItemDisplay Shade => Owner.Require<ViewItemDisplay>();
@@ -27,7 +24,6 @@ public sealed class LvUpCheckView : Finishing
     {
         (this.itemName, this.price) = (itemName, price);
         commitBtn.Interactable = SaveDataManager.Instance.diamondNum >= price;
-        GameObjectTools.SetActive(shortageSign, !commitBtn.Interactable);
         foreach (var picture in lvUpItemArray)
             picture.Active = picture.Name == itemName;
         priceTxt.ShowNumber(price);

@@ -1,0 +1,67 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The warehouse: a rack for each shelf, with a padlock on the goods that its level does not yet allow.</summary>
+static class WarehouseScene
+{
+    const float Pitch = 138;
+    const float UpperBoard = 52;
+    const float LowerBoard = -142;
+
+    static readonly Vector2 PageSize = new(1000, 560);
+
+    public static void Build()
+    {
+        var canvas = UiCanvas.CreateRoot("Canvas");
+        canvas.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Shop);
+        canvas.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
+        canvas.AddBackdrop("backdrops/warehouse");
+        var window = canvas.AddThing("Table", new(0, -10), PageSize);
+        var table = window.Add<ScrollRectTable>(table =>
+        {
+            (table.content, table.itemWidth) = (window.AddThing("Strip"), (int)Screen.LargestSize.X);
+            table.indexMarkParent = canvas.AddThing("Dots", new(0, -322), new(400, 40)).Add<LineLayout>(line => (line.FitsChildren, line.Spacing) = (true, new(14))).Owner;
+            (table.lightImg, table.darkImg) = (Art.Get("ui/page-dot#lit"), Art.Get("ui/page-dot#idle"));
+            table.indexPrefab = Templates.Build(() => new SceneObject("Holder").AddPicture("ui/page-dot#idle"));
+            table.leftBtn = canvas.AddButton("Left", "ui/button-left", new(-570, -10));
+            table.rightBtn = canvas.AddButton("Right", "ui/button-right", new(570, -10)).Inviting();
+        });
+        foreach (var shelf in Shelf.All)
+            table.content.AddPage(shelf.Key, PageSize).Content.Owner.AddRack(shelf);
+        window.Add<MyGameStart>(start => start.myMessage = new(window, nameof(table.Init)));
+        canvas.AddButton(SceneNames.Map, "ui/button-back").OnClick(canvas.Add<SceneChangeCtrl>().ToMap).Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+    }
+
+    static void AddRack(this SceneObject page, Shelf shelf)
+    {
+        var rack = page.AddProp("market/rack", default);
+        var (english, chinese) = (char.ToUpperInvariant(shelf.Look[0]) + shelf.Look[1..].Replace('-', ' '), shelf.Scene);
+        rack.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 68, new(-108, 209));
+        rack.AddWords(english, chinese, new(210, 60), new(36, 209), 38);
+        foreach (var (i, name) in shelf.Tiers[0].Index())
+            rack.AddPicture(Goods.Picture(name), Place(i, shelf.Tiers[0].Length, UpperBoard), name);
+        var (second, third) = (shelf.Tiers[1], shelf.Tiers[2]);
+        rack.Add<GoodsLockDisplayCtrl>(locks =>
+        {
+            locks.key = shelf.Key;
+            (locks.lv2GOs, locks.lock2s) = AddTier(second, first: 0);
+            (locks.lv3GOs, locks.lock3s) = AddTier(third, first: second.Length);
+        });
+        rack.Add<MyGameStart>(start => start.myMessage = new(rack, nameof(GoodsLockDisplayCtrl.Init)));
+
+        (SceneObject[], SceneObject[]) AddTier(string[] names, int first)
+        {
+            Vector2 At(int i) => Place(first + i, second.Length + third.Length, LowerBoard);
+            return ([.. names.Select((name, i) => rack.AddPicture(Goods.Picture(name), At(i), name))], [.. names.Select((name, i) => rack.AddLocked(name, At(i)))]);
+        }
+    }
+
+    static SceneObject AddLocked(this SceneObject rack, string name, Vector2 at)
+    {
+        var sign = rack.AddThing($"Locked {name}", at);
+        sign.AddPicture(Goods.Picture(name)).Tinted(Rgba.White.WithAlpha(0.35f));
+        sign.AddIcon("ui/lock", 64, new(26, -24));
+        return sign;
+    }
+
+    static Vector2 Place(int index, int count, float y) => new((index - (count - 1) / 2f) * Pitch, y);
+}

@@ -1,0 +1,87 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The inside of the supermarket, which is the map's second view: nine shelves, two counters and the door.</summary>
+public static class SupermarketHub
+{
+    /// <summary>The name of its house in the town.</summary>
+    public const string Name = "Supermarket";
+
+    const float TopButtonScale = 0.88f;
+
+    static readonly Vector2 Door = new(-547, 128);
+
+    internal static SupermarketEntrance AddSupermarket(this SceneObject canvas, SceneObject townView)
+    {
+        var entrance = canvas.Add<SupermarketEntrance>(entrance => entrance.townView = townView);
+        var view = canvas.AddSheet("HubView").Off();
+        var hub = entrance.hub = view.Add<SupermarketDisplayCtrl>();
+        view.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Shop);
+        view.AddBackdrop("backdrops/shop");
+        hub.offView = view.AddPicture("market/closed-sign", Door).Appears().Require<ViewItemDisplay>();
+        var floor = view.AddThing("Floor");
+        hub.AddButtonPacks();
+        new HubFloor(hub, floor).Furnish();
+        hub.AddChores(floor);
+        hub.AddTopBar(entrance);
+        hub.AddDayBanner();
+        hub.AddUpgradePanel();
+        hub.AddSummary(entrance);
+        view.AddEffects();
+        view.AddGuide();
+        view.AddProgressBar();
+        canvas.AddTransitions();
+        return entrance;
+    }
+
+    /// <summary>A button that pulses under a tapping hand: the one thing to do now.</summary>
+    internal static UiButton AddErrand(this SceneObject pack, string name, string picture, Vector2 at)
+    {
+        var button = pack.AddButton(name, picture, at).Inviting();
+        button.Owner.Off().AddHand(new(26, -28)).Scaled(0.75f);
+        return button;
+    }
+
+    static void AddButtonPacks(this SupermarketDisplayCtrl hub)
+    {
+        var all = hub.btnPack = hub.Owner.AddSheet("Buttons").OnLayer(Layer.Bars);
+        hub.qingJieBtnPack = all.AddThing("Cleaning");
+        hub.buHuoBtnPack = all.AddThing("Restocking");
+        hub.shengJiPackShowBtn = all.AddTopButton("Upgrades", "market/button-upgrade", 1);
+        hub.shengJiBtnPack = all.AddSheet("Upgrading").Off();
+        hub.shengJiBtnPack.AddTopButton("Close", "ui/button-close", 1).Inviting().OnClick(hub.ShowLvUpView);
+        hub.gouMaiBtnPack = all.AddThing("Serving");
+        hub.kuCunBtn = all.AddTopButton(SupermarketDisplayCtrl.WarehouseScene, "market/button-warehouse", 2);
+        hub.huanZhuangBtn = all.AddTopButton(SupermarketDisplayCtrl.DressUpScene, "market/button-dress-up", 3);
+        hub.huanZhuangBtn.Owner.Active = SceneCatalog.Has(SupermarketDisplayCtrl.DressUpScene);
+        hub.yunYingBtn = all.AddOpenButton();
+    }
+
+    static UiButton AddTopButton(this SceneObject sheet, string name, string picture, int index)
+    {
+        var button = sheet.AddButton(name, picture, scale: TopButtonScale);
+        button.Owner.Pinned(Corner.TopLeft, new(90 + 112 * index, -58));
+        return button;
+    }
+
+    static UiButton AddOpenButton(this SceneObject sheet)
+    {
+        const string Drawing = "market/button-open";
+        var open = sheet.AddProp(Drawing, default, "locked", "ready").Named("Open").Pinned(Corner.BottomRight, new(-90, 90)).Off();
+        var ready = open.Child("ready")!.Pulses();
+        ready.AddHand(new(20, -6)).Scaled(0.6f);
+        return open.AsButton().Looks(ready, open.Child("locked")!);
+    }
+
+    internal static UiButton Looks(this UiButton button, SceneObject usable, SceneObject unusable) =>
+        button.Owner.Add<UsableLook>(look => (look.button, look.usable, look.unusable) = (button, usable, unusable)).button;
+
+    static void AddTopBar(this SupermarketDisplayCtrl hub, SupermarketEntrance entrance)
+    {
+        var view = hub.Owner;
+        view.AddButton("Back", "ui/button-map").OnClick(entrance.ToTown).Owner.Pinned(Corner.TopLeft, Menus.CornerOffset).OnLayer(Layer.Menu);
+        view.AddGoldLabel();
+        view.AddDiamondLabel();
+        hub.renShuTxt = view.AddCounter("Customers", "market/customers", new(-505, -50));
+        hub.renShuView = hub.renShuTxt.Owner.Parent!.Appears().Require<ViewItemDisplay>();
+    }
+}
