@@ -87,6 +87,7 @@ public abstract class CounterGame : Finishing
     {
         goods.SetParent(bagSlots[bagged++ % bagSlots.Length]);
         goods.TweenScale(new Vector2(ScaleInBag), HopSeconds);
+        goods.TweenLocalAngles(Vector3.Zero, HopSeconds);
         goods.JumpLocal(Vector2.Zero, HopHeight, HopSeconds);
         this.After(HopSeconds * 0.7f, () => goods.Require<DragItem>().SetOnTop(false));
         MyPlaySound.Play("bag", HopSeconds);

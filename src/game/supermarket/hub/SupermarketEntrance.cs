@@ -14,7 +14,7 @@ public sealed class SupermarketEntrance : Behaviour
     public void Enter()
     {
         SupermarketGameManager.Instance.IsInside = true;
-        ImageViewTransition.Instance.Transition(ShowHub, null);
+        ImageViewTransition.Instance.Play(ShowHub);
     }
 
     /// <summary>Loads the map anew, so that no half-played game is left behind in the hub.</summary>

@@ -1,0 +1,51 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>A whole day in the supermarket, and the morning after.</summary>
+public sealed class MarketJourney() : Journey("market", "cleans, serves every customer, restocks and upgrades a shelf, and finds it all again after a restart")
+{
+    const float DaySeconds = 1500;
+
+    /// <summary>The hub and its areas.</summary>
+    static readonly string[] Scenes = [SceneNames.Map, .. Area.All.Select(area => area.Scene).OfType<string>()];
+
+    static SupermarketGameManager? Shop => SceneWide<SupermarketGameManager>.Existing;
+
+    static SupermarketDisplayCtrl? Hub => SupermarketDisplayCtrl.Instance;
+
+    static int[] Levels => [.. ShelfLedger.All.Select(shelf => Shop?.LevelOf(shelf.Key) ?? 0)];
+
+    static (int Gold, int Diamonds, string Levels) Savings => (Shop!.goldCoin, SaveDataManager.Instance.diamondNum, string.Concat(Levels));
+
+    /// <summary>Does whatever the shop asks of her until the goal holds, and presses these buttons when she can.</summary>
+    public static void Work(Child child, Func<bool> until, params string[] presses) =>
+        child.PlayIn(Scenes, until, new()
+        {
+            Presses = [.. presses, SupermarketHub.Name],
+            HoldsBack = offer => offer.Subject.Name == "Back",
+            TimeLimit = DaySeconds,
+        });
+
+    protected override void Play(Child child)
+    {
+        Work(child, () => Shop?.currentPartIndex >= DayPart.Open);
+        Work(child, () => Shop?.SpendGoldCoins > 0, "Restock *");
+        Work(child, () => Levels.Sum() > 0 || (Shop is not null && SaveDataManager.Instance.diamondNum >= MyConst.shuiGuoLv2GC));
+        Upgrade(child);
+        Work(child, () => Hub?.zongJieView.isShowing == true);
+        child.Admire("the summary");
+        child.Expect(Shop!.EarnGoldCoins > 0, "The day has earned nothing.");
+
+        var evening = Savings;
+        child.Restart();
+        child.Expect(SupermarketGameManager.Instance.currentPartIndex == DayPart.NotBegun, "No new day waits.");
+        child.Expect(Savings == evening, $"She had {evening}, and finds {Savings}.");
+        Work(child, () => Hub is not null);
+        child.Admire("the next morning", 3);
+    }
+
+    static void Upgrade(Child child)
+    {
+        Work(child, () => Levels.Sum() > 0, "Yes", $"Upgrade {MyConst.shuiGuoKey}", "Upgrades");
+        child.Admire("the new shelf", 2);
+    }
+}
