@@ -19,7 +19,10 @@ static class WarehouseScene
         var table = window.Add<ScrollRectTable>(table =>
         {
             (table.content, table.itemWidth) = (window.AddThing("Strip"), (int)Screen.LargestSize.X);
-            table.indexMarkParent = canvas.AddThing("Dots", new(0, -322), new(400, 40)).Add<LineLayout>(line => (line.FitsChildren, line.Spacing) = (true, new(14))).Owner;
+            table.indexMarkParent = canvas
+                .AddThing("Dots", new(0, -322), new(400, 40))
+                .Add<LineLayout>(line => (line.FitsChildren, line.Spacing) = (true, new(14)))
+                .Owner;
             (table.lightImg, table.darkImg) = (Art.Get("ui/page-dot#lit"), Art.Get("ui/page-dot#idle"));
             table.indexPrefab = Templates.Build(() => new SceneObject("Holder").AddPicture("ui/page-dot#idle"));
             table.leftBtn = canvas.AddButton("Left", "ui/button-left", new(-570, -10));
@@ -28,13 +31,19 @@ static class WarehouseScene
         foreach (var shelf in Shelf.All)
             table.content.AddPage(shelf.Key, PageSize).Content.Owner.AddRack(shelf);
         window.Add<MyGameStart>(start => start.myMessage = new(window, nameof(table.Init)));
-        canvas.AddButton(SceneNames.Map, "ui/button-back").OnClick(canvas.Add<SceneChangeCtrl>().ToMap).Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+        canvas
+            .AddButton(SceneNames.Map, "ui/button-back")
+            .OnClick(canvas.Add<SceneChangeCtrl>().ToMap)
+            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
     }
 
     static void AddRack(this SceneObject page, Shelf shelf)
     {
         var rack = page.AddProp("market/rack", default);
-        var (english, chinese) = (char.ToUpperInvariant(shelf.Look[0]) + shelf.Look[1..].Replace('-', ' '), shelf.Scene);
+        var (english, chinese) = (
+            char.ToUpperInvariant(shelf.Look[0]) + shelf.Look[1..].Replace('-', ' '),
+            shelf.Scene
+        );
         rack.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 68, new(-108, 209));
         rack.AddWords(english, chinese, new(210, 60), new(36, 209), 38);
         foreach (var (i, name) in shelf.Tiers[0].Index())
@@ -51,7 +60,10 @@ static class WarehouseScene
         (SceneObject[], SceneObject[]) AddTier(string[] names, int first)
         {
             Vector2 At(int i) => Place(first + i, second.Length + third.Length, LowerBoard);
-            return ([.. names.Select((name, i) => rack.AddPicture(Goods.Picture(name), At(i), name))], [.. names.Select((name, i) => rack.AddLocked(name, At(i)))]);
+            return (
+                [.. names.Select((name, i) => rack.AddPicture(Goods.Picture(name), At(i), name))],
+                [.. names.Select((name, i) => rack.AddLocked(name, At(i)))]
+            );
         }
     }
 

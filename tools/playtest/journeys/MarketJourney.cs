@@ -1,7 +1,11 @@
 namespace LittleLadle.Playtest;
 
 /// <summary>A whole day in the supermarket, and the morning after.</summary>
-public sealed class MarketJourney() : Journey("market", "cleans, serves every customer, restocks and upgrades a shelf, and finds it all again after a restart")
+public sealed class MarketJourney()
+    : Journey(
+        "market",
+        "cleans, serves every customer, restocks and upgrades a shelf, and finds it all again after a restart"
+    )
 {
     const float DaySeconds = 1500;
 
@@ -12,24 +16,33 @@ public sealed class MarketJourney() : Journey("market", "cleans, serves every cu
 
     static SupermarketDisplayCtrl? Hub => SupermarketDisplayCtrl.Instance;
 
+    static bool HasGaps => SceneWide<ReplenishmentGame>.Existing is { } shelf && shelf.score < shelf.scoreMax;
+
     static int[] Levels => [.. ShelfLedger.All.Select(shelf => Shop?.LevelOf(shelf.Key) ?? 0)];
 
-    static (int Gold, int Diamonds, string Levels) Savings => (Shop!.goldCoin, SaveDataManager.Instance.diamondNum, string.Concat(Levels));
+    static (int Gold, int Diamonds, string Levels) Savings =>
+        (Shop!.goldCoin, SaveDataManager.Instance.diamondNum, string.Concat(Levels));
 
     /// <summary>Does whatever the shop asks of her until the goal holds, and presses these buttons when she can.</summary>
     public static void Work(Child child, Func<bool> until, params string[] presses) =>
-        child.PlayIn(Scenes, until, new()
-        {
-            Presses = [.. presses, SupermarketHub.Name],
-            HoldsBack = offer => offer.Subject.Name == "Back",
-            TimeLimit = DaySeconds,
-        });
+        child.PlayIn(
+            Scenes,
+            until,
+            new()
+            {
+                Presses = [.. presses, SupermarketHub.Name, SceneNames.Map],
+                HoldsBack = offer => offer.Subject.Name == "Back" || (offer.Subject.Name == "Next" && HasGaps),
+                TimeLimit = DaySeconds,
+            }
+        );
 
     protected override void Play(Child child)
     {
         Work(child, () => Shop?.currentPartIndex >= DayPart.Open);
         Work(child, () => Shop?.SpendGoldCoins > 0, "Restock *");
-        Work(child, () => Levels.Sum() > 0 || (Shop is not null && SaveDataManager.Instance.diamondNum >= MyConst.shuiGuoLv2GC));
+        Work(child, () =>
+            Levels.Sum() > 0 || (Shop is not null && SaveDataManager.Instance.diamondNum >= MyConst.shuiGuoLv2GC)
+        );
         Upgrade(child);
         Work(child, () => Hub?.zongJieView.isShowing == true);
         child.Admire("the summary");

@@ -7,5 +7,6 @@ public sealed class UsableLook : Behaviour
     public SceneObject usable = null!;
     public SceneObject unusable = null!;
 
-    protected override void OnLateUpdate() => (usable.Active, unusable.Active) = (button.Interactable, !button.Interactable);
+    protected override void OnLateUpdate() =>
+        (usable.Active, unusable.Active) = (button.Interactable, !button.Interactable);
 }

@@ -13,18 +13,31 @@ static class CheckoutScene
 
     public static void Build()
     {
-        var (canvas, manager) = AreaScene.Frame(MyConst.shouYinTaiKey, "backdrops/checkout");
-        var game = canvas.AddCounterGame<CheckoutGame>(manager, bearX: 270, queueX: -225);
+        var area = AreaScene.Frame(MyConst.shouYinTaiKey, "backdrops/checkout");
+        var canvas = area.Canvas;
+        var game = area.AddCounterGame<CheckoutGame>(bearX: 270, queueX: -225);
         var machines = canvas.AddThing("Machines");
         machines.SiblingIndex = game.Owner.SiblingIndex;
         machines.AddProp(Scanner, ScannerAt, "shadow", "body");
         game.beam = machines.AddPicture($"{Scanner}#beam", ScannerAt).OnLayer(Layer.Bars).Off();
-        game.spot = machines.AddTarget<CounterSpot>("Scanner", ScannerAt + Art.Point(Scanner, "plate") + new Vector2(0, Goods.Size / 2 - 10));
+        game.spot = machines.AddTarget<CounterSpot>(
+            "Scanner",
+            ScannerAt + Art.Point(Scanner, "plate") + new Vector2(0, Goods.Size / 2 - 10)
+        );
         game.AddTill(machines);
         game.AddBag(new(226, -155), scale: 0.85f);
         game.AddReward();
-        manager.shoppingDisplayGOs = [.. manager.shoppingDisplayGOs, canvas.AddGoldLabel().Owner, canvas.AddDiamondLabel().Owner];
-        canvas.AddStains(manager, ("market/sauce-stain", new(-360, -190)), ("market/juice-stain", new(225, -180)), ("market/smear", new(490, -150)));
+        area.Manager.shoppingDisplayGOs =
+        [
+            game.customer.Owner,
+            canvas.AddGoldLabel().Owner,
+            canvas.AddDiamondLabel().Owner,
+        ];
+        area.AddStains(
+            ("market/sauce-stain", new(-290, -190)),
+            ("market/juice-stain", new(225, -180)),
+            ("market/smear", new(490, -150))
+        );
     }
 
     static void AddTill(this CheckoutGame game, SceneObject machines)
@@ -39,7 +52,13 @@ static class CheckoutScene
     }
 
     static DragItemTrigger1Time AddCoin(this SceneObject counter, Vector2 at, SceneObject drawer) =>
-        counter.AddIcon("ui/coin", CoinSize, at).AsDraggable().To(drawer).Reach(200).Appearing().Owner.Add<DragItemTrigger1Time>(coin => coin.IsHideWhenFinish = true);
+        counter
+            .AddIcon("ui/coin", CoinSize, at)
+            .AsDraggable()
+            .To(drawer)
+            .Reach(200)
+            .Appearing()
+            .Owner.Add<DragItemTrigger1Time>(coin => coin.IsHideWhenFinish = true);
 
     static void AddReward(this CheckoutGame game)
     {

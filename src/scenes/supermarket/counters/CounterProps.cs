@@ -8,18 +8,26 @@ static class CounterProps
     const float QueueLine = -150;
 
     /// <summary>From the bag's mouth, with a tilt each, so that the goods peep out side by side.</summary>
-    static readonly (float X, float Y, float Tilt)[] Peeps = [(-60, 4, 14), (0, 10, 0), (60, 4, -14), (-32, 2, 8), (32, 0, -8)];
+    static readonly (float X, float Y, float Tilt)[] Peeps =
+    [
+        (-60, 4, 14),
+        (0, 10, 0),
+        (60, 4, -14),
+        (-32, 2, 8),
+        (32, 0, -8),
+    ];
 
     /// <summary>The bear, the customer who comes only to be served, and an empty game for the counter.</summary>
-    public static T AddCounterGame<T>(this SceneObject canvas, GouWuManager manager, float bearX, float queueX)
+    public static T AddCounterGame<T>(this AreaScene area, float bearX, float queueX)
         where T : CounterGame, new()
     {
+        var (canvas, manager) = area;
         var behind = canvas.AddThing("BehindCounter", new(0, CounterEdge), Screen.LargestSize).Add<RectMask>().Owner;
         behind.Rect!.Pivot = Corner.Bottom;
         behind.LocalPosition = new(0, CounterEdge);
         var bear = behind.AddFriend(Friends.Bear, new(bearX, 140));
         bear.Owner.Scaled(0.85f);
-        manager.finEvent.Bind(() => bear.Play("wave"));
+        area.IsCheeredBy(bear.Owner);
         var game = canvas.AddThing("Serving").Add<T>();
         game.customer = behind.AddCustomer(new(-390, 165), 0.95f);
         game.queue = game.Owner.AddThing("Queue", new(queueX, QueueLine));
@@ -31,13 +39,22 @@ static class CounterProps
     public static void AddBag(this CounterGame game, Vector2 at, float scale)
     {
         var bag = game.Owner.AddProp(Bag, at, "shadow", "back").Scaled(scale);
-        game.bagSlots = [.. Peeps.Select(peep => bag.AddThing("Slot", Art.Point(Bag, "mouth") + new Vector2(peep.X, peep.Y)).Turned(peep.Tilt))];
+        game.bagSlots =
+        [
+            .. Peeps.Select(peep =>
+                bag.AddThing("Slot", Art.Point(Bag, "mouth") + new Vector2(peep.X, peep.Y)).Turned(peep.Tilt)
+            ),
+        ];
         bag.AddPicture($"{Bag}#front");
     }
 
     /// <summary>Three stains for the cloth, which is the counter's cleaning task.</summary>
-    public static void AddStains(this SceneObject canvas, GouWuManager manager, params (string Dirt, Vector2 At)[] stains) =>
-        canvas.AddCleaning(manager, canvas.AddWiping("Wiping", "market/cloth", new(-540, -40), stains));
+    public static void AddStains(this AreaScene area, params (string Dirt, Vector2 At)[] stains)
+    {
+        var wiping = area.Canvas.AddWiping("Wiping", "market/cloth", new(-550, -170), stains);
+        area.IsCleanedBy(wiping.Owner, wiping.finEvent);
+    }
 
-    static SceneObject GoodsTemplate() => new SceneObject("Goods").AddDraggable(Goods.Picture("苹果"), default).Owner.Root;
+    static SceneObject GoodsTemplate() =>
+        new SceneObject("Goods").AddDraggable(Goods.Picture("苹果"), default).Owner.Root;
 }

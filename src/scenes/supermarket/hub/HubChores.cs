@@ -7,7 +7,13 @@ static class HubChores
     const float StackStep = 15;
 
     static readonly Vector2 Stack = new(-580, -318);
-    static readonly (Vector2 At, float Tilt)[] Strays = [(new(-300, -316), 22), (new(-70, -322), -16), (new(160, -312), 74), (new(380, -320), -28)];
+    static readonly (Vector2 At, float Tilt)[] Strays =
+    [
+        (new(-300, -316), 22),
+        (new(-70, -322), -16),
+        (new(160, -312), 74),
+        (new(380, -320), -28),
+    ];
 
     public static void AddChores(this SupermarketDisplayCtrl hub, SceneObject floor)
     {
@@ -27,19 +33,26 @@ static class HubChores
     {
         floor.AddPicture("market/basket-spot", Stack - new Vector2(0, 34));
         floor.AddPicture($"{Basket}#basket", Stack);
-        return floor.AddThing("Baskets").Add<LanZiZhengLiGame>(game =>
-        {
-            var root = game.Owner;
-            var target = root.AddThing("Stack", Stack + new Vector2(0, 30));
-            // Each new basket sinks into the one below, so it is drawn behind it.
-            game.displays = [.. Strays.Select((_, i) => root.AddPicture($"{Basket}#basket", Stack + new Vector2(0, StackStep * (i + 1))))];
-            foreach (var stacked in game.displays)
-                stacked.SiblingIndex = 0;
-            root.AddPicture($"{Basket}#basket", Stack);
-            game.dragItems = [.. Strays.Select(stray => root.AddStray(stray.At, stray.Tilt, target))];
-            var rings = target.AddRipples().Off();
-            game.tiShiArray = [root.Add<ShowWhenUnTouch>(hint => hint.targetGO = rings)];
-        });
+        return floor
+            .AddThing("Baskets")
+            .Add<LanZiZhengLiGame>(game =>
+            {
+                var root = game.Owner;
+                var target = root.AddThing("Stack", Stack + new Vector2(0, 30));
+                // Each new basket sinks into the one below, so it is drawn behind it.
+                game.displays =
+                [
+                    .. Strays.Select(
+                        (_, i) => root.AddPicture($"{Basket}#basket", Stack + new Vector2(0, StackStep * (i + 1)))
+                    ),
+                ];
+                foreach (var stacked in game.displays)
+                    stacked.SiblingIndex = 0;
+                root.AddPicture($"{Basket}#basket", Stack);
+                game.dragItems = [.. Strays.Select(stray => root.AddStray(stray.At, stray.Tilt, target))];
+                var rings = target.AddRipples().Off();
+                game.tiShiArray = [root.Add<ShowWhenUnTouch>(hint => hint.targetGO = rings)];
+            });
     }
 
     static DragItemTrigger1Time AddStray(this SceneObject game, Vector2 at, float tilt, SceneObject target)
@@ -50,16 +63,37 @@ static class HubChores
     }
 
     static QingJieGongJuGame AddSpringClean(this SceneObject view) =>
-        view.AddThing("SpringClean").Appears(DisplayAnimType.Fade).OnLayer(Layer.Stage + 2).Add<QingJieGongJuGame>(game =>
-        {
-            var room = game.Owner;
-            room.AddBackdrop("backdrops/shop-corner");
-            var bear = room.AddFriend(Friends.Bear, new(520, -90));
-            bear.Owner.Scaled(0.85f);
-            game.maBu = room.AddWiping("Rag", "market/cloth", new(-520, -200), ("market/smear", new(-200, 140)), ("market/smear", new(80, 130)));
-            game.tuoBa = room.AddWiping("Mop", "market/mop", new(-560, -150), ("market/puddle", new(-280, -290)), ("market/puddle", new(-150, -125)));
-            game.xiChenQi = room.AddWiping("Vacuum", "market/vacuum", new(-540, -150), ("market/litter", new(10, -265)), ("market/wrappers", new(255, -255)));
-            foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
-                part.finEvent.Bind(() => bear.Play("cheer"));
-        });
+        view.AddThing("SpringClean")
+            .Appears(DisplayAnimType.Fade)
+            .OnLayer(Layer.Stage + 2)
+            .Add<QingJieGongJuGame>(game =>
+            {
+                var room = game.Owner;
+                room.AddBackdrop("backdrops/shop-corner");
+                var bear = room.AddFriend(Friends.Bear, new(520, -90));
+                bear.Owner.Scaled(0.85f);
+                game.maBu = room.AddWiping(
+                    "Rag",
+                    "market/cloth",
+                    new(-520, -200),
+                    ("market/smear", new(-200, 140)),
+                    ("market/smear", new(80, 130))
+                );
+                game.tuoBa = room.AddWiping(
+                    "Mop",
+                    "market/mop",
+                    new(-560, -150),
+                    ("market/puddle", new(-280, -290)),
+                    ("market/puddle", new(-150, -125))
+                );
+                game.xiChenQi = room.AddWiping(
+                    "Vacuum",
+                    "market/vacuum",
+                    new(-540, -150),
+                    ("market/litter", new(10, -265)),
+                    ("market/wrappers", new(255, -255))
+                );
+                foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
+                    part.finEvent.Bind(() => bear.Play("cheer"));
+            });
 }

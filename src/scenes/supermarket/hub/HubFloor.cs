@@ -14,23 +14,53 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
     static readonly Vector2 Scales = new(195, -175);
 
     /// <summary>From a place to the two buttons that can lie on it at once, and to the customer's feet.</summary>
-    static readonly Vector2 UpperButton = new(36, 58), LowerButton = new(36, -50), Feet = new(-64, -182);
+    static readonly Vector2 UpperButton = new(36, 58),
+        LowerButton = new(36, -50),
+        Feet = new(-64, -182);
 
     readonly Dictionary<string, SceneObject> anchors = [];
     readonly Dictionary<string, UiButton> cleaning = [];
 
     public void Furnish()
     {
-        (hub.tangGuoArray, hub.tangGuoLvUpBtn, hub.tangGuoBuHuoBtn, hub.tangGuoGouMaiBtn) = Unit(tangGuoKey, -355, WallRow);
-        (hub.yinLiaoArray, hub.yinLiaoLvUpBtn, hub.yinLiaoBuHuoBtn, hub.yinLiaoGouMaiBtn) = Unit(yinLiaoKey, -169, WallRow);
-        (hub.TiaoLiaoArray, hub.tiaoLiaoLvUpBtn, hub.tiaoLiaoBuHuoBtn, hub.tiaoLiaoGouMaiBtn) = Unit(TiaoLiaoKey, 17, WallRow);
-        (hub.RiYongPinArray, hub.riYongPinLvUpBtn, hub.riYongPinBuHuoBtn, hub.riYongPinGouMaiBtn) = Unit(RiYongPinKey, 203, WallRow);
-        (hub.xiaoShangPinArray, hub.xiaoShangPinLvUpBtn, hub.xiaoShangPinBuHuoBtn, hub.xiaoShangPinGouMaiBtn) = Unit(XiaoShangPinKey, 389, WallRow);
+        (hub.tangGuoArray, hub.tangGuoLvUpBtn, hub.tangGuoBuHuoBtn, hub.tangGuoGouMaiBtn) = Unit(
+            tangGuoKey,
+            -355,
+            WallRow
+        );
+        (hub.yinLiaoArray, hub.yinLiaoLvUpBtn, hub.yinLiaoBuHuoBtn, hub.yinLiaoGouMaiBtn) = Unit(
+            yinLiaoKey,
+            -169,
+            WallRow
+        );
+        (hub.TiaoLiaoArray, hub.tiaoLiaoLvUpBtn, hub.tiaoLiaoBuHuoBtn, hub.tiaoLiaoGouMaiBtn) = Unit(
+            TiaoLiaoKey,
+            17,
+            WallRow
+        );
+        (hub.RiYongPinArray, hub.riYongPinLvUpBtn, hub.riYongPinBuHuoBtn, hub.riYongPinGouMaiBtn) = Unit(
+            RiYongPinKey,
+            203,
+            WallRow
+        );
+        (hub.xiaoShangPinArray, hub.xiaoShangPinLvUpBtn, hub.xiaoShangPinBuHuoBtn, hub.xiaoShangPinGouMaiBtn) = Unit(
+            XiaoShangPinKey,
+            389,
+            WallRow
+        );
         (hub.dianZiArray, hub.dianZiLvUpBtn, hub.dianZiBuHuoBtn, hub.dianZiGouMaiBtn) = Unit(DianZiKey, 573, WallRow);
         var entrance = floor.AddThing("Entrance", Entrance);
-        (hub.shuiGuoArray, hub.shuiGuoLvUpBtn, hub.shuiGuoBuHuoBtn, hub.shuiGuoGouMaiBtn) = Unit(shuiGuoKey, -222, IslandRow);
+        (hub.shuiGuoArray, hub.shuiGuoLvUpBtn, hub.shuiGuoBuHuoBtn, hub.shuiGuoGouMaiBtn) = Unit(
+            shuiGuoKey,
+            -222,
+            IslandRow
+        );
         (hub.shuCaiArray, hub.shuCaiLvUpBtn, hub.shuCaiBuHuoBtn, hub.shuCaiGouMaiBtn) = Unit(ShuCaiKey, 6, IslandRow);
-        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(BingGuiKey, 385, IslandRow);
+        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(
+            BingGuiKey,
+            385,
+            IslandRow
+        );
 
         floor.AddFriend(Friends.Bear, Checkout + new Vector2(35, 50)).Owner.Scaled(0.44f);
         hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Checkout);
@@ -50,7 +80,12 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
         AddPlace(key, at);
         var restock = hub.buHuoBtnPack.AddButton($"Restock {key}", "market/button-restock", at + UpperButton);
         restock.Owner.Repeats(Motions.Bob("Face", new(0, 10), 1.2f)).Off();
-        return (looks, AddUpgradeButton(key, at + UpperButton), restock, hub.gouMaiBtnPack.AddErrand($"Buy {key}", "market/button-buy", at + LowerButton));
+        return (
+            looks,
+            AddUpgradeButton(key, at + UpperButton),
+            restock,
+            hub.gouMaiBtnPack.AddErrand($"Buy {key}", "market/button-buy", at + LowerButton)
+        );
     }
 
     UiButton Counter(string key, string drawing, string deed, Vector2 at)
@@ -62,9 +97,16 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
 
     void AddPlace(string key, Vector2 at)
     {
-        anchors[key] = floor.AddThing($"Before {key}", at + Feet + (key == shouYinTaiKey ? new Vector2(190, 0) : default));
+        anchors[key] = floor.AddThing(
+            $"Before {key}",
+            at + Feet + (key == shouYinTaiKey ? new Vector2(190, 0) : default)
+        );
         if (Area.Of(key)!.IsDirty is not null)
-            cleaning[key] = hub.qingJieBtnPack.AddErrand($"Clean {key}", "market/button-clean", at + LowerButton with { X = 0 });
+            cleaning[key] = hub.qingJieBtnPack.AddErrand(
+                $"Clean {key}",
+                "market/button-clean",
+                at + LowerButton with { X = 0 }
+            );
     }
 
     UiButton AddUpgradeButton(string key, Vector2 at)
@@ -72,7 +114,9 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
         var button = hub.shengJiBtnPack.AddButton($"Upgrade {key}", "market/button-upgrade", at, 0.88f);
         var plate = button.Owner.AddPanel(new(160, 68), new(0, -42), "ui/counter").Scaled(0.6f);
         plate.AddIcon("ui/diamond", 50, new(-40, 0));
-        button.Owner.Add<LvUpBtnCtrl>(price => price.spendGoldCoinTxt = plate.AddText("0", new(76, 58), new(26, 0), 48));
+        button.Owner.Add<LvUpBtnCtrl>(price =>
+            price.spendGoldCoinTxt = plate.AddText("0", new(76, 58), new(26, 0), 48)
+        );
         return button;
     }
 
@@ -80,14 +124,33 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
     {
         // The figures are far larger than an anchor, and those of the islands must stand in front of all furniture.
         foreach (var anchor in anchors.Values.Where(anchor => anchor.LocalPosition.Y < IslandRow))
-            anchor.SiblingIndex = floor.ChildCount - 1;
+            anchor.SiblingIndex = floor.Children.Count - 1;
         var customer = entrance.AddThing("Customer").Appears().Add<CustomerDisplayCtrl>();
         customer.Owner.Require<ViewItemDisplay>().SoundName = "shop-bell";
-        customer.displayParent = customer.Owner.AddFigures(-Art.Point("characters/panda", "feet") * CustomerScale, CustomerScale);
-        (customer.startPos, customer.shouYinTai, customer.chengZhongTai) = (entrance, anchors[shouYinTaiKey], anchors[chengZhongTaiKey]);
-        (customer.tangGuo, customer.yinLiao, customer.shuiGuo) = (anchors[tangGuoKey], anchors[yinLiaoKey], anchors[shuiGuoKey]);
-        (customer.ShuCai, customer.TiaoLiao, customer.RiYongPin) = (anchors[ShuCaiKey], anchors[TiaoLiaoKey], anchors[RiYongPinKey]);
-        (customer.BingGui, customer.XiaoShangPin, customer.DianZi) = (anchors[BingGuiKey], anchors[XiaoShangPinKey], anchors[DianZiKey]);
+        customer.displayParent = customer.Owner.AddFigures(
+            -Art.Point("characters/panda", "feet") * CustomerScale,
+            CustomerScale
+        );
+        (customer.startPos, customer.shouYinTai, customer.chengZhongTai) = (
+            entrance,
+            anchors[shouYinTaiKey],
+            anchors[chengZhongTaiKey]
+        );
+        (customer.tangGuo, customer.yinLiao, customer.shuiGuo) = (
+            anchors[tangGuoKey],
+            anchors[yinLiaoKey],
+            anchors[shuiGuoKey]
+        );
+        (customer.ShuCai, customer.TiaoLiao, customer.RiYongPin) = (
+            anchors[ShuCaiKey],
+            anchors[TiaoLiaoKey],
+            anchors[RiYongPinKey]
+        );
+        (customer.BingGui, customer.XiaoShangPin, customer.DianZi) = (
+            anchors[BingGuiKey],
+            anchors[XiaoShangPinKey],
+            anchors[DianZiKey]
+        );
         AddThought(customer.Owner);
     }
 

@@ -14,7 +14,10 @@ static class HubPanels
 
     public static void AddUpgradePanel(this SupermarketDisplayCtrl hub)
     {
-        var shade = hub.Owner.AddCover(Palette.Shade, "UpgradePanel").OnLayer(Layer.Dialog).Appears(DisplayAnimType.Fade);
+        var shade = hub
+            .Owner.AddCover(Palette.Shade, "UpgradePanel")
+            .OnLayer(Layer.Dialog)
+            .Appears(DisplayAnimType.Fade);
         var panel = shade.AddTitledPanel(new(820, 560), "A finer shelf", "升级货架").Appears();
         panel.AddPicture("effects/rays", new(-170, -30)).Named("Rays").Rect!.Size = new(440);
         var price = panel.AddPanel(new(230, 84), new(210, 60), "ui/counter");
@@ -40,7 +43,13 @@ static class HubPanels
         hub.zongJieRenShuTxt = panel.AddFigure(140, "market/customers", "Customers", "顾客");
         hub.zongJieHuaFeiTxt = panel.AddFigure(36, "market/button-restock", "Spent", "花费");
         hub.zongJieZhuanQianTxt = panel.AddFigure(-68, "ui/coin", "Earned", "收入");
-        panel.AddWords("That is all for today. A new day begins the next time you start the game.", "今天的营业结束啦。下次打开游戏，就是新的一天。", new(600, 80), new(-90, -208), 28);
+        panel.AddWords(
+            "That is all for today. A new day begins the next time you start the game.",
+            "今天的营业结束啦。下次打开游戏，就是新的一天。",
+            new(600, 80),
+            new(-90, -208),
+            28
+        );
         panel.AddButton("Back", "ui/button-map", new(320, -196), 1.2f).Inviting().OnClick(entrance.ToTown);
         panel.AddCloseButton().OnClick(hub.zongJieView.Hide);
     }

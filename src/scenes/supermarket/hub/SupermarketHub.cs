@@ -66,19 +66,28 @@ public static class SupermarketHub
     static UiButton AddOpenButton(this SceneObject sheet)
     {
         const string Drawing = "market/button-open";
-        var open = sheet.AddProp(Drawing, default, "locked", "ready").Named("Open").Pinned(Corner.BottomRight, new(-90, 90)).Off();
+        var open = sheet
+            .AddProp(Drawing, default, "locked", "ready")
+            .Named("Open")
+            .Pinned(Corner.BottomRight, new(-90, 90))
+            .Off();
         var ready = open.Child("ready")!.Pulses();
         ready.AddHand(new(20, -6)).Scaled(0.6f);
         return open.AsButton().Looks(ready, open.Child("locked")!);
     }
 
     internal static UiButton Looks(this UiButton button, SceneObject usable, SceneObject unusable) =>
-        button.Owner.Add<UsableLook>(look => (look.button, look.usable, look.unusable) = (button, usable, unusable)).button;
+        button
+            .Owner.Add<UsableLook>(look => (look.button, look.usable, look.unusable) = (button, usable, unusable))
+            .button;
 
     static void AddTopBar(this SupermarketDisplayCtrl hub, SupermarketEntrance entrance)
     {
         var view = hub.Owner;
-        view.AddButton("Back", "ui/button-map").OnClick(entrance.ToTown).Owner.Pinned(Corner.TopLeft, Menus.CornerOffset).OnLayer(Layer.Menu);
+        view.AddButton("Back", "ui/button-map")
+            .OnClick(entrance.ToTown)
+            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset)
+            .OnLayer(Layer.Menu);
         view.AddGoldLabel();
         view.AddDiamondLabel();
         hub.renShuTxt = view.AddCounter("Customers", "market/customers", new(-505, -50));
