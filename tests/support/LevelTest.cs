@@ -58,7 +58,7 @@ public abstract class LevelTest<T> : HostTest
     {
         var reports = Count(step.finEvent);
         step.Finish();
-        for (int frame = 0; reports() == 0 && frame < 60; frame++)
+        for (int frame = 0; reports() == 0 && frame < 90; frame++)
             Frames();
         Wait(Transition);
     }

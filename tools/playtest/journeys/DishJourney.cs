@@ -11,17 +11,18 @@ public abstract class DishJourney(string name, string story, int level) : Journe
 
     Medal Medal => Medal.OfDishes[level - 1];
 
+    Choices CookingAndServing => Cooking with { Picks = [.. Cooking.Picks, $"Plate {level + 1}", $"Fork {level + 1}"] };
+
+    internal void CookUntil(Child child, Func<bool> goal) => child.PlayIn(Scene, goal, CookingAndServing);
+
     protected static int CountOf(string achievement) => Preferences.GetInt(achievement);
 
     protected sealed override void Play(Child child)
     {
         BeforeCooking(child);
-        var cooking = Cooking;
-        string[] tableware = [$"Plate {level + 1}", $"Fork {level + 1}"];
-        cooking = cooking with { Picks = [.. cooking.Picks, .. tableware] };
-        child.PlayIn(Scene, () => Medal.IsEarned, cooking);
+        CookUntil(child, () => Medal.IsEarned);
         child.Admire("victory");
-        BeforeEating(child, cooking);
+        BeforeEating(child, CookingAndServing);
         Feed(child);
         child.GoTo(SceneNames.Map);
         child.Admire("back on the map", seconds: 2);

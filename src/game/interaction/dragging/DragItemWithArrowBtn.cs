@@ -20,6 +20,13 @@ public class DragItemWithArrowBtn : DragItem
             ShowArrows();
     }
 
+    /// <summary>Offers it for one stroke along these arrows.</summary>
+    public void PlayAlong(ArrowOrbitBtn stroke)
+    {
+        ChangeArrowBtn(stroke);
+        Play();
+    }
+
     public override void DragStart()
     {
         base.DragStart();

@@ -29,7 +29,7 @@ public sealed class Lv5_1QieRouGame : Finishing
         btn2.finEvent.AddListener(() => Cut(itemMoveAnim2, next: btn3));
         btn3.finEvent.AddListener(() => Cut(itemMoveAnim3, next: null));
         this.After(Beat, dao.Show);
-        this.After(2 * Beat, () => Offer(btn1));
+        this.After(2 * Beat, () => dao.PlayAlong(btn1));
     }
 
     public override void Finish()
@@ -47,19 +47,13 @@ public sealed class Lv5_1QieRouGame : Finishing
         this.After(Beat, () => Owner.Active = false);
     }
 
-    void Offer(ArrowOrbitBtn cut)
-    {
-        dao.ChangeArrowBtn(cut);
-        dao.Play();
-    }
-
     void Cut(ItemMoveAnim slice, ArrowOrbitBtn? next)
     {
         MyPlaySound.Play("7切水果");
         slice.Play();
         if (next is not null)
         {
-            Offer(next);
+            dao.PlayAlong(next);
             return;
         }
         dao.PlayNext();

@@ -52,7 +52,7 @@ public sealed class Lv5_4Game : NextButtonStep
         OnCut(btn7, next: btn8, scaleController3.ToZoom, scaleController3_2.ToZoom);
         OnCut(btn8, next: btn9, scaleController4.ToZoom, scaleController4_2.ToZoom);
         OnCut(btn9, next: null, scaleController5.ToZoom, scaleController5_2.ToZoom, PutKnifeAway, Next);
-        this.After(KnifeReadyAt, () => Offer(btn1));
+        this.After(KnifeReadyAt, () => dao.PlayAlong(btn1));
     }
 
     /// <summary>Stands the knife upright.</summary>
@@ -70,14 +70,8 @@ public sealed class Lv5_4Game : NextButtonStep
             foreach (var effect in effects)
                 effect();
             if (next is not null)
-                Offer(next);
+                dao.PlayAlong(next);
         });
-
-    void Offer(ArrowOrbitBtn cut)
-    {
-        dao.ChangeArrowBtn(cut);
-        dao.Play();
-    }
 
     void PutKnifeAway()
     {

@@ -15,14 +15,15 @@ static class CakeBaking
         var step = level.AddStep<Lv2_3Game>("Baking", CakeScene.Kitchen);
         var stage = step.Owner;
         var chef = stage.AddChef();
+        stage.AddRecipe();
         step.kaoXiangView = step.AddOven(tinScale: 0.72f);
 
         step.muJuDrag = stage
-            .AddDraggable(Mould, new(-90, -140), "back", "base")
+            .AddDraggable(Mould, new(-30, -165), "back", "base")
             .Reach(Ovens.Reach)
             .To(step.kaoXiangContent);
         var mould = step.muJuDrag.Owner.Leaves(DisplayAnimType.Scale);
-        step.muJuSlot = mould.Parent!.Scaled(MouldScale);
+        step.muJuSlot = mould.Parent!.Scaled(CakeScene.CloseUp);
         step.danGaoDisplay0 = mould.AddThing("Raw");
         var batter = step.danGaoDisplay0.AddPicture($"{Mould}#raw").Scaled(0.3f).Faded();
         for (int place = 0; place < CakeScene.Toppings.Length; place++)
@@ -32,7 +33,8 @@ static class CakeBaking
         mould.AddPicture($"{Mould}#front");
 
         step.pos2 = step.liZiPos = step.successPos = stage.AddPlace("Cooling", Ovens.TinPlace).Scaled(MouldScale);
-        step.mianHuDrag = stage.AddJug(new(400, -190), into: mould, batter);
+        step.mianHuDrag = stage.AddJug(new(465, -200), into: mould, batter);
+        step.mianHuDrag.finEvent.Bind(() => step.muJuSlot.TweenScale(MouldScale, Ovens.AsideSeconds));
         chef.Praises(step, step.mianHuDrag);
         return step;
     }

@@ -11,10 +11,11 @@ static class CakeBatter
         var step = level.AddStep<Lv2_1Game>("Batter", CakeScene.Kitchen);
         var stage = step.Owner;
         var chef = stage.AddChef();
+        stage.AddRecipe();
         var bowl = stage.AddVessel("cake/bowl", Cookware.BowlPlace);
 
-        (step.jiDan1, step.beatEggsAnim1, var egg1) = stage.AddEgg(new(-510, -130), bowl, landsAt: new(-70, -4));
-        (step.jiDan2, step.beatEggsAnim2, var egg2) = stage.AddEgg(new(-400, -220), bowl, landsAt: new(70, 6));
+        (step.jiDan1, step.beatEggsAnim1, var egg1) = stage.AddEgg(new(-520, -200), bowl, landsAt: new(-70, -4));
+        (step.jiDan2, step.beatEggsAnim2, var egg2) = stage.AddEgg(new(-385, -245), bowl, landsAt: new(70, 6));
         var milk = bowl.Awaits($"{Batter}#milk");
         step.niuNaiDrag = stage.AddPourable("food/milk", new(375, -150), bowl, Pour.Liquid(Rgba.Hex("#fffdf6")), milk);
         var beaten = bowl.Awaits($"{Batter}#beaten");

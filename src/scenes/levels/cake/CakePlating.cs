@@ -5,13 +5,13 @@ static class CakePlating
 {
     const float GhostOpacity = 0.3f;
 
-    static readonly Vector2 MouldPlace = new(10, -140);
+    static readonly Vector2 MouldPlace = new(0, -150);
 
     static readonly (string Fruit, Vector2 At)[] Saucers =
     [
-        ("blueberry", new(480, -220)),
-        ("mango", new(-440, -270)),
-        ("strawberry", new(-480, -95)),
+        ("blueberry", new(495, -230)),
+        ("mango", new(-485, -275)),
+        ("strawberry", new(-500, -95)),
     ];
 
     public static void AddPlating(this Lv2_2Game step)
@@ -19,7 +19,9 @@ static class CakePlating
         var stage = step.part2 = step.Owner.AddSheet("Plating");
         stage.AddBackdrop(CakeScene.Kitchen);
         var chef = stage.AddChef();
-        var mould = step.liZiPos2 = stage.AddProp(CakeScene.Mould, MouldPlace, "shadow", "back", "base", "front");
+        var mould = step.liZiPos2 = stage
+            .AddProp(CakeScene.Mould, MouldPlace, "shadow", "back", "base", "front")
+            .Scaled(CakeScene.CloseUp);
         step.successLiZi = mould.AddParticles(Recipes.Sparkle with { Area = new(480, 200) });
 
         var game = step.baiPanGame = stage.Add<RepeatedlyDragItemToChange>(game => game.closeWhenFinish = false);

@@ -6,6 +6,9 @@ public static class CakeScene
     internal const string Kitchen = "backdrops/cake-kitchen";
     internal const string Mould = "cake/mould";
 
+    /// <summary>The size of the mould while the child fills it.</summary>
+    internal const float CloseUp = 1.14f;
+
     /// <summary>The fruit on each of the mould's places.</summary>
     internal static readonly string[] Toppings =
     [
@@ -28,13 +31,17 @@ public static class CakeScene
         (level.game4, level.game5) = level.AddServing(Dish);
     }
 
+    /// <summary>The open recipe at the back of the counter.</summary>
+    internal static SceneObject AddRecipe(this SceneObject stage) =>
+        stage.AddPicture("cake/recipe-book", new(-452, 35));
+
     internal static string PieceOf(string fruit) => $"cake/toppings#{fruit}-piece";
 
     /// <summary>The fruit of one place, as it lies in the mould.</summary>
     internal static SceneObject AddTopping(this SceneObject mould, int place)
     {
         var topping = mould.AddMarker(Mould, $"place-{place + 1}");
-        topping.AddPicture(PieceOf(Toppings[place])).LocalScale = new(0.86f, 0.76f);
+        topping.AddPicture(PieceOf(Toppings[place])).LocalScale = new(0.96f, 0.82f);
         return topping;
     }
 }

@@ -9,8 +9,8 @@ static class JerkyBaking
 
     /// <summary>The tray makes room for the oven.</summary>
     const float AsideScale = 0.84f;
-    const float AsideSeconds = 0.5f;
 
+    static readonly Vector2 AsidePlace = Ovens.TinPlace - new Vector2(0, 46);
     static readonly Vector2 SheetSize = new(480, 190);
 
     public static Lv5_3Game AddJerkyBaking(this LevelManager level)
@@ -35,10 +35,10 @@ static class JerkyBaking
             .Appearing();
         step.shaoZi = stage.AddSpreading(raw, heap, spread);
         step.AddBrushing(raw);
-        step.brush.finEvent.Bind(() => slot.TweenLocalPosition(Ovens.TinPlace, AsideSeconds));
-        step.brush.finEvent.Bind(() => slot.TweenScale(AsideScale, AsideSeconds));
+        step.brush.finEvent.Bind(() => slot.TweenLocalPosition(AsidePlace, Ovens.AsideSeconds));
+        step.brush.finEvent.Bind(() => slot.TweenScale(AsideScale, Ovens.AsideSeconds));
 
-        step.liziPos = step.kaoPanNaChuPos = stage.AddPlace("Cooling", Ovens.TinPlace).Scaled(AsideScale);
+        step.liziPos = step.kaoPanNaChuPos = stage.AddPlace("Cooling", AsidePlace).Scaled(AsideScale);
         chef.Praises(step, step.shaoZi, step.brush);
         return step;
     }
@@ -82,8 +82,8 @@ static class JerkyBaking
 
         var panel = step.Owner.AddThing("Brushing").Appears(DisplayAnimType.MoveRight);
         step.shuaZiView = panel.Require<ViewItemDisplay>();
-        panel.AddPicture("jerky/honey", new(440, -230));
-        var brush = panel.AddRubTool("Brush", Brush, new(440, -178), Art.Point(Brush, "tip"), area);
+        panel.AddPicture("jerky/honey", new(450, -275));
+        var brush = panel.AddRubTool("Brush", Brush, new(450, -225), Art.Point(Brush, "tip"), area);
         (brush.triggerSound, brush.checkDistance) = ("brush", 8);
         step.brush = panel.AddTarget<BrushChangeImage>("Brush step");
         (step.brush.StartBtn, step.brush.BrushDragItem, step.brush.ImageTrigger) = (brush.Owner, brush.Owner, area);

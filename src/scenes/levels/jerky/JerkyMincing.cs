@@ -28,7 +28,8 @@ static class JerkyMincing
 
     static Lv5_1QieRouGame AddSlicing(this SceneObject stage)
     {
-        var game = stage.AddThing("Slicing").Appears().Add<Lv5_1QieRouGame>();
+        var game = stage.AddThing("Slicing").Appears(DisplayAnimType.Fade).Add<Lv5_1QieRouGame>();
+        game.Owner.AddBackdrop(JerkyScene.Table);
         var meat = game.Owner.AddCuttingBoard().AddThing("Meat", new(45, 0));
         var slices = Enumerable.Range(1, 4).Select(slice => meat.AddProp(Meat, default, $"slice-{slice}")).ToArray();
         (game.btn1, game.itemMoveAnim1) = Cut(1);

@@ -4,6 +4,7 @@ namespace LittleLadle.Scenes;
 public static class JerkyScene
 {
     internal const string Kitchen = "backdrops/jerky-kitchen";
+    internal const string Table = "backdrops/jerky-table";
 
     static readonly Dish Dish = new(5, "jerky/dish", new(0, 28), "jerky/bite");
 

@@ -15,7 +15,7 @@ static class JerkyStrips
 
     public static Lv5_4Game AddStrips(this LevelManager level)
     {
-        var step = level.AddStep<Lv5_4Game>("Strips", "backdrops/jerky-table");
+        var step = level.AddStep<Lv5_4Game>("Strips", JerkyScene.Table);
         var sheet = step.liziPos = step.Owner.AddCuttingBoard().AddThing("Sheet", new(30, -4)).Scaled(0.96f);
         step.bianJiaoView1 = Trimming("top", DisplayAnimType.MoveUp);
         step.bianJiaoView2 = Trimming("bottom", DisplayAnimType.MoveDown);

@@ -7,7 +7,7 @@ public static class Cutting
     public const float Lying = 90;
 
     /// <summary>Beside the board, where a knife stays on the stage even when it is lying.</summary>
-    public static readonly Vector2 KnifePlace = new(405, 30);
+    public static readonly Vector2 KnifePlace = new(392, 30);
 
     const string Board = "kitchen/cutting-board";
 

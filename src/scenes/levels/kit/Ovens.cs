@@ -6,6 +6,9 @@ public static class Ovens
     /// <summary>How near to the oven, the bin or its place a tin must be brought.</summary>
     public const float Reach = 230;
 
+    /// <summary>How long a tin takes to make room for the oven.</summary>
+    public const float AsideSeconds = 0.5f;
+
     /// <summary>Where a tin waits beside the oven.</summary>
     public static readonly Vector2 TinPlace = new(315, -105);
 

@@ -85,6 +85,20 @@ public class DragItemTests : DragTest
     }
 
     [Fact]
+    public void Stars_fly_into_its_mark_before_that_shows()
+    {
+        Content.Install();
+        Canvas.AddEffects();
+        var item = Item([Bowl], item => (item.MarkWhenCall, item.mark) = (true, Thing("Tick")));
+        bool wasTold = false;
+        item.ShowMark(() => wasTold = true);
+        Wait(1.9f);
+        Assert.Equal((0, false), (AlphaOf(item.mark!), wasTold));
+        Wait(0.6f);
+        Assert.Equal((1, true), (AlphaOf(item.mark!), wasTold));
+    }
+
+    [Fact]
     public void It_can_keep_the_grip_stay_in_a_box_and_remain_where_it_is_put_down()
     {
         var item = Item([Bowl], item =>

@@ -1,17 +1,11 @@
 namespace LittleLadle.Tests;
 
-public class BakingTests : HostTest
+public class BakingTests() : LevelTest<Lv2GameManager>("Lv2")
 {
     /// <summary>The cake's own baking step, with the mould in the oven and the door shut.</summary>
     Lv2_3Game ReadyToBake()
     {
-        Content.Install();
-        World.Build(CakeScene.Build);
-        var level = World.FindFirst<Lv2GameManager>()!;
-        level.Owner.Require<MyGameStart>().DestroyNow();
-        var step = level.game3;
-        (level.game1.Owner.Active, step.Owner.Active) = (false, true);
-        step.Play();
+        var step = SkipTo(Level.game3);
         Wait(0.6f);
 
         Press(step.mianHuDrag.Owner);
@@ -20,26 +14,18 @@ public class BakingTests : HostTest
         Release();
         Assert.Equal(3, step.mianHuDrag.Owner.Require<Lv2_3MianHuItem>().score);
         Wait(1.5f);
-        Sweep(step.kaoXiangCtrl.openBtn2);
-        Carry(step.muJuDrag, step.kaoXiangContent);
-        Sweep(step.kaoXiangCtrl.closeBtn2);
+        Swipe(step.kaoXiangCtrl.openBtn2);
+        Bring(step.muJuDrag);
+        Swipe(step.kaoXiangCtrl.closeBtn2);
         return step;
     }
 
-    void Sweep(ArrowOrbitBtn swipe)
-    {
-        Assert.True(swipe.IsOffered, $"{swipe} is not offered.");
-        Press(swipe.btns[0]);
-        foreach (var arrow in swipe.btns)
-            MoveTo(arrow);
-        Release();
-    }
-
-    void Carry(DragItem item, SceneObject to)
-    {
-        Drag(item.Owner, to);
-        Wait(2);
-    }
+    [Fact]
+    public void The_cake_asks_for_its_ads_at_the_start_before_the_oven_and_before_the_finale() =>
+        Assert.Equal(
+            ["ShowAdmobInterstitial", "", "ShowAdmobInterstitial", "", "ShowAdmobInterstitial"],
+            AdsAtEachStep()
+        );
 
     [Theory]
     [InlineData(3.6f, "失败1", false, false)]
@@ -54,19 +40,20 @@ public class BakingTests : HostTest
     )
     {
         var step = ReadyToBake();
-        Sweep(step.startBtn);
+        Swipe(step.startBtn);
         Wait(3.3f);
         Assert.False(step.endBtn.IsOffered);
         Wait(seconds - 3.3f);
-        Sweep(step.endBtn);
+        Swipe(step.endBtn);
         Assert.Contains(verdict, Logged.Lines);
         Assert.Equal((baked, burnt), (MyUGUI.IsDisplay(step.danGaoDisplay1), MyUGUI.IsDisplay(step.danGaoDisplay2)));
 
         bool isGood = baked && !burnt;
-        Sweep(step.kaoXiangCtrl.openBtn2);
+        Swipe(step.kaoXiangCtrl.openBtn2);
         Wait(0.6f);
-        Carry(step.muJuDrag, isGood ? step.successPos : step.laJiTong);
-        Assert.Equal(isGood, Lv2GameManager.Instance!.isChengJiu1Success);
+        Drag(step.muJuDrag.Owner, isGood ? step.successPos : step.laJiTong);
+        Wait(2);
+        Assert.Equal(isGood, Level.isChengJiu1Success);
         Assert.Equal(isGood, step.nextBtn.Owner.Require<ViewItemDisplay>().isShowing);
         Assert.Equal((isGood, !isGood), (MyUGUI.IsDisplay(step.danGaoDisplay1), step.muJuDrag.IsReady));
         AssertNear(Ovens.TinPlace, PlaceOf(step.muJuDrag.Owner));

@@ -31,11 +31,7 @@ public abstract class CakeFruitGame : Finishing
 
     protected void ShowKnife() => dragItem.Owner.Get<ViewItemDisplay>()?.ShowImmediately();
 
-    protected void Offer(ArrowOrbitBtn cut)
-    {
-        dragItem.ChangeArrowBtn(cut);
-        dragItem.Play();
-    }
+    protected void Offer(ArrowOrbitBtn cut) => dragItem.PlayAlong(cut);
 
     protected void PutKnifeDown()
     {

@@ -38,11 +38,7 @@ public abstract class FruitGame : Finishing
         dao.PlayWithShow();
     }
 
-    protected void UseKnifeFor(ArrowOrbitBtn cut)
-    {
-        dao.ChangeArrowBtn(cut);
-        dao.Play();
-    }
+    protected void UseKnifeFor(ArrowOrbitBtn cut) => dao.PlayAlong(cut);
 
     protected void PutKnifeAway()
     {
