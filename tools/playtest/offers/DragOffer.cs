@@ -9,7 +9,7 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
     public Draggable Item => item;
 
     /// <summary>Where she will take it.</summary>
-    public SceneObject? Target => Detector?.targetTrans.Find(Liveness.IsAlive);
+    public SceneObject? Target => Detector?.targetTrans.Find(IsThere);
 
     public override bool IsOpen => item.IsRunning && item.IsReady;
 
@@ -36,6 +36,9 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
             Apply(hand, detector, target);
         hand.Hold(0.1f);
     }
+
+    /// <summary>She does not strike at a creature that has yet to fly into view.</summary>
+    static bool IsThere(SceneObject target) => target.IsAlive() && target.FindAbove<GhostItemCtrl>()?.IsInReach != false;
 
     void Sweep(Hand hand, SceneObject tip, ArrowOrbitBtn arrows)
     {

@@ -9,7 +9,7 @@ static class ShelfCleaning
     const string Paws = "market/mud-stain";
     const string Frost = "market/frost";
 
-    static readonly Vector2 ClothAt = new(340, -290);
+    static readonly Vector2 ClothAt = new(385, -268);
 
     /// <summary>Flies to shoo away, then spoilt fruit to swap.</summary>
     public static void Fruit(ShelfScene scene)
@@ -18,7 +18,10 @@ static class ShelfCleaning
         root.Add<ShuiGuoQingJieGameManager>(chain =>
         {
             chain.replenishmentGame2 = scene.AddSwap(root, Staleness.Mouldy);
-            chain.cangYingGame = root.AddSwatting(new(345, -195), Swatting.AddFlies);
+            chain.cangYingGame = root.AddSwatting(new(490, -170), Swatting.AddFlies);
+            // The bear keeps out of the swatter's way.
+            var bear = root.Child(Friends.Bear)!.Appears(DisplayAnimType.MoveRight).Require<ViewItemDisplay>();
+            chain.cangYingGame.finEvent.Bind(bear.Show);
         });
     }
 
@@ -54,7 +57,7 @@ static class ShelfCleaning
         Array.ForEach(places, place => place.Add<NewGoodsItem>());
         var binning = root.AddBinning<OldGoodsMoveOutGame2>();
         binning.oldGoodsItems = scene.AddStaleGoods(root);
-        var wiping = root.AddWiping("Wiping", Cloth, ClothAt, (Frost, new(-400, 215)), (Frost, new(130, 205)));
+        var wiping = root.AddWiping("Wiping", Cloth, ClothAt, (Frost, new(-265, 222)), (Frost, new(170, 100)), (Frost, new(-330, -205)));
         var shelving = root.AddShelving<NewGoodsMoveInGame2>();
         shelving.targetParent = shelf;
         binning.finEvent.Bind(wiping.Play);
@@ -67,8 +70,8 @@ static class ShelfCleaning
     {
         var wiping = scene.AddWiping(
             (Juice, new(-390, 130)),
-            (Paws, new(110, 150)),
-            (Juice, new(20, -150)),
+            (Paws, new(-110, -300)),
+            (Juice, new(60, -20)),
             (Paws, new(-380, -205))
         );
         scene.AddGoods(wiping.Owner, (goods, slot) => goods.AddFresh(slot)).SiblingIndex = 0;

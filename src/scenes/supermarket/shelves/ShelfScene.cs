@@ -7,7 +7,7 @@ public sealed class ShelfScene
     public const float Middle = -130;
 
     const float BearScale = 0.8f;
-    static readonly Vector2 BearAt = new(512, -35);
+    static readonly Vector2 BearAt = new(522, -35);
 
     readonly GoodsLockDisplayCtrl locks;
 
@@ -16,7 +16,7 @@ public sealed class ShelfScene
         Area = AreaScene.Frame(shelf.Key, shelf.Room, Middle);
         Slots = [.. ShelfSlot.AllOn(shelf)];
         locks = Area.Manager.Owner.Add<GoodsLockDisplayCtrl>();
-        Canvas.AddWords(shelf.English, shelf.Scene, new(270, 52), Art.Point(shelf.Room, "sign"));
+        Canvas.AddWords(shelf.English, shelf.Scene, new(270, 44), Art.Point(shelf.Room, "sign"), fontSize: 32);
         AddTraces();
         (locks.lock2s, locks.lock3s) = (AddLocks(tier: 1), AddLocks(tier: 2));
     }

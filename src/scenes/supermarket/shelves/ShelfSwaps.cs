@@ -67,7 +67,7 @@ static class ShelfSwaps
     static (ViewItemDisplay View, SceneObject Target) AddBin<T>(this SceneObject parent)
         where T : TrashCan, new()
     {
-        var bin = parent.AddContainer<T>("market/bin", new(352, -212)).Owner;
+        var bin = parent.AddContainer<T>("market/bin", new(372, -218)).Owner;
         return (bin.Appears().Require<ViewItemDisplay>(), bin);
     }
 

@@ -5,8 +5,8 @@ sealed record Staleness(Rgba Tint, string Blemish, bool Smells)
 {
     const string Drawing = "market/stale";
 
-    public static readonly Staleness Mouldy = new(Rgba.Hex("#a9a074"), "mould", Smells: true);
-    public static readonly Staleness Dusty = new(Rgba.Hex("#aaa3b3"), "cobweb", Smells: false);
+    public static readonly Staleness Mouldy = new(Rgba.Hex("#c6bc8c"), "mould", Smells: true);
+    public static readonly Staleness Dusty = new(Rgba.Hex("#b9b2c0"), "cobweb", Smells: false);
 
     /// <summary>The goods in the drawing of the blemishes stand this far below its middle.</summary>
     static readonly Vector2 Above = new(0, 15);
