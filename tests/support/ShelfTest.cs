@@ -12,7 +12,10 @@ public abstract class ShelfTest : ShellTest
     protected static string[] AllSlots => [.. ShelfSlot.AllOn(Shelf.Of(Fruit)).Select(slot => slot.Key)];
 
     protected static SceneObject Slot(string key) =>
-        The<ShoppingGame>().shoppingItemParent.FindAllBelow<ShoppingDragItem>().Single(slot => slot.saveKey == key).Owner;
+        The<ShoppingGame>()
+            .shoppingItemParent.FindAllBelow<ShoppingDragItem>()
+            .Single(slot => slot.saveKey == key)
+            .Owner;
 
     /// <summary>Comes to the stall and waits until its game has begun.</summary>
     protected void Visit(GameType game, IEnumerable<string> soldOut, float wait = 1.2f)

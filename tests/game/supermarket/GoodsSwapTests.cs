@@ -12,7 +12,10 @@ public class GoodsSwapTests : EffectsTest
     {
         var bin = binCounts ? Bin<LaJiTongAnim>() : Bin<LaJiTongAnim2>();
         var stale = Shelved<OldGoodsItem>([.. Enumerable.Repeat("Old", goods)]);
-        var game = Thing().Add<OldGoodsMoveOutGame2>(game => (game.oldGoodsItems, game.moveTarget, game.laJiTongView) = (stale, bin, View()));
+        var game = Thing()
+            .Add<OldGoodsMoveOutGame2>(game =>
+                (game.oldGoodsItems, game.moveTarget, game.laJiTongView) = (stale, bin, View())
+            );
         var finishes = Count(game.finEvent);
         game.Play();
         game.Play();
@@ -55,7 +58,10 @@ public class GoodsSwapTests : EffectsTest
     public void A_random_move_in_game_vacates_up_to_eight_places_and_ends_when_they_are_filled(int places, int vacated)
     {
         var goods = Shelved<NewGoodsItem>([.. Enumerable.Repeat("New", places)]);
-        var game = Thing().Add<NewGoodsMoveInGame2>(game => (game.targetParent, game.content, game.lanZiView) = (Canvas, Carton(), View()));
+        var game = Thing()
+            .Add<NewGoodsMoveInGame2>(game =>
+                (game.targetParent, game.content, game.lanZiView) = (Canvas, Carton(), View())
+            );
         var finishes = Count(game.finEvent);
         game.Play();
         Wait(1);
@@ -120,7 +126,8 @@ public class GoodsSwapTests : EffectsTest
     SceneObject Carton() => Thing("Carton", new(-150, -100)).Add<LineLayout>().Owner;
 
     SceneObject Bin<T>()
-        where T : TrashCan, new() => Thing("Bin", BinAt).Add<T>(bin => bin.slot = bin.startPos = bin.endPos = bin.Owner).Owner;
+        where T : TrashCan, new() =>
+        Thing("Bin", BinAt).Add<T>(bin => bin.slot = bin.startPos = bin.endPos = bin.Owner).Owner;
 
     ReplenishmentGame2 Swap(params string[] goods)
     {

@@ -38,7 +38,8 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
     }
 
     /// <summary>She does not strike at a creature that has yet to fly into view.</summary>
-    static bool IsThere(SceneObject target) => target.IsAlive() && target.FindAbove<GhostItemCtrl>()?.IsInReach != false;
+    static bool IsThere(SceneObject target) =>
+        target.IsAlive() && target.FindAbove<GhostItemCtrl>()?.IsInReach != false;
 
     void Sweep(Hand hand, SceneObject tip, ArrowOrbitBtn arrows)
     {

@@ -57,7 +57,14 @@ static class ShelfCleaning
         Array.ForEach(places, place => place.Add<NewGoodsItem>());
         var binning = root.AddBinning<OldGoodsMoveOutGame2>();
         binning.oldGoodsItems = scene.AddStaleGoods(root);
-        var wiping = root.AddWiping("Wiping", Cloth, ClothAt, (Frost, new(-265, 222)), (Frost, new(170, 100)), (Frost, new(-330, -205)));
+        var wiping = root.AddWiping(
+            "Wiping",
+            Cloth,
+            ClothAt,
+            (Frost, new(-265, 222)),
+            (Frost, new(170, 100)),
+            (Frost, new(-330, -205))
+        );
         var shelving = root.AddShelving<NewGoodsMoveInGame2>();
         shelving.targetParent = shelf;
         binning.finEvent.Bind(wiping.Play);

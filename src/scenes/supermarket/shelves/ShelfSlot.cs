@@ -32,7 +32,8 @@ public sealed record ShelfSlot(string Name, int Tier, bool IsLeft, Vector2 PairA
         float width = MathF.Min(WidestSlot, BoardLength / perBoard * 0.48f);
         foreach (var (board, row) in kinds.Chunk(perBoard).Index())
         {
-            var middle = Art.Point(shelf.Room, $"board-{Boards - board}") + new Vector2(0, SizeFor(width) / 2 - Sinking);
+            var middle =
+                Art.Point(shelf.Room, $"board-{Boards - board}") + new Vector2(0, SizeFor(width) / 2 - Sinking);
             foreach (var (i, (name, tier)) in row.Index())
             {
                 var at = middle + new Vector2((i + 0.5f - row.Length / 2f) * BoardLength / row.Length, 0);

@@ -8,7 +8,7 @@ public sealed class GhostItemCtrl : Finishing
     const float AttackerFadesAt = 2;
     const float AttackerGoneAt = 2.6f;
 
-    /// <summary>UI units from the screen's edge within which the swatter is hard to bring.</summary>
+    /// <summary>UI units from the stage's edge within which the swatter is hard to bring.</summary>
     const float EdgeMargin = 80;
 
     static readonly Vector3 FacingLeft = new(0, 180, 0);
@@ -36,10 +36,10 @@ public sealed class GhostItemCtrl : Finishing
 
     public SceneObject HitTarget => Owner.FindBelow<GhostChuiZiAnim>()!.Owner;
 
-    /// <summary>It is flying well inside the screen.</summary>
+    /// <summary>It is flying well inside the stage.</summary>
     public bool IsInReach =>
         flight is { IsRunning: true }
-        && Box.Around(Screen.Size / 2, Screen.Size - new Vector2(2 * EdgeMargin))
+        && Box.Around(Screen.Size / 2, Screen.StageSize - new Vector2(2 * EdgeMargin))
             .Contains(Screen.FromWorld(HitTarget.Position));
 
     GhostGame? Game => Owner.FindAbove<GhostGame>();
