@@ -27,6 +27,7 @@ public abstract class CounterGame : Finishing
     public CustomerDisplayCtrl2 customer = null!;
 
     readonly List<(SceneObject Place, DragItem Item)> waiting = [];
+    SceneObject? onSpot;
     int count;
     int bagged;
 
@@ -63,13 +64,17 @@ public abstract class CounterGame : Finishing
     /// <summary>One of the goods has come to lie on the spot.</summary>
     protected abstract void Handle(SceneObject goods);
 
+    protected virtual void Emptied() { }
+
     protected abstract void AllBagged();
 
     void Landed(SceneObject goods)
     {
         waiting.RemoveAll(other => other.Item.Owner == goods);
         MoveUp();
-        Handle(goods);
+        // A quick child's next one pushes the last one off the spot.
+        Bag(onSpot);
+        Handle(onSpot = goods);
         this.After(StaySeconds, () => Bag(goods));
     }
 
@@ -83,8 +88,12 @@ public abstract class CounterGame : Finishing
         }
     }
 
-    void Bag(SceneObject goods)
+    void Bag(SceneObject? goods)
     {
+        if (goods is null || goods != onSpot)
+            return;
+        onSpot = null;
+        Emptied();
         goods.SetParent(bagSlots[bagged++ % bagSlots.Length]);
         goods.TweenScale(new Vector2(ScaleInBag), HopSeconds);
         goods.TweenLocalAngles(Vector3.Zero, HopSeconds);

@@ -4,7 +4,7 @@ namespace LittleLadle.Game.Supermarket;
 public sealed class WeighingGame : CounterGame
 {
     const float SwingSeconds = 0.7f;
-    const float StickerAt = 0.6f;
+    const float StickerAt = 0.5f;
     const float ReturnSeconds = 0.3f;
     const float PanDip = 18;
     const float UsualWeight = 0.3f;
@@ -17,7 +17,6 @@ public sealed class WeighingGame : CounterGame
     /// <summary>Turns of the needle, for the goods that are lighter or heavier than usual.</summary>
     public Dictionary<string, float> weights = [];
 
-    float load;
     float shown;
 
     protected override IEnumerable<ShoppingItemInfo> Goods => Shop.fruitsShoppingItems;
@@ -26,17 +25,17 @@ public sealed class WeighingGame : CounterGame
 
     protected override void Handle(SceneObject goods)
     {
-        float weight = weights.GetValueOrDefault(goods.Name, UsualWeight);
         MyPlaySound.Play("boing");
-        Load(weight, SwingSeconds);
+        SwingTo(weights.GetValueOrDefault(goods.Name, UsualWeight), SwingSeconds);
         this.After(StickerAt, () =>
         {
             MyUGUI.Spring(GameObjectTools.CreateEntity(stickerPrefab, goods));
             MyPlaySound.Play("ding");
             ParticleManager.SmallSuccess(goods);
         });
-        this.After(StaySeconds, () => Load(-weight, ReturnSeconds));
     }
+
+    protected override void Emptied() => SwingTo(0, ReturnSeconds);
 
     protected override void AllBagged()
     {
@@ -46,10 +45,10 @@ public sealed class WeighingGame : CounterGame
         this.After(CheerSeconds, Finish);
     }
 
-    void Load(float more, float seconds)
+    void SwingTo(float weight, float seconds)
     {
         needle.KillTweens();
-        Tween.Value(needle, shown, load += more, seconds, Show).Eased(Ease.OutBack);
+        Tween.Value(needle, shown, weight, seconds, Show).Eased(Ease.OutBack);
     }
 
     void Show(float weight)

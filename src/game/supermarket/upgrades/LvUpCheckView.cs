@@ -7,7 +7,7 @@ public sealed class LvUpCheckView : Finishing
 
     public ViewItemDisplay contentView = null!;
 
-    /// <summary>A picture for each shelf, named with its key.</summary>
+    /// <summary>A picture for each shelf, named with its key. One with locks follows the shelf's level.</summary>
     public SceneObject[] lvUpItemArray = [];
     public int price;
     public UiText priceTxt = null!;
@@ -25,7 +25,10 @@ public sealed class LvUpCheckView : Finishing
         (this.itemName, this.price) = (itemName, price);
         commitBtn.Interactable = SaveDataManager.Instance.diamondNum >= price;
         foreach (var picture in lvUpItemArray)
+        {
             picture.Active = picture.Name == itemName;
+            picture.Get<GoodsLockDisplayCtrl>()?.Init();
+        }
         priceTxt.ShowNumber(price);
         Shade.ShowImmediately();
         CallLater(nameof(ShowContent), ContentComesAt);

@@ -10,11 +10,11 @@ static class CounterProps
     /// <summary>From the bag's mouth, with a tilt each, so that the goods peep out side by side.</summary>
     static readonly (float X, float Y, float Tilt)[] Peeps =
     [
-        (-60, 4, 14),
-        (0, 10, 0),
-        (60, 4, -14),
-        (-32, 2, 8),
-        (32, 0, -8),
+        (-60, 16, 14),
+        (60, 16, -14),
+        (0, 24, 0),
+        (-32, 6, 8),
+        (32, 4, -8),
     ];
 
     /// <summary>The bear, the customer who comes only to be served, and an empty game for the counter.</summary>

@@ -39,7 +39,7 @@ static class HubChores
             {
                 var root = game.Owner;
                 var target = root.AddThing("Stack", Stack + new Vector2(0, 30));
-                // Each new basket sinks into the one below, so it is drawn behind it.
+                // Each new basket sinks into the one below, so it is drawn behind it, and behind a twin of the lowest.
                 game.displays =
                 [
                     .. Strays.Select(

@@ -9,7 +9,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
     const float IslandRow = -165;
     const float CustomerScale = 0.38f;
 
-    static readonly Vector2 Entrance = new(-547, -12);
+    static readonly Vector2 Entrance = new(-528, -12);
     static readonly Vector2 Checkout = new(-505, -175);
     static readonly Vector2 Scales = new(195, -175);
 
@@ -157,7 +157,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
     void AddThought(SceneObject customer)
     {
         const string Drawing = "market/thought";
-        var bubble = customer.AddThing("Thought", new(-70, 215)).Appears().OnLayer(Layer.Stage + 1);
+        var bubble = customer.AddThing("Thought", new(-62, 222)).Appears().OnLayer(Layer.Stage + 1);
         bubble.AddPicture(Drawing).Mirrored();
         var middle = Art.Point(Drawing, "middle") * new Vector2(-1, 1);
         hub.xiangFaKuangView = bubble.Require<ViewItemDisplay>();

@@ -5,7 +5,7 @@ static class HubPanels
 {
     public static void AddDayBanner(this SupermarketDisplayCtrl hub)
     {
-        var banner = hub.Owner.AddThing("Day", new(0, -10)).OnLayer(Layer.Effects).Appears();
+        var banner = hub.Owner.AddThing("Day", new(0, -305)).OnLayer(Layer.Effects).Appears();
         banner.AddPicture("ui/ribbon");
         banner.AddWords("Open! Day", "开门啦！营业日", new(290, 60), new(-30, 14), 42).Embossed();
         hub.tianShuTxt = banner.AddText("1", new(70, 64), new(140, 14), 52).Embossed();
@@ -21,7 +21,7 @@ static class HubPanels
         var panel = shade.AddTitledPanel(new(820, 560), "A finer shelf", "升级货架").Appears();
         panel.AddPicture("effects/rays", new(-170, -30)).Named("Rays").Rect!.Size = new(440);
         var price = panel.AddPanel(new(230, 84), new(210, 60), "ui/counter");
-        price.AddIcon("ui/diamond", 96, new(-80, 0));
+        price.AddIcon("ui/diamond", 104, new(-92, 0));
         shade.Add<LvUpCheckView>(view =>
         {
             view.contentView = panel.Require<ViewItemDisplay>();
@@ -54,10 +54,17 @@ static class HubPanels
         panel.AddCloseButton().OnClick(hub.zongJieView.Hide);
     }
 
+    /// <summary>The shelf as it will look at its next level.</summary>
     static SceneObject AddPreview(this SceneObject panel, Shelf shelf)
     {
         var preview = panel.AddThing(shelf.Key, new(-170, -25)).Scaled(1.6f).Off();
-        preview.AddLook(shelf, level: 3);
+        preview.Add<GoodsLockDisplayCtrl>(next =>
+            (next.key, next.lock2s, next.lv2GOs) = (
+                shelf.Key,
+                [preview.AddLook(shelf, level: 2)],
+                [preview.AddLook(shelf, level: 3)]
+            )
+        );
         return preview;
     }
 

@@ -59,7 +59,7 @@ public static class SupermarketHub
     static UiButton AddTopButton(this SceneObject sheet, string name, string picture, int index)
     {
         var button = sheet.AddButton(name, picture, scale: TopButtonScale);
-        button.Owner.Pinned(Corner.TopLeft, new(90 + 112 * index, -58));
+        button.Owner.Pinned(Corner.TopLeft, new(Menus.CornerOffset.X + 112 * index, -58));
         return button;
     }
 
@@ -84,10 +84,7 @@ public static class SupermarketHub
     static void AddTopBar(this SupermarketDisplayCtrl hub, SupermarketEntrance entrance)
     {
         var view = hub.Owner;
-        view.AddButton("Back", "ui/button-map")
-            .OnClick(entrance.ToTown)
-            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset)
-            .OnLayer(Layer.Menu);
+        view.AddTopButton("Back", "ui/button-map", 0).OnClick(entrance.ToTown).Owner.OnLayer(Layer.Menu);
         view.AddGoldLabel();
         view.AddDiamondLabel();
         hub.renShuTxt = view.AddCounter("Customers", "market/customers", new(-505, -50));

@@ -1,0 +1,185 @@
+using static LittleLadle.Game.Supermarket.SupermarketGameManager;
+
+namespace LittleLadle.Tests;
+
+public class HubTests : HostTest
+{
+    const float LoadSeconds = 6;
+
+    public HubTests() => Content.Install();
+
+    static SupermarketGameManager Shop => SupermarketGameManager.Instance;
+
+    static SupermarketDisplayCtrl Hub => SupermarketDisplayCtrl.Instance!;
+
+    [Fact]
+    public void The_shop_opens_only_once_it_is_clean_and_its_tasks_pop_in_one_by_one()
+    {
+        (Shop.currentPartIndex, Shop.isDaSaoYinLiao, Shop.isDaSaoBingGui) = (DayPart.Cleaning, true, true);
+        Enter(seconds: 1.1f);
+        Assert.Equal((true, false), (Hub.yinLiaoQingJieBtn.Owner.Active, Hub.bingGuiQingJieBtn.Owner.Active));
+        Wait(0.2f);
+        Assert.True(Hub.bingGuiQingJieBtn.Owner.Active);
+        Click(Hub.yunYingBtn);
+        Assert.Equal(DayPart.Cleaning, Shop.currentPartIndex);
+
+        Hub.TestPart2Start();
+        Click(Hub.yunYingBtn);
+
+        Assert.Equal((DayPart.Open, "1"), (Shop.currentPartIndex, Hub.tianShuTxt.Text));
+        Assert.Equal(
+            "Buy " + Shop.shelfNameList[0],
+            Assert.Single(Hub.gouMaiBtnPack.Children, button => button.Active).Name
+        );
+    }
+
+    [Fact]
+    public void The_customer_hops_to_her_shelf_and_a_tap_on_the_way_does_not_change_the_game()
+    {
+        Shop.Part2Init();
+        (Shop.shelfNameList, Shop.isBuHuoDianZi) = ([MyConst.ShuCaiKey], true);
+        Enter();
+
+        Tap(Hub.shuCaiGouMaiBtn.Owner);
+        Tap(Hub.dianZiBuHuoBtn.Owner);
+        Strike(Key.Escape);
+        Wait(1.3f);
+        AssertNear(CustomerDisplayCtrl.Instance.ShuCai.Position, CustomerDisplayCtrl.Instance.Owner.Position);
+        Assert.False(MySceneLoader.Instance.Loading);
+        Wait(LoadSeconds);
+
+        Assert.Equal(("蔬菜", GameType.GouWu), (SceneDirector.SceneName, Shop.currentGameType));
+    }
+
+    [Theory]
+    [InlineData(3, 2, DayPart.Open)]
+    [InlineData(1, 0, DayPart.Summary)]
+    public void Leaving_while_a_customer_walks_out_counts_her_once_and_the_day_goes_on(
+        int customers,
+        int left,
+        int part
+    )
+    {
+        Shop.Part2Init();
+        (Shop.customersNum, Shop.customerActionType) = (customers, CustomerActionTypeEnum.End);
+        Enter(seconds: 1.2f);
+        Assert.True(Shop.HasCustomerLeft);
+
+        Enter(seconds: 3.5f);
+
+        Assert.Equal((left, part), (Shop.customersNum, Shop.currentPartIndex));
+        Assert.Equal(left > 0, Shop.customerActionType == CustomerActionTypeEnum.Mai);
+    }
+
+    [Fact]
+    public void A_game_in_the_hub_ends_once_however_often_its_button_was_pressed()
+    {
+        (Shop.currentPartIndex, Shop.isDaSaoGouWuLan) = (DayPart.Cleaning, true);
+        Enter();
+        var game = Hub.lanZiZhengLiGame;
+        var finishes = Count(game.finEvent);
+        Tap(Hub.gouWuLanBtn.Owner);
+        Hub.gouWuLanBtn.Clicked.Raise();
+
+        foreach (var basket in game.dragItems)
+        {
+            Assert.Equal(0, finishes());
+            Drag(basket.Owner, game.displays[0]);
+            Wait(0.5f);
+        }
+
+        Assert.Equal((1, true, true), (finishes(), Shop.IsClean, Hub.yunYingBtn.IsUsable));
+    }
+
+    [Theory]
+    [InlineData(0, 9, 0, 9)]
+    [InlineData(0, 10, 1, 0)]
+    [InlineData(1, 25, 2, 5)]
+    public void An_upgrade_takes_its_diamonds_changes_the_shelf_and_is_saved_at_once(
+        int level,
+        int diamonds,
+        int newLevel,
+        int left
+    )
+    {
+        Shop.LvShuiGuo = level;
+        SaveDataManager.Instance.diamondNum = diamonds;
+        Shop.Save();
+        Enter();
+
+        Click(Hub.shengJiPackShowBtn);
+        Click(Hub.dianZiLvUpBtn);
+        Click(LvUpCheckView.Instance.closeBtn);
+        Click(Hub.shuiGuoLvUpBtn);
+        Tap(LvUpCheckView.Instance.commitBtn.Owner);
+        Click(LvUpCheckView.Instance.commitBtn);
+        Wait(1);
+
+        var look = Assert.Single(Hub.shuiGuoArray, MyUGUI.IsDisplay);
+        Assert.Same(Hub.shuiGuoArray[newLevel], look);
+        AssertNear(Vector2.Zero, look.LocalPosition);
+        Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
+        Assert.Equal(
+            (newLevel, 0, left),
+            (Preferences.GetInt("LvShuiGuo"), Preferences.GetInt("LvDianZi"), Preferences.GetInt("diamondNum"))
+        );
+    }
+
+    [Fact]
+    public void The_warehouse_marks_what_is_locked_and_leads_back_to_the_hub_whose_summary_leads_to_the_town()
+    {
+        (Shop.currentPartIndex, Shop.customersNumMax, Shop.SpendGoldCoins, Shop.LvYinLiao) = (DayPart.Summary, 4, 3, 1);
+        Enter();
+        Assert.Equal(
+            ["X 4", "- 3", "+ 0"],
+            [Hub.zongJieRenShuTxt.Text, Hub.zongJieHuaFeiTxt.Text, Hub.zongJieZhuanQianTxt.Text]
+        );
+        Click(Button("Close"));
+        Click(Hub.kuCunBtn, LoadSeconds);
+
+        Click(Button("Right"));
+        var page = World
+            .FindFirst<ScrollRectTable>()!
+            .items.Single(page => Screen.WorldBounds.Contains(page.Owner.Position));
+        Assert.Equal(
+            ["Locked yinliao10", "Locked yinliao11", "Locked yinliao12"],
+            page.Owner.Tree()
+                .Where(thing => thing.Active && thing.Name.StartsWith("Locked"))
+                .Select(thing => thing.Name)
+        );
+
+        Click(Button(SceneNames.Map), LoadSeconds);
+        Click(
+            Hub.zongJieView.Owner.FindAllBelow<UiButton>().Single(button => button.Owner.Name == "Back"),
+            LoadSeconds
+        );
+        Assert.Null(SupermarketDisplayCtrl.Instance);
+        Assert.NotNull(World.FindFirst<MapSceneTemplate>());
+    }
+
+    [Fact]
+    public void By_way_of_the_start_screen_the_map_opens_on_the_town()
+    {
+        Enter();
+        SceneDirector.Load(SceneNames.Start);
+        SceneDirector.Load(SceneNames.Map);
+
+        Assert.Null(SupermarketDisplayCtrl.Instance);
+    }
+
+    static UiButton Button(string name) => World.FindAll<UiButton>().Last(button => button.Owner.Name == name);
+
+    /// <summary>As on a return from an area.</summary>
+    void Enter(float seconds = 2)
+    {
+        Shop.IsInside = true;
+        SceneDirector.Load(SceneNames.Map);
+        Wait(seconds);
+    }
+
+    void Click(UiButton button, float seconds = 1)
+    {
+        Tap(button.Owner);
+        Wait(seconds);
+    }
+}
