@@ -106,7 +106,7 @@ static class ShelfCleaning
 
     static SceneObject Watched(this ShelfScene scene, SceneObject cleaning)
     {
-        scene.AddShopkeeper(cleaning).SiblingIndex = 0;
+        scene.AddShopkeeper(cleaning, x: 522).SiblingIndex = 0;
         scene.Area.IsCleanedBy(cleaning);
         return cleaning;
     }

@@ -10,7 +10,7 @@ static class ShelfRestocking
     public static void AddRestocking(this ShelfScene scene, SceneObject goods)
     {
         var root = scene.Canvas.AddSheet("Restocking").Off();
-        scene.AddShopkeeper(root);
+        scene.AddShopkeeper(root, x: 445);
         root.AddGoldLabel();
         scene.Area.Manager.replenishmentGOs = [goods];
         scene.Area.Manager.replenishmentGame = root.Add<ReplenishmentGame>(game =>

@@ -7,7 +7,7 @@ public sealed class ShelfScene
     public const float Middle = -130;
 
     const float BearScale = 0.8f;
-    static readonly Vector2 BearAt = new(522, -35);
+    const float BearHeight = -35;
 
     readonly GoodsLockDisplayCtrl locks;
 
@@ -48,9 +48,9 @@ public sealed class ShelfScene
     }
 
     /// <summary>The bear, who keeps the shop and watches while it is cleaned or restocked.</summary>
-    public SceneObject AddShopkeeper(SceneObject parent)
+    public SceneObject AddShopkeeper(SceneObject parent, float x)
     {
-        var bear = parent.AddFriend(Friends.Bear, BearAt).Owner.Scaled(BearScale);
+        var bear = parent.AddFriend(Friends.Bear, new(x, BearHeight)).Owner.Scaled(BearScale);
         Area.IsCheeredBy(bear);
         return bear;
     }
