@@ -3,7 +3,7 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Goods are plucked one by one, and the progress bar shows how many of them are gone.</summary>
 public sealed class ItemDrag2Trigger : GatheringGame
 {
-    const float BarSeconds = 0.2f;
+    
 
     public float handAnimTime = 0.5f;
     public bool sendTrigger2Hand;
@@ -21,7 +21,7 @@ public sealed class ItemDrag2Trigger : GatheringGame
         if (IsShowProgressBar)
         {
             ProgressBar.Instance?.ShowWithZero();
-            ProgressBar.Instance?.UpdateValue(completion, BarSeconds);
+            ProgressBar.Instance?.UpdateValue(completion, ProgressBar.SlideSeconds);
         }
         if (!isDone)
             return;

@@ -83,8 +83,7 @@ public class DragItem : Draggable
     protected override void OnStart()
     {
         base.OnStart();
-        ChildActionStartEvent.AddListener(() => GameObjectTools.SetActive(guideGO, true));
-        ChildActionStopEvent.AddListener(() => GameObjectTools.SetActive(guideGO, false));
+        ShowWhileHeld(guideGO);
     }
 
     protected override void OnUpdate()

@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Interaction;
 // The mark that tells the child that she is done with it.
 public abstract partial class Draggable
 {
-    const int MarkStars = 3;
-    const float StarsSeconds = 2;
     const float MarkFadeSeconds = 0.5f;
 
     public bool MarkWhenFinish;
@@ -18,27 +16,17 @@ public abstract partial class Draggable
     /// <summary>Stars fly from the middle of the screen into the mark, which then shows.</summary>
     public virtual void ShowMark() => ShowMark(Screen.Camera);
 
-    public void ShowMark(Vector2 startPos)
-    {
-        if (mark.IfAlive()?.Parent is not { } holder)
-            return;
-        MarkDisplayEffect.Instance.Create(startPos, holder, MarkStars);
-        this.After(StarsSeconds, RevealMark);
-    }
+    public void ShowMark(Vector2 startPos) => FinishMark.Award(mark, startPos, MarkFadeSeconds);
 
     /// <summary>Runs the action once the mark has appeared.</summary>
     public void ShowMark(Action? action)
     {
         ShowMark();
         if (action is not null)
-            this.After(StarsSeconds + MarkFadeSeconds, action);
+            this.After(FinishMark.StarsSeconds + MarkFadeSeconds, action);
     }
 
-    protected void RevealMark()
-    {
-        GameObjectTools.SetActive(mark, true);
-        MyUGUI.Fade(mark, 1, MarkFadeSeconds);
-    }
+    protected void RevealMark() => FinishMark.Reveal(mark, MarkFadeSeconds);
 
     void HideMark()
     {

@@ -46,14 +46,9 @@ public sealed partial class FollowMouse
     public void TriggerCheck(Vector2 position)
     {
         Log.Info("TriggerCheck 1 Time");
-        bool acceptsAny = targetTriggers.Length == 0;
         bool isInside = false;
-        foreach (var shape in HitShapes.At(position, acceptsAny ? castLayerMask : HitLayers.Any))
-        {
-            if (shape.Owner.Get<TriggerActivation>() is not { } activation)
-                continue;
-            if (!acceptsAny && !targetTriggers.Contains(shape.Owner))
-                continue;
+        foreach (var activation in TriggerActivation.At(position, targetTriggers, castLayerMask))
+{
             isInside = true;
             InTrigger(position, activation);
             if (oneTriggerOneTime)

@@ -55,7 +55,7 @@ public sealed partial class FollowMouse : UIInteractiveItem
     public override void Init()
     {
         if (targetDistance <= 0 && (targetPosGO ?? targetPosGOArray.FirstOrDefault()).IfAlive() is { } target)
-            targetDistance = target.GetOrAdd<UiRect>().Size.X * CoordinateConversion.UIDistance2World;
+            targetDistance = UsualReachOf(target);
         triggerExportPoint ??= Owner;
     }
 

@@ -83,7 +83,7 @@ public abstract class HandStep : UIInteractiveItem
     {
         if (VectorTools.GetClosestTran(This, myTriggerCheck.targetTriggers) is { } closest)
             Guide.Instance?.CreateArrowAt(closest);
-        Hand.IfAlive()?.Send("AnimStop");
+        HandAnimPlay(false);
         currentStep = Seeking;
     }
 
@@ -93,9 +93,11 @@ public abstract class HandStep : UIInteractiveItem
     protected void Grab(float seconds, SceneObject? toldToHand = null)
     {
         Guide.Instance?.End();
-        Hand.IfAlive()?.Send("AnimPlay", toldToHand);
+        HandAnimPlay(true, toldToHand);
         ActionStart();
         CallLater(nameof(ActionEnd), seconds);
         currentStep = Holding;
-    }
+}
+
+void HandAnimPlay(bool value, SceneObject? told = null) => Hand.IfAlive()?.Send(value ? "AnimPlay" : "AnimStop", told);
 }

@@ -74,8 +74,7 @@ public sealed class ArrowOrbitBtn : Finishing
         Owner.Get<OpacityGroup>()?.CompleteTweens();
         if (!destoryWhenFinish || !isWired)
             Init();
-        var canvas = Owner.GetOrAdd<UiCanvas>();
-        (canvas.Order, canvas.OverridesOrder) = (Order, true);
+        MyUGUI.SetOrder(Owner, Order);
         MyUGUI.FadeWithRay(Owner, 1, FadeSeconds);
     }
 

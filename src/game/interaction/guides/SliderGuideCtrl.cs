@@ -7,16 +7,7 @@ public sealed class SliderGuideCtrl : Finishing
 
     public UIMovePath movePath = null!;
 
-    public void Play()
-    {
-        if (Owner.Get<ViewItemDisplay>() is not { } view)
-        {
-            SetOff();
-            return;
-        }
-        view.Show(checkIsShowing: true);
-        this.After(AppearSeconds, SetOff);
-    }
+    public void Play() => this.AppearThen(AppearSeconds, SetOff);
 
     public void Hide()
     {

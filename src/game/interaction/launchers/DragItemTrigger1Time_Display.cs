@@ -27,8 +27,7 @@ public sealed class DragItemTrigger1Time_Display : SingleTargetDrop
     {
         GameObjectTools.SetActive(goNew, false);
         GameObjectTools.SetActive(guide, false);
-        dragItem?.ChildActionStartEvent.AddListener(() => GameObjectTools.SetActive(guide, true));
-        dragItem?.ChildActionStopEvent.AddListener(() => GameObjectTools.SetActive(guide, false));
+        dragItem?.ShowWhileHeld(guide);
     }
 
     protected override void Dropped(DragItem item)

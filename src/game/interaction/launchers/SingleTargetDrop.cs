@@ -22,16 +22,7 @@ public abstract class SingleTargetDrop : Finishing
     /// <summary>How long after it has begun to come in the item can be picked up.</summary>
     protected abstract float AppearSeconds { get; }
 
-    public void Play()
-    {
-        if (Owner.Get<ViewItemDisplay>() is { } display)
-        {
-            display.Show();
-            this.After(AppearSeconds, () => dragItem?.Play());
-        }
-        else
-            dragItem?.Play();
-    }
+    public void Play() => this.AppearThen(AppearSeconds, () => dragItem?.Play(), checkIsShowing: false);
 
     public virtual void ChangeTarget(SceneObject target)
     {

@@ -22,13 +22,7 @@ public sealed class BrushChangeImage : CoverageStep
     public override void Play()
     {
         base.Play();
-        if (Owner.Get<ViewItemDisplay>() is { } view)
-        {
-            view.Show(checkIsShowing: true);
-            this.After(AppearSeconds, OfferBrush);
-        }
-        else
-            OfferBrush();
+        this.AppearThen(AppearSeconds, OfferBrush);
     }
 
     public override void Finish()

@@ -6,7 +6,7 @@ namespace LittleLadle.Game.Interaction;
 /// </summary>
 public sealed class ImageChange2 : ImageChange
 {
-    const float BarSeconds = 0.2f;
+    
 
     public readonly SceneEvent startNewEvent = new();
 
@@ -42,11 +42,10 @@ public sealed class ImageChange2 : ImageChange
             Bar?.ShowWithZero();
         completion = rightCount / (float)pointCount;
         if (showProgressBar)
-            Bar?.UpdateValue(completion / completionStandard, BarSeconds);
+            Bar?.UpdateValue(completion / completionStandard, ProgressBar.SlideSeconds);
         if (completion < completionStandard)
             return;
-        if (Bar is { } bar)
-            FillAndHide(bar);
+        Bar?.FillAndHide();
         Finish();
     }
 
@@ -69,11 +68,7 @@ public sealed class ImageChange2 : ImageChange
 
     protected override void OnWake() => progressBar ??= ProgressBar.Instance;
 
-    static void FillAndHide(ProgressBar bar)
-    {
-        bar.UpdateValue(1, BarSeconds);
-        bar.After(BarSeconds, () => bar.Hide(false));
-    }
+    
 
     void Cover(Point centre)
     {

@@ -3,7 +3,7 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Shows on the shared progress bar how much of the picture on its object has been rubbed.</summary>
 public sealed class ImageChangeCompletion : Behaviour
 {
-    const float BarSeconds = 0.2f;
+    
 
     public ImageChange? imageChange;
     public bool isShowing;
@@ -21,7 +21,7 @@ public sealed class ImageChangeCompletion : Behaviour
         if (!isShowing)
             bar?.ShowWithZero();
         isShowing = true;
-        bar?.UpdateValue(completion / imageChange!.completionStandard, BarSeconds);
+        bar?.UpdateValue(completion / imageChange!.completionStandard, ProgressBar.SlideSeconds);
         if (completion < 1 || isFinish)
             return;
         isFinish = true;

@@ -23,13 +23,7 @@ public sealed class DragWithFloatValue2 : StrokeCounter
     public void Play()
     {
         isPlaying = true;
-        if (Owner.Get<ViewItemDisplay>() is { } view)
-        {
-            view.Show(checkIsShowing: true);
-            this.After(SequenceDelay, Sequence.Play);
-        }
-        else
-            Sequence.Play();
+        this.AppearThen(SequenceDelay, Sequence.Play);
         GameObjectTools.SetActive(guideUI, true);
     }
 
@@ -40,9 +34,7 @@ public sealed class DragWithFloatValue2 : StrokeCounter
         isPlaying = false;
         HideGuideView();
         GameObjectTools.SetActive(guideUI, false);
-        var bar = ProgressBar.Instance;
-        bar?.UpdateValue(1, BarSeconds);
-        bar?.After(BarSeconds, () => bar.Hide());
+        ProgressBar.Instance?.FillAndHide();
         base.Finish();
     }
 

@@ -36,10 +36,10 @@ public sealed class RotatingTouchControl : TurningControl, IEnterHandler, IExitH
         ShowTurn();
         animEvent.Raise();
         bool isFilled = CountTick();
-        bar?.UpdateValue(completion, TurnSeconds);
+        bar?.UpdateValue(completion, ProgressBar.SlideSeconds);
         if (!isFilled)
             return;
-        bar?.After(BarLingers, () => bar.Hide());
+        bar?.HideAfter(BarLingers);
         finMsg.SendMessage();
         finEvent.Raise();
         Finish();
@@ -71,5 +71,8 @@ public sealed class RotatingTouchControl : TurningControl, IEnterHandler, IExitH
         NoteFinger();
     }
 
-    void NoteFinger() => (lastTouchPos, lastCheckTime) = (Pointer.Position, Clock.Time);
+    /// <summary>It is not told of a finger that leaves while it is off.</summary>
+protected override void OnDisable() => startCheck = false;
+
+void NoteFinger() => (lastTouchPos, lastCheckTime) = (Pointer.Position, Clock.Time);
 }

@@ -3,7 +3,7 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Work that is done in ten strokes: each fills the bar a little, and the last ends the tool's sequence.</summary>
 public abstract class StrokeCounter : Finishing
 {
-    protected const float BarSeconds = 0.2f;
+    
     protected const float FadeSeconds = 0.1f;
 
     const float StrokeValue = 0.1f;
@@ -36,7 +36,7 @@ public abstract class StrokeCounter : Finishing
         if (floatValue == 0)
             ProgressBar.Instance?.ShowWithZero();
         floatValue += StrokeValue;
-        ProgressBar.Instance?.UpdateValue(floatValue, BarSeconds);
+        ProgressBar.Instance?.UpdateValue(floatValue, ProgressBar.SlideSeconds);
         valueChangeEvent.Raise(floatValue);
         ShowValue();
         if (floatValue >= 1)

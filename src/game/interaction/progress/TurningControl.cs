@@ -5,7 +5,7 @@ public abstract class TurningControl : Behaviour
 {
     /// <summary>The shortest time between two ticks, and the share of a second that each one counts for.</summary>
     protected const float TickSeconds = 0.1f;
-    protected const float TurnSeconds = 0.2f;
+    const float TurnSeconds = 0.2f;
 
     public readonly FloatEvent ValueChangeEvent = new();
     public MyMessage finMsg = new();

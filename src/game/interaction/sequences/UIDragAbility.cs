@@ -9,21 +9,19 @@ public sealed class UIDragAbility : Behaviour
 
     public bool isDraging { get; private set; }
 
-    UiCanvas canvas => Owner.GetOrAdd<UiCanvas>();
+    
 
     public void Touch()
     {
-        if (!isEnable)
-            return;
-        isDraging = true;
-        (canvas.Order, canvas.OverridesOrder) = (LiftedOrder, true);
+        if (isEnable)
+SetDragging(true);
     }
 
     public void SetEnable(bool value)
     {
         isEnable = value;
         if (!value)
-            Drop();
+            SetDragging(false);
     }
 
     protected override void OnStart() => Owner.GetOrAddComponent<PointerDown>().trigger.AddListener(Touch);
@@ -35,8 +33,12 @@ public sealed class UIDragAbility : Behaviour
         if (Pointer.IsHeld)
             Owner.Position = Pointer.WorldPosition;
         else
-            Drop();
+            SetDragging(false);
     }
 
-    void Drop() => isDraging = canvas.OverridesOrder = false;
+    void SetDragging(bool value)
+{
+isDraging = value;
+MyUGUI.SetOrder(Owner, LiftedOrder, overrides: value);
+}
 }

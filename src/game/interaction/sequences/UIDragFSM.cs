@@ -34,10 +34,7 @@ public sealed class UIDragFSM : Behaviour, IDragHandler
     public void TriggerCheck() => TriggerCheck((Point.IfAlive() ?? Owner).Position);
 
     public void TriggerCheck(Vector2 position) =>
-        HitShapes
-            .At(position, castLayerMask)
-            .Select(static shape => shape.Owner.Get<TriggerActivation>())
-            .FirstOrDefault(static activation => activation is not null)
+        TriggerActivation.At(position, listed: [], castLayerMask).FirstOrDefault()
             ?.Activation(position, mainGO.IfAlive() ?? Owner);
 
     void IDragHandler.OnDragBegin()

@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Runs the steps below it strictly one after another, and shakes its head when pressed out of turn.</summary>
 public sealed class UIInteractiveManager : Behaviour
 {
-    const int MarkStars = 3;
-    const float StarsArrive = 2;
     const float MarkFadeSeconds = 0.25f;
     const float ShowSeconds = 0.5f;
     const float StarLife = 5;
@@ -85,22 +83,9 @@ public sealed class UIInteractiveManager : Behaviour
     /// <summary>Ends the shake, not the sequence.</summary>
     public void Stop() => tweener?.Complete();
 
-    public void ShowMark()
-    {
-        if (!mark.IsAlive())
-            return;
-        MarkDisplayEffect.Instance.Create(mark.Parent ?? mark, MarkStars);
-        this.After(StarsArrive, () => mark.Active = true);
-        this.After(StarsArrive, () => MyUGUI.Fade(mark, 1, MarkFadeSeconds));
-    }
+    public void ShowMark() => FinishMark.Award(mark, Screen.Camera, MarkFadeSeconds);
 
-    public void ShowMark(Vector2 startPos)
-    {
-        if (!mark.IsAlive())
-            return;
-        MarkDisplayEffect.Instance.Create(startPos, mark.Parent ?? mark, MarkStars);
-        this.After(StarsArrive, () => mark.Active = true);
-    }
+    public void ShowMark(Vector2 startPos) => FinishMark.Award(mark, startPos, fadeSeconds: null);
 
     protected override void OnStart()
     {

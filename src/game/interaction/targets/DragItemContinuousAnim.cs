@@ -3,7 +3,7 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>A rub target that fills a progress bar as the child works on it.</summary>
 public class DragItemContinuousAnim : DragItemContinuousAnimBase
 {
-    const float BarSeconds = 0.2f;
+    
 
     /// <summary>The scene's shared bar, unless it sets another.</summary>
     public ProgressBar? progressBar;
@@ -14,9 +14,9 @@ public class DragItemContinuousAnim : DragItemContinuousAnimBase
         if (value == 0)
             bar?.ShowWithZero();
         bool isFull = base.Action1Time(dragItem);
-        bar?.UpdateValue(value, BarSeconds);
+        bar?.UpdateValue(value, ProgressBar.SlideSeconds);
         if (isFull)
-            bar?.After(BarSeconds, () => bar.Hide(false));
+            bar?.HideAfter(ProgressBar.SlideSeconds);
         return isFull;
     }
 

@@ -20,12 +20,9 @@ public class ItemActionTrigger3 : ItemActionTrigger
         if (!isActive)
             return;
         var point = CheckPosition;
-        bool takesAny = targetTrans is [];
         bool isInside = false;
-        foreach (var shape in HitShapes.At(point, takesAny ? castLayerMask : 0))
-        {
-            if (!(takesAny || targetTrans.Contains(shape.Owner)) || shape.Owner.Get<TriggerActivation>() is not { } hit)
-                continue;
+        foreach (var hit in TriggerActivation.At(point, targetTrans, castLayerMask))
+{
             isInside = true;
             InTrigger(point, hit);
         }

@@ -38,9 +38,8 @@ public sealed class MyTriggerCheck
         if (!checkPoint.IsAlive() || Vector2.Distance(checkPoint.Position, lastPos) <= DetectionErrorValue)
             return;
         lastPos = checkPoint.Position;
-        var shapes = HitShapes.At(lastPos, targetTriggers.Length == 0 ? castLayerMask : HitLayers.Any);
-        if (Array.Find(shapes, IsAccepted) is { } hit)
-            InTriggerActionInvoke(lastPos, hit.Owner);
+        if (TriggerActivation.ObjectsAt(lastPos, targetTriggers, castLayerMask).FirstOrDefault() is { } hit)
+InTriggerActionInvoke(lastPos, hit);
         else
             OutTriggerActionInvoke();
     }
@@ -59,8 +58,5 @@ public sealed class MyTriggerCheck
         OutTriggerEvent.Raise();
     }
 
-    bool IsAccepted(HitShape shape) =>
-        targetTriggers.Length == 0
-            ? shape.Owner.Get<TriggerActivation>() is not null
-            : targetTriggers.Contains(shape.Owner);
+    
 }

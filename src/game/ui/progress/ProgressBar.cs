@@ -3,7 +3,10 @@ namespace LittleLadle.Game.Ui;
 /// <summary>The bar that fills while the child rubs, stirs or taps, and goes away when the work is done.</summary>
 public class ProgressBar : Behaviour
 {
-    static readonly RunLocal<ProgressBar?> instance = new();
+    /// <summary>How long the bar usually takes to reach a new value.</summary>
+public const float SlideSeconds = 0.2f;
+
+static readonly RunLocal<ProgressBar?> instance = new();
 
     /// <summary>Empty only on a bar that shows its value in another way.</summary>
     public UiSlider? slider;
@@ -21,8 +24,8 @@ public class ProgressBar : Behaviour
     ViewItemDisplay View => Owner.Require<ViewItemDisplay>();
 
     /// <summary>False when it was already shown.</summary>
-    public virtual bool Show()
-    {
+    public virtual bool Show() {
+CancelCalls(nameof(HideNow));
         if (isShowing)
             return false;
         isShowing = true;
@@ -62,12 +65,21 @@ public class ProgressBar : Behaviour
         }
     }
 
-    /// <summary>Fills once over some seconds and goes away.</summary>
+    /// <summary>Goes away after a while, unless other work has asked for the bar by then.</summary>
+public void HideAfter(float seconds) => CallLater(nameof(HideNow), seconds);
+
+public void FillAndHide()
+{
+UpdateValue(1, SlideSeconds);
+HideAfter(SlideSeconds);
+}
+
+/// <summary>Fills once over some seconds and goes away.</summary>
     public virtual void Show(float time)
     {
         ShowWithZero();
         UpdateValue(1, time);
-        this.After(time, () => Hide(false));
+        HideAfter(time);
     }
 
     protected override void OnWake()
@@ -77,4 +89,6 @@ public class ProgressBar : Behaviour
     }
 
     protected override void OnStart() => particleSystems = Owner.FindAllBelow<ParticleEmitter>();
+
+void HideNow() => Hide();
 }

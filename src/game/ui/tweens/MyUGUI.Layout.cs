@@ -16,7 +16,14 @@ public static partial class MyUGUI
     /// <summary>Sorts with its parent again. Its canvas stays, and needs nothing more to take the pointer.</summary>
     public static void ToNormal(SceneObject? tran) => SetOrder(tran, 0, overrides: false);
 
-    /// <summary>Stretches the object over its parent; its children stay where they are.</summary>
+    /// <summary>Gives the object a canvas of its own with this drawing order, which counts while it overrides.</summary>
+public static void SetOrder(SceneObject? thing, int order, bool overrides = true)
+{
+if (thing.IfAlive()?.GetOrAdd<UiCanvas>() is { } canvas)
+(canvas.Order, canvas.OverridesOrder) = (order, overrides);
+}
+
+/// <summary>Stretches the object over its parent; its children stay where they are.</summary>
     public static void ToFullScreen(SceneObject? tran) => Stretch(tran, 1);
 
     public static void ToFullScreen2(SceneObject? tran) => Stretch(tran, 1.1f);
@@ -26,11 +33,7 @@ public static partial class MyUGUI
 
     public static void RectScaleWithHeight(SceneObject? tran, int height) => FitTo(tran, height, size => size.Y);
 
-    static void SetOrder(SceneObject? thing, int order, bool overrides)
-    {
-        if (thing.IfAlive()?.GetOrAdd<UiCanvas>() is { } canvas)
-            (canvas.Order, canvas.OverridesOrder) = (order, overrides);
-    }
+    
 
     static void Stretch(SceneObject? thing, float scale)
     {

@@ -22,7 +22,7 @@ public sealed class DragOneTime : UIInteractiveItem
         if (!targetPosGO.IsAlive())
             Log.Info("trigger is null");
         else if (targetDistance <= 0)
-            targetDistance = targetPosGO.GetOrAdd<UiRect>().Size.X * CoordinateConversion.UIDistance2World;
+            targetDistance = UsualReachOf(targetPosGO);
     }
 
     public override void SetEnable(bool value)
