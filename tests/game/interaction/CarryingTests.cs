@@ -16,10 +16,7 @@ public class CarryingTests : HostTest
     [Fact]
     public void GoodsThatAreLetGoSlideBackAndTheGameEndsOnceWhenTheLastIsInTheBag()
     {
-        var bag = Picture("Bag", new(400, -200));
-        bag.Add<ItemEntersInventory>(entry => entry.Entranc = entry.Inner = bag);
-        var (game, carry) = Game<ItemDrag2Inventory, ItemCarry>();
-        carry.myTriggerCheck2.targetTriggers = [game.Inventory = carry.InventoryGO = bag];
+        var (game, bag) = GameWithBag();
         goods[0].Add<PickUpItemAnimBase>();
         var finishes = Count(game.finEvent);
         Frames();
@@ -41,7 +38,40 @@ public class CarryingTests : HostTest
     }
 
     [Fact]
-    public void WithoutABagGoodsVanishInTheHand()
+public void Goods_that_a_new_press_takes_right_after_a_delivery_still_find_their_way_back()
+{
+var (_, bag) = GameWithBag();
+Frames();
+Press(Start);
+Visit(goods[0]);
+MoveTo(bag);
+Release();
+
+Wait(0.3f);
+Press(Start);
+Visit(goods[1]);
+MoveTo(Vector2.Zero);
+Release();
+
+Assert.Equal(shelf, goods[1].Parent);
+}
+
+[Fact]
+public void A_plain_scoop_fades_its_helping_in_and_out()
+{
+var scoop = Thing().Add<ItemCarryHand>(hand => hand.DisplayGoods = Thing());
+Frames();
+foreach (var (message, alpha) in new[] { ("ShowItem", 1), ("HideItem", 0) })
+{
+Assert.Equal(1 - alpha, AlphaOf(scoop.DisplayGoods!));
+scoop.Owner.Send(message);
+Wait(0.6f);
+Assert.Equal(alpha, AlphaOf(scoop.DisplayGoods!));
+}
+}
+
+[Fact]
+public void WithoutABagGoodsVanishInTheHand()
     {
         var (game, _) = Game<ItemDrag2Nothing, ItemCarry>();
         Frames();
@@ -138,7 +168,16 @@ public class CarryingTests : HostTest
         Assert.Equal(alphas, container.displayArray.Select(piece => piece.Require<OpacityGroup>().Alpha));
     }
 
-    /// <summary>A button that starts a hand, which takes the goods on the shelf.</summary>
+    (ItemDrag2Inventory, SceneObject) GameWithBag()
+{
+var bag = Picture("Bag", new(400, -200));
+bag.Add<ItemEntersInventory>(entry => entry.Entranc = entry.Inner = bag);
+var (game, carry) = Game<ItemDrag2Inventory, ItemCarry>();
+carry.myTriggerCheck2.targetTriggers = [game.Inventory = carry.InventoryGO = bag];
+return (game, bag);
+}
+
+/// <summary>A button that starts a hand, which takes the goods on the shelf.</summary>
     (TGame, TStep) Game<TGame, TStep>()
         where TGame : GatheringGame, new()
         where TStep : HandStep, new()

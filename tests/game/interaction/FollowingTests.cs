@@ -62,22 +62,39 @@ public class FollowingTests : HostTest
         Frames();
 
         Press(sequence.Owner);
-        Rub(new(300, 0), 12);
-        Rub(Vector2.Zero, 9);
+        Strokes(new(300, 0), 12);
+        Strokes(Vector2.Zero, 9);
         Assert.True(sequence.isPlaying);
         Assert.Contains("showerLoop", LoopsSounding);
         Assert.NotNull(sequence.Owner.Child("Foam"));
-        Rub(Vector2.Zero, 1, side: -1);
+        Strokes(Vector2.Zero, 1, side: -1);
         Assert.True(sequence.isFinish);
         Wait(5.1f);
         Assert.Empty(LoopsSounding);
         Assert.Null(sequence.Owner.Child("Foam"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADraggingGameFinishesAMomentAfterItsLastTargetAndThenCloses(bool inOrder)
+    [Fact]
+public void A_tool_that_is_let_go_inside_a_trigger_falls_silent_though_its_step_goes_on()
+{
+var (tool, sequence) = Tool(new(-400, 0));
+(tool.isTriggerCheck, tool.NotCancel, tool.triggerSound) = (true, true, "showerLoop");
+Trigger(Vector2.Zero);
+Wait(0.6f);
+Press(sequence.Owner);
+Strokes(Vector2.Zero, 6);
+Assert.Contains("showerLoop", LoopsSounding);
+
+Release();
+Wait(1);
+
+Assert.Empty(LoopsSounding);
+}
+
+[Theory]
+[InlineData(false)]
+[InlineData(true)]
+public void ADraggingGameFinishesAMomentAfterItsLastTargetAndThenCloses(bool inOrder)
     {
         var board = Thing("Game");
         RepeatedDragGame game = inOrder
@@ -124,12 +141,5 @@ public class FollowingTests : HostTest
     SceneObject Trigger(Vector2 at, SceneObject? parent = null) =>
         Thing("Trigger", at, parent).Add<TriggerActivation>(trigger => trigger.EditorInit()).Owner;
 
-    void Rub(Vector2 at, int strokes, int side = 1)
-    {
-        for (int i = 0; i < strokes; i++, side = -side)
-        {
-            MoveTo(at + new Vector2(30 * side, 0));
-            Wait(0.12f);
-        }
-    }
+    
 }

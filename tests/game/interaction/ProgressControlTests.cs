@@ -79,7 +79,62 @@ public class ProgressControlTests : HostTest
     }
 
     [Fact]
-    public void TheHoldButtonKeepsItsValueBetweenPressesAndStopsWhenFull()
+public void A_press_that_ended_while_a_control_was_off_does_not_work_it_from_elsewhere()
+{
+var pad = Picture().Add<MyTouchPad>();
+var (area, stir) = (pad.Owner.Add<TouchAreaBase>(), pad.Owner.Add<RotatingTouchControl>());
+pad.Play();
+Frames();
+Press(Vector2.Zero);
+pad.Owner.Active = false;
+Release();
+pad.Owner.Active = true;
+int reports = 0;
+pad.touchEvent.Bind(() => reports++);
+area.OnTouch.Bind(_ => reports++);
+stir.animEvent.Bind(() => reports++);
+
+Press(new Vector2(300, 0));
+Strokes(new(300, 0), 3);
+
+Assert.Equal(0, reports);
+}
+
+[Fact]
+public void The_bar_stays_for_a_second_bowl_that_is_stirred_right_after_the_first()
+{
+Picture("First").Add<RotatingTouchControl>().durationTime = 0.1f;
+Picture("Second", new(300, 0)).Add<RotatingTouchControl>();
+Wait(0.2f);
+
+Press(new Vector2(0, 20));
+Strokes(new(300, 0), 6);
+
+Assert.True(bar.isShowing);
+}
+
+[Fact]
+public void The_hand_points_at_a_waiting_stroke_tool_and_stops_once_the_work_is_done()
+{
+var guide = Build(Canvas.AddGuide);
+var job = Thing().Add<DragWithFloatValue2>(job => job.UI = job.DragItem = Picture("Tool", new(-300, 0)));
+job.UI.Add<UIInteractiveManager>();
+job.Owner.Add<DragFloatGuide>();
+Frames();
+
+job.Play();
+Wait(1.6f);
+Assert.True(guide.hand.Active);
+AssertNear(job.UI.Position, guide.hand.Position);
+
+guide.End();
+job.Finish();
+Wait(5);
+Assert.False(guide.hand.Active);
+}
+
+[Fact]
+public void TheHoldButtonKeepsItsValueBetweenPressesAndStopsWhenFull()
     {
         var button = Picture().Add<TouchBtn>();
         Frames();
@@ -125,12 +180,5 @@ public class ProgressControlTests : HostTest
         Assert.Equal((1, true, false), (finishes(), sequence.isFinish, bar.isShowing));
     }
 
-    void Strokes(Vector2 at, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            MoveTo(at + new Vector2(i % 2 == 0 ? 30 : -30, 0));
-            Wait(0.12f);
-        }
-    }
+    
 }

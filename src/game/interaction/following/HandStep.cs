@@ -36,7 +36,9 @@ public abstract class HandStep : UIInteractiveItem
     public override void SetEnable(bool value)
     {
         base.SetEnable(value);
-        if (value)
+// A round that was about to begin belongs to the last press.
+CancelCalls(nameof(ToStep1));
+if (value)
         {
             StartNewRound();
             ActionEnd();

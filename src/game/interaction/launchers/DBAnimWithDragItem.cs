@@ -12,7 +12,7 @@ public class DBAnimWithDragItem : DragItemAnimLauncher
     {
         TakeInto(targetGO, slot);
         this.After(TakeSeconds, () => BeginClip(targetGO));
-        this.After(TakeSeconds + animTime, () => EndClip(targetGO));
+        EndAfter(TakeSeconds + animTime, targetGO, EndClip);
     }
 
     protected virtual void EndClip(SceneObject tool)

@@ -25,7 +25,7 @@ public sealed class EatAnim : DragItemAnimLauncher
         targetGO.SetParent(slot);
         targetGO.TweenLocalPosition(Vector2.Zero, TakeSeconds);
         this.After(TakeSeconds, () => MyPlaySound.Play(soundName));
-        this.After(TakeSeconds + MunchSeconds, () => Swallow(targetGO));
+        EndAfter(TakeSeconds + MunchSeconds, targetGO, Swallow);
     }
 
     void Swallow(SceneObject food)

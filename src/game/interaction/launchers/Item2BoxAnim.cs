@@ -30,7 +30,7 @@ public sealed class Item2BoxAnim : DragItemAnimLauncher
             targetGO.TweenPosition(endPos.Position, SinkSeconds).Delayed(TakeSeconds);
             targetGO.TweenScale(1, SinkSeconds).Delayed(TakeSeconds);
         }
-        this.After(TakeSeconds + (endPos is null ? 0 : SinkSeconds), () => Keep(targetGO));
+        EndAfter(TakeSeconds + (endPos is null ? 0 : SinkSeconds), targetGO, Keep);
     }
 
     void Keep(SceneObject item)

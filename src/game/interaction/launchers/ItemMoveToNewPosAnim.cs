@@ -18,7 +18,7 @@ public sealed class ItemMoveToNewPosAnim : DragItemAnimLauncher
         targetGO.SetParent(slot ?? Owner);
         targetGO.TweenLocalPosition(Vector2.Zero, TakeSeconds);
         targetGO.TweenScale(1, TakeSeconds);
-        this.After(TakeSeconds, () => Keep(targetGO));
+        EndAfter(TakeSeconds, targetGO, Keep);
     }
 
     /// <summary>Lets the item that came last be pressed again.</summary>

@@ -25,7 +25,7 @@ public sealed class PourOutAnim : DragItemAnimLauncher
         Take(targetGO, onTop: true);
         targetGO.TweenPosition(movePos.Position, TakeSeconds);
         this.After(TakeSeconds, () => Pour(targetGO));
-        this.After(TakeSeconds + time, () => GiveBack(targetGO));
+        EndAfter(TakeSeconds + time, targetGO, GiveBack);
     }
 
     protected override void OnStart() => animTran.Active = false;

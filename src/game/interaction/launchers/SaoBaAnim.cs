@@ -31,7 +31,7 @@ public sealed class SaoBaAnim : DragItemAnimLauncher
         for (int i = 0; i < Strokes; i++)
             this.After(TakeSeconds + i * StrokeSeconds, RotateOneTime);
         this.After(TakeSeconds + SweepSeconds - VanishSeconds, () => HideGarbage(lajiArray));
-        this.After(TakeSeconds + SweepSeconds, () => HandBack(targetGO));
+        EndAfter(TakeSeconds + SweepSeconds, targetGO, HandBack);
         if (IsHideUIView)
             this.After(TakeSeconds + SweepSeconds, UIView.Show);
     }

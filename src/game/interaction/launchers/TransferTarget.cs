@@ -18,7 +18,7 @@ public abstract class TransferTarget : DragItemAnimLauncher
         TakeInto(targetGO, slot);
         this.After(TakeSeconds, BeginTransfer);
         this.After(arrived, EndTransfer);
-        this.After(arrived + AdmireSeconds, () => HandBack(targetGO));
+        EndAfter(arrived + AdmireSeconds, targetGO, HandBack);
         this.After(arrived + AdmireSeconds, Finish);
     }
 

@@ -10,7 +10,7 @@ public sealed class DragDrawLineItemAnim : DragItemAnimLauncher
     public override void AnimPlay(SceneObject targetGO)
     {
         Take(targetGO);
-        this.After(animTime, () => HandBack(targetGO));
+        EndAfter(animTime, targetGO, HandBack);
         Owner.FindAbove<DragDrawLineManager2>()?.AddScore();
         Owner.FindAbove<DragDrawLineManager3>()?.AddScore();
         GameObjectTools.SetActive(imgNew, true);

@@ -15,7 +15,7 @@ public sealed class DaoLiZiAnim : DragItemAnimLauncher
     {
         TakeInto(targetGO, slot);
         this.After(TakeSeconds, Pour);
-        this.After(TakeSeconds + PourSeconds, () => HandBack(targetGO));
+        EndAfter(TakeSeconds + PourSeconds, targetGO, HandBack);
     }
 
     /// <summary>The tool reports the end, so this has none to report.</summary>

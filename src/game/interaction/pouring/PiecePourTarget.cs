@@ -30,7 +30,7 @@ public abstract class PiecePourTarget : DragItemAnimLauncher
         target = targetGO;
         TakeInto(targetGO, slot, PoursOnTop);
         this.After(TakeSeconds, Play);
-        this.After(TakeSeconds + HoldSeconds, () => GiveBack(targetGO));
+        EndAfter(TakeSeconds + HoldSeconds, targetGO, GiveBack);
     }
 
     /// <summary>The pour itself.</summary>

@@ -21,7 +21,10 @@ public sealed class MyTouchPad : Behaviour, IPressHandler, IReleaseHandler
 
     void IReleaseHandler.OnRelease() => startCheck = false;
 
-    protected override void OnUpdate()
+    /// <summary>It is not told of a release that comes while it is off.</summary>
+protected override void OnDisable() => startCheck = false;
+
+protected override void OnUpdate()
     {
         if (!isPlaying || !startCheck || Clock.Time <= lastCheckTime + checkTimeInterval)
             return;

@@ -12,7 +12,10 @@ public class TouchAreaBase : Behaviour, IPressHandler, IReleaseHandler
 
     public virtual void OnRelease() => isStartTouch = false;
 
-    protected override void OnUpdate()
+    /// <summary>It is not told of a release that comes while it is off.</summary>
+protected override void OnDisable() => isStartTouch = false;
+
+protected override void OnUpdate()
     {
         if (!isStartTouch || Pointer.Position == lastTouchPosition)
             return;

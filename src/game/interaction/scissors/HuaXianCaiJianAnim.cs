@@ -45,7 +45,8 @@ public sealed class HuaXianCaiJianAnim : DragItemAnimLauncher
         MyUGUI.FadeImmediate(line, 0);
         MyUGUI.FadeImmediate(slot, 0);
         animEvent.Raise();
-        this.After(animTime, () => HandBack(target));
+        if (target is not null)
+EndAfter(animTime, target, HandBack);
         this.After(animTime, Finish);
     }
 

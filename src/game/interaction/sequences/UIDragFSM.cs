@@ -71,7 +71,10 @@ public sealed class UIDragFSM : Behaviour, IDragHandler
             defaultPos = Owner.AnchoredPosition;
     }
 
-    protected override void OnUpdate()
+    /// <summary>It is not told of a release that comes while it is off.</summary>
+protected override void OnDisable() => isDraging = false;
+
+protected override void OnUpdate()
     {
         if (isTriggerWithHover && isDraging)
             TriggerCheck();

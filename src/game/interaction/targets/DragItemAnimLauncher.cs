@@ -18,7 +18,7 @@ public class DragItemAnimLauncher : Finishing
     public virtual void AnimPlay(SceneObject targetGO)
     {
         Take(targetGO);
-        this.After(HoldSeconds, () => HandBack(targetGO));
+        EndAfter(HoldSeconds, targetGO, HandBack);
     }
 
     public virtual void DragItemActionStart(SceneObject targetGO) => targetGO.Get<DragItem>()?.ActionStart();
@@ -34,7 +34,15 @@ public class DragItemAnimLauncher : Finishing
         targetGO.Get<DragItem>()?.ContinueCtrl();
     }
 
-    /// <summary>Ends the hints and takes the item out of the child's hand.</summary>
+    /// <summary>The last moment of an action. It comes even if this target has gone, so that the item is not stranded.</summary>
+protected void EndAfter(float seconds, SceneObject targetGO, Action<SceneObject> end) =>
+MySuperInvoke.Run(seconds, () =>
+{
+if (this.IsAlive() || targetGO.IsAlive())
+end(targetGO);
+});
+
+/// <summary>Ends the hints and takes the item out of the child's hand.</summary>
     protected void Take(SceneObject targetGO, bool onTop = false)
     {
         Guide.Instance?.End();

@@ -37,7 +37,26 @@ public class LauncherTests : EffectsTest
     }
 
     [Theory]
-    [InlineData(FoodHide, 0, true)]
+[InlineData(nameof(EatAnim))]
+[InlineData(nameof(ItemOutBoxAnim))]
+[InlineData(nameof(PourOutAnim))]
+[InlineData(nameof(DBAnimWithDragItem))]
+[InlineData(nameof(DaoGuTiAnim))]
+public void A_target_that_is_destroyed_during_its_action_still_gives_the_item_back(string kind)
+{
+var target = Make(kind);
+var item = Drop(target);
+Wait(0.5f);
+
+target.Owner.Destroy();
+Wait(2.2f);
+
+AssertAtHome(item);
+Assert.True(item.Owner.Active && !item.isInAction);
+}
+
+[Theory]
+[InlineData(FoodHide, 0, true)]
     [InlineData(FoodBakcHome, 1, true)]
     [InlineData(FoodMoveOut, 1, false)]
     public void Eaten_food_vanishes_comes_back_or_stays_in_the_mouth(
