@@ -11,10 +11,8 @@ public abstract class EffectsTest : DragTest
         Build(Canvas.AddEffects);
     }
 
-    protected static float Opacity(SceneObject thing) => thing.Get<OpacityGroup>()?.Alpha ?? 1;
-
     protected static void AssertOpacity(float expected, SceneObject thing) =>
-        Assert.Equal(expected, Opacity(thing), 0.02f);
+        Assert.Equal(expected, AlphaOf(thing), 0.02f);
 
     protected SceneObject Unseen(SceneObject? parent = null) => Thing(parent: parent).Faded();
 

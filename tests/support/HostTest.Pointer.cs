@@ -47,16 +47,16 @@ public abstract partial class HostTest
     protected void MoveTo(SceneObject thing, int frames = 1) => MoveTo(PlaceOf(thing), frames);
 
     /// <summary>Rubs to and fro around a point, slowly enough for each stroke to count.</summary>
-protected void Strokes(Vector2 at, int count, int side = 1)
-{
-for (int i = 0; i < count; i++, side = -side)
-{
-MoveTo(at + new Vector2(30 * side, 0));
-Wait(0.12f);
-}
-}
+    protected void Strokes(Vector2 at, int count, int side = 1)
+    {
+        for (int i = 0; i < count; i++, side = -side)
+        {
+            MoveTo(at + new Vector2(30 * side, 0));
+            Wait(0.12f);
+        }
+    }
 
-protected void Release()
+    protected void Release()
     {
         Pointer.Release();
         Frames();

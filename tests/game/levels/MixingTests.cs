@@ -11,7 +11,7 @@ public class MixingTests : EffectsTest
         var stirring = Build(() => Bowl.AddStirring([mixed], [loose], seconds: 1));
         var (area, finished) = (stirring.touchControl, Count(stirring.finEvent));
         StirUntil(() => Clock.Time > 0.5f);
-        Assert.Equal((0, 0), (area.completion, Opacity(mixed)));
+        Assert.Equal((0, 0), (area.completion, AlphaOf(mixed)));
 
         stirring.Play();
         Wait(1.1f);
@@ -19,14 +19,14 @@ public class MixingTests : EffectsTest
         Wait(0.15f);
         AssertOpacity(0.1f, mixed);
         AssertOpacity(0.9f, loose);
-        Assert.Equal((1, 180), (Opacity(area.Owner), stirring.rotateTranArray[0].LocalAngles.Y));
+        Assert.Equal((1, 180), (AlphaOf(area.Owner), stirring.rotateTranArray[0].LocalAngles.Y));
         Assert.Equal(0, Degrees.Between(0, stirring.jiaoBanBangView.UnRotateSlot.Angle), 0.01f);
 
         StirUntil(() => area.isFinish);
         Wait(0.4f);
         Assert.Equal(0, finished());
         Wait(0.15f);
-        Assert.Equal((1, 1), (finished(), Opacity(mixed)));
+        Assert.Equal((1, 1), (finished(), AlphaOf(mixed)));
     }
 
     [Fact]
@@ -87,9 +87,9 @@ public class MixingTests : EffectsTest
         });
         egg.Play();
         Wait(2);
-        Assert.Equal([1, 0, 0, 1], new[] { egg.Owner, egg.display1, egg.display2, egg.display3 }.Select(Opacity));
+        Assert.Equal([1, 0, 0, 1], new[] { egg.Owner, egg.display1, egg.display2, egg.display3 }.Select(AlphaOf));
         Wait(2.6f);
-        Assert.Equal([0, 0, 1], new[] { egg.Owner, egg.jiDanYe, egg.jiDanInWan! }.Select(Opacity));
+        Assert.Equal([0, 0, 1], new[] { egg.Owner, egg.jiDanYe, egg.jiDanInWan! }.Select(AlphaOf));
         AssertNear(Nowhere, PlaceOf(egg.jiDanTran));
     }
 
@@ -119,7 +119,7 @@ public class MixingTests : EffectsTest
             AssertNear(bottom, PlaceOf(roller.ganMianZhang));
         }
         Assert.Equal(1, finished());
-        Assert.Equal([roller.displayArray[^1]], roller.displayArray.Where(stage => Opacity(stage) > 0));
+        Assert.Equal([roller.displayArray[^1]], roller.displayArray.Where(stage => AlphaOf(stage) > 0));
     }
 
     UIFrameAnim MixerFrames() =>

@@ -33,7 +33,7 @@ public class SimpleFryingTests : EffectsTest
 
         Drag(step.guo.Owner, step.daoRuAnim);
         Wait(2);
-        Assert.Equal((true, 0), (step.youDrag.IsReady, Opacity(step.danGaoDisplay2)));
+        Assert.Equal((true, 0), (step.youDrag.IsReady, AlphaOf(step.danGaoDisplay2)));
         Assert.Equal([step.youTarget], step.youDrag.targetTrans);
     }
 

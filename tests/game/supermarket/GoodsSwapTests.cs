@@ -65,7 +65,7 @@ public class GoodsSwapTests : EffectsTest
         var finishes = Count(game.finEvent);
         game.Play();
         Wait(1);
-        Assert.Equal(vacated, goods.Count(place => Opacity(place.Owner) == 0));
+        Assert.Equal(vacated, goods.Count(place => AlphaOf(place.Owner) == 0));
 
         CarryAll(game.dragItems, finishes);
 

@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Goods are plucked one by one, and the progress bar shows how many of them are gone.</summary>
 public sealed class ItemDrag2Trigger : GatheringGame
 {
-    
-
     public float handAnimTime = 0.5f;
     public bool sendTrigger2Hand;
     public string triggerSound = "";

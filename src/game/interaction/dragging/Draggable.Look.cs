@@ -30,12 +30,12 @@ public abstract partial class Draggable
     /// <summary>Draws it above the rest of the step, or lets it sort with its parent again.</summary>
     public void SetOnTop(bool onTop) => MyUGUI.SetOrder(Owner, MyUGUI.TopOrder, onTop);
 
-/// <summary>Switches a hint on at every pick-up, and off at every put-down.</summary>
-public void ShowWhileHeld(SceneObject? hint)
-{
-ChildActionStartEvent.AddListener(() => GameObjectTools.SetActive(hint, true));
-ChildActionStopEvent.AddListener(() => GameObjectTools.SetActive(hint, false));
-}
+    /// <summary>Switches a hint on at every pick-up, and off at every put-down.</summary>
+    public void ShowWhileHeld(SceneObject? hint)
+    {
+        ChildActionStartEvent.AddListener(() => GameObjectTools.SetActive(hint, true));
+        ChildActionStopEvent.AddListener(() => GameObjectTools.SetActive(hint, false));
+    }
 
     /// <summary>Gives an item without a picture of its own an invisible one, so that it can be pressed.</summary>
     public void AddTouchImage() => Owner.MakeTouchable();

@@ -213,17 +213,17 @@ public abstract partial class Draggable : Finishing
         if (!Pointer.IsHeld)
             oneItemDraging = false;
         if (!isPickUp || isInAction)
-return;
-// One that was finished in the child's hand no longer follows, but must not hang above the screen for good.
-if (!Pointer.IsHeld)
-LetGo();
-else if (isActive)
-{
-Follow(Pointer.WorldPosition);
-moveDistance += Vector2.Distance(lastTouchPos, Pointer.Position);
-lastTouchPos = Pointer.Position;
-}
-}
+            return;
+        // One that was finished in the child's hand no longer follows, but must not hang above the screen for good.
+        if (!Pointer.IsHeld)
+            LetGo();
+        else if (isActive)
+        {
+            Follow(Pointer.WorldPosition);
+            moveDistance += Vector2.Distance(lastTouchPos, Pointer.Position);
+            lastTouchPos = Pointer.Position;
+        }
+    }
 
     /// <summary>Takes its home and its resting look, once: a fresh copy may be picked up before it has started.</summary>
     void Settle()

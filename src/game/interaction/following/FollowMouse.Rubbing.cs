@@ -48,7 +48,7 @@ public sealed partial class FollowMouse
         Log.Info("TriggerCheck 1 Time");
         bool isInside = false;
         foreach (var activation in TriggerActivation.At(position, targetTriggers, castLayerMask))
-{
+        {
             isInside = true;
             InTrigger(position, activation);
             if (oneTriggerOneTime)

@@ -152,10 +152,10 @@ public sealed partial class FollowMouse : UIInteractiveItem
     void LetGo()
     {
         if (StartsByPress)
-StopFollowing();
-if (!IsCallPending(nameof(StopTriggerSoundInvoke)))
-StopTriggerSoundSoon();
-if (!NotCancel)
+            StopFollowing();
+        if (!IsCallPending(nameof(StopTriggerSoundInvoke)))
+            StopTriggerSoundSoon();
+        if (!NotCancel)
         {
             Cancel();
             SetEnable(false);

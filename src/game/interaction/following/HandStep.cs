@@ -36,9 +36,9 @@ public abstract class HandStep : UIInteractiveItem
     public override void SetEnable(bool value)
     {
         base.SetEnable(value);
-// A round that was about to begin belongs to the last press.
-CancelCalls(nameof(ToStep1));
-if (value)
+        // A round that was about to begin belongs to the last press.
+        CancelCalls(nameof(ToStep1));
+        if (value)
         {
             StartNewRound();
             ActionEnd();
@@ -99,7 +99,8 @@ if (value)
         ActionStart();
         CallLater(nameof(ActionEnd), seconds);
         currentStep = Holding;
-}
+    }
 
-void HandAnimPlay(bool value, SceneObject? told = null) => Hand.IfAlive()?.Send(value ? "AnimPlay" : "AnimStop", told);
+    void HandAnimPlay(bool value, SceneObject? told = null) =>
+        Hand.IfAlive()?.Send(value ? "AnimPlay" : "AnimStop", told);
 }

@@ -6,8 +6,6 @@ namespace LittleLadle.Game.Interaction;
 /// </summary>
 public sealed class ImageChange2 : ImageChange
 {
-    
-
     public readonly SceneEvent startNewEvent = new();
 
     /// <summary>Raised by the stroke that covers enough, and by every stroke after it.</summary>
@@ -67,8 +65,6 @@ public sealed class ImageChange2 : ImageChange
     }
 
     protected override void OnWake() => progressBar ??= ProgressBar.Instance;
-
-    
 
     void Cover(Point centre)
     {

@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Shows on the shared progress bar how much of the picture on its object has been rubbed.</summary>
 public sealed class ImageChangeCompletion : Behaviour
 {
-    
-
     public ImageChange? imageChange;
     public bool isShowing;
     public bool isFinish;

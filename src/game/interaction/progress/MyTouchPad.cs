@@ -22,9 +22,9 @@ public sealed class MyTouchPad : Behaviour, IPressHandler, IReleaseHandler
     void IReleaseHandler.OnRelease() => startCheck = false;
 
     /// <summary>It is not told of a release that comes while it is off.</summary>
-protected override void OnDisable() => startCheck = false;
+    protected override void OnDisable() => startCheck = false;
 
-protected override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!isPlaying || !startCheck || Clock.Time <= lastCheckTime + checkTimeInterval)
             return;

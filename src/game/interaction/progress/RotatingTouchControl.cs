@@ -72,7 +72,7 @@ public sealed class RotatingTouchControl : TurningControl, IEnterHandler, IExitH
     }
 
     /// <summary>It is not told of a finger that leaves while it is off.</summary>
-protected override void OnDisable() => startCheck = false;
+    protected override void OnDisable() => startCheck = false;
 
-void NoteFinger() => (lastTouchPos, lastCheckTime) = (Pointer.Position, Clock.Time);
+    void NoteFinger() => (lastTouchPos, lastCheckTime) = (Pointer.Position, Clock.Time);
 }

@@ -3,7 +3,6 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Work that is done in ten strokes: each fills the bar a little, and the last ends the tool's sequence.</summary>
 public abstract class StrokeCounter : Finishing
 {
-    
     protected const float FadeSeconds = 0.1f;
 
     const float StrokeValue = 0.1f;

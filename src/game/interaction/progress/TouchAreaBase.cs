@@ -13,9 +13,9 @@ public class TouchAreaBase : Behaviour, IPressHandler, IReleaseHandler
     public virtual void OnRelease() => isStartTouch = false;
 
     /// <summary>It is not told of a release that comes while it is off.</summary>
-protected override void OnDisable() => isStartTouch = false;
+    protected override void OnDisable() => isStartTouch = false;
 
-protected override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!isStartTouch || Pointer.Position == lastTouchPosition)
             return;

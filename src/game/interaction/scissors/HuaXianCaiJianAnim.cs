@@ -46,7 +46,7 @@ public sealed class HuaXianCaiJianAnim : DragItemAnimLauncher
         MyUGUI.FadeImmediate(slot, 0);
         animEvent.Raise();
         if (target is not null)
-EndAfter(animTime, target, HandBack);
+            EndAfter(animTime, target, HandBack);
         this.After(animTime, Finish);
     }
 

@@ -9,12 +9,10 @@ public sealed class UIDragAbility : Behaviour
 
     public bool isDraging { get; private set; }
 
-    
-
     public void Touch()
     {
         if (isEnable)
-SetDragging(true);
+            SetDragging(true);
     }
 
     public void SetEnable(bool value)
@@ -37,8 +35,8 @@ SetDragging(true);
     }
 
     void SetDragging(bool value)
-{
-isDraging = value;
-MyUGUI.SetOrder(Owner, LiftedOrder, overrides: value);
-}
+    {
+        isDraging = value;
+        MyUGUI.SetOrder(Owner, LiftedOrder, overrides: value);
+    }
 }

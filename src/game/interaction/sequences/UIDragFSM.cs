@@ -34,7 +34,9 @@ public sealed class UIDragFSM : Behaviour, IDragHandler
     public void TriggerCheck() => TriggerCheck((Point.IfAlive() ?? Owner).Position);
 
     public void TriggerCheck(Vector2 position) =>
-        TriggerActivation.At(position, listed: [], castLayerMask).FirstOrDefault()
+        TriggerActivation
+            .At(position, listed: [], castLayerMask)
+            .FirstOrDefault()
             ?.Activation(position, mainGO.IfAlive() ?? Owner);
 
     void IDragHandler.OnDragBegin()
@@ -72,9 +74,9 @@ public sealed class UIDragFSM : Behaviour, IDragHandler
     }
 
     /// <summary>It is not told of a release that comes while it is off.</summary>
-protected override void OnDisable() => isDraging = false;
+    protected override void OnDisable() => isDraging = false;
 
-protected override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (isTriggerWithHover && isDraging)
             TriggerCheck();

@@ -29,6 +29,7 @@ public class UIInteractiveItem : Behaviour
     /// <summary>Moves the sequence on by one, whether or not this is its current step.</summary>
     public virtual void NextStep() => Owner.FindAbove<UIInteractiveManager>()?.PlayNext();
 
-/// <summary>How near, in world units, counts as having reached a target when the scene does not say: its width.</summary>
-protected static float UsualReachOf(SceneObject target) => target.GetOrAdd<UiRect>().Size.X * CoordinateConversion.UIDistance2World;
+    /// <summary>How near, in world units, counts as having reached a target when the scene does not say: its width.</summary>
+    protected static float UsualReachOf(SceneObject target) =>
+        target.GetOrAdd<UiRect>().Size.X * CoordinateConversion.UIDistance2World;
 }

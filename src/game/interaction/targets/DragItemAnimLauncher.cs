@@ -35,14 +35,14 @@ public class DragItemAnimLauncher : Finishing
     }
 
     /// <summary>The last moment of an action. It comes even if this target has gone, so that the item is not stranded.</summary>
-protected void EndAfter(float seconds, SceneObject targetGO, Action<SceneObject> end) =>
-MySuperInvoke.Run(seconds, () =>
-{
-if (this.IsAlive() || targetGO.IsAlive())
-end(targetGO);
-});
+    protected void EndAfter(float seconds, SceneObject targetGO, Action<SceneObject> end) =>
+        MySuperInvoke.Run(seconds, () =>
+        {
+            if (this.IsAlive() || targetGO.IsAlive())
+                end(targetGO);
+        });
 
-/// <summary>Ends the hints and takes the item out of the child's hand.</summary>
+    /// <summary>Ends the hints and takes the item out of the child's hand.</summary>
     protected void Take(SceneObject targetGO, bool onTop = false)
     {
         Guide.Instance?.End();

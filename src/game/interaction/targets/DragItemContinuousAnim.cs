@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>A rub target that fills a progress bar as the child works on it.</summary>
 public class DragItemContinuousAnim : DragItemContinuousAnimBase
 {
-    
-
     /// <summary>The scene's shared bar, unless it sets another.</summary>
     public ProgressBar? progressBar;
 

@@ -22,7 +22,7 @@ public class ItemActionTrigger3 : ItemActionTrigger
         var point = CheckPosition;
         bool isInside = false;
         foreach (var hit in TriggerActivation.At(point, targetTrans, castLayerMask))
-{
+        {
             isInside = true;
             InTrigger(point, hit);
         }

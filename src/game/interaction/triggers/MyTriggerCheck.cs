@@ -39,7 +39,7 @@ public sealed class MyTriggerCheck
             return;
         lastPos = checkPoint.Position;
         if (TriggerActivation.ObjectsAt(lastPos, targetTriggers, castLayerMask).FirstOrDefault() is { } hit)
-InTriggerActionInvoke(lastPos, hit);
+            InTriggerActionInvoke(lastPos, hit);
         else
             OutTriggerActionInvoke();
     }
@@ -57,6 +57,4 @@ InTriggerActionInvoke(lastPos, hit);
         isInTrigger = false;
         OutTriggerEvent.Raise();
     }
-
-    
 }

@@ -10,18 +10,29 @@ public sealed class TriggerActivation : Behaviour
     public readonly TriggerEvent OnTrigger = new();
 
     /// <summary>
-/// The triggers at a world point: those of the listed objects or, when none is listed, all on the layers.
-/// </summary>
-public static IEnumerable<TriggerActivation> At(Vector2 point, IReadOnlyCollection<SceneObject> listed, int layers) =>
-ObjectsAt(point, listed, layers).Select(static thing => thing.Get<TriggerActivation>()).OfType<TriggerActivation>();
+    /// The triggers at a world point: those of the listed objects or, when none is listed, all on the layers.
+    /// </summary>
+    public static IEnumerable<TriggerActivation> At(
+        Vector2 point,
+        IReadOnlyCollection<SceneObject> listed,
+        int layers
+    ) =>
+        ObjectsAt(point, listed, layers)
+            .Select(static thing => thing.Get<TriggerActivation>())
+            .OfType<TriggerActivation>();
 
-/// <summary>As <see cref="At"/>, but a listed object counts by its hit shape alone.</summary>
-public static IEnumerable<SceneObject> ObjectsAt(Vector2 point, IReadOnlyCollection<SceneObject> listed, int layers) =>
-HitShapes.At(point, listed.Count == 0 ? layers : HitLayers.Any)
-.Select(static shape => shape.Owner)
-.Where(thing => listed.Count == 0 ? thing.Get<TriggerActivation>() is not null : listed.Contains(thing));
+    /// <summary>As <see cref="At"/>, but a listed object counts by its hit shape alone.</summary>
+    public static IEnumerable<SceneObject> ObjectsAt(
+        Vector2 point,
+        IReadOnlyCollection<SceneObject> listed,
+        int layers
+    ) =>
+        HitShapes
+            .At(point, listed.Count == 0 ? layers : HitLayers.Any)
+            .Select(static shape => shape.Owner)
+            .Where(thing => listed.Count == 0 ? thing.Get<TriggerActivation>() is not null : listed.Contains(thing));
 
-public void Activation(SceneObject obj) => Activation(Vector2.Zero, obj);
+    public void Activation(SceneObject obj) => Activation(Vector2.Zero, obj);
 
     public void Activation(Vector2 position, SceneObject obj)
     {

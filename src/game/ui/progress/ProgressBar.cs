@@ -4,9 +4,9 @@ namespace LittleLadle.Game.Ui;
 public class ProgressBar : Behaviour
 {
     /// <summary>How long the bar usually takes to reach a new value.</summary>
-public const float SlideSeconds = 0.2f;
+    public const float SlideSeconds = 0.2f;
 
-static readonly RunLocal<ProgressBar?> instance = new();
+    static readonly RunLocal<ProgressBar?> instance = new();
 
     /// <summary>Empty only on a bar that shows its value in another way.</summary>
     public UiSlider? slider;
@@ -24,8 +24,9 @@ static readonly RunLocal<ProgressBar?> instance = new();
     ViewItemDisplay View => Owner.Require<ViewItemDisplay>();
 
     /// <summary>False when it was already shown.</summary>
-    public virtual bool Show() {
-CancelCalls(nameof(HideNow));
+    public virtual bool Show()
+    {
+        CancelCalls(nameof(HideNow));
         if (isShowing)
             return false;
         isShowing = true;
@@ -66,15 +67,15 @@ CancelCalls(nameof(HideNow));
     }
 
     /// <summary>Goes away after a while, unless other work has asked for the bar by then.</summary>
-public void HideAfter(float seconds) => CallLater(nameof(HideNow), seconds);
+    public void HideAfter(float seconds) => CallLater(nameof(HideNow), seconds);
 
-public void FillAndHide()
-{
-UpdateValue(1, SlideSeconds);
-HideAfter(SlideSeconds);
-}
+    public void FillAndHide()
+    {
+        UpdateValue(1, SlideSeconds);
+        HideAfter(SlideSeconds);
+    }
 
-/// <summary>Fills once over some seconds and goes away.</summary>
+    /// <summary>Fills once over some seconds and goes away.</summary>
     public virtual void Show(float time)
     {
         ShowWithZero();
@@ -90,5 +91,5 @@ HideAfter(SlideSeconds);
 
     protected override void OnStart() => particleSystems = Owner.FindAllBelow<ParticleEmitter>();
 
-void HideNow() => Hide();
+    void HideNow() => Hide();
 }

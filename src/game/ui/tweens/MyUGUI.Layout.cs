@@ -17,13 +17,13 @@ public static partial class MyUGUI
     public static void ToNormal(SceneObject? tran) => SetOrder(tran, 0, overrides: false);
 
     /// <summary>Gives the object a canvas of its own with this drawing order, which counts while it overrides.</summary>
-public static void SetOrder(SceneObject? thing, int order, bool overrides = true)
-{
-if (thing.IfAlive()?.GetOrAdd<UiCanvas>() is { } canvas)
-(canvas.Order, canvas.OverridesOrder) = (order, overrides);
-}
+    public static void SetOrder(SceneObject? thing, int order, bool overrides = true)
+    {
+        if (thing.IfAlive()?.GetOrAdd<UiCanvas>() is { } canvas)
+            (canvas.Order, canvas.OverridesOrder) = (order, overrides);
+    }
 
-/// <summary>Stretches the object over its parent; its children stay where they are.</summary>
+    /// <summary>Stretches the object over its parent; its children stay where they are.</summary>
     public static void ToFullScreen(SceneObject? tran) => Stretch(tran, 1);
 
     public static void ToFullScreen2(SceneObject? tran) => Stretch(tran, 1.1f);
@@ -32,8 +32,6 @@ if (thing.IfAlive()?.GetOrAdd<UiCanvas>() is { } canvas)
     public static void RectScaleWithWidth(SceneObject? tran, int width) => FitTo(tran, width, size => size.X);
 
     public static void RectScaleWithHeight(SceneObject? tran, int height) => FitTo(tran, height, size => size.Y);
-
-    
 
     static void Stretch(SceneObject? thing, float scale)
     {

@@ -99,22 +99,22 @@ public class DragItemTests : DragTest
     }
 
     [Fact]
-public void Finished_in_the_child_s_hand_it_goes_home_when_she_lets_go()
-{
-var item = Item([]);
-var finished = Count(item.finEvent);
-Carry(item, Nowhere);
+    public void Finished_in_the_child_s_hand_it_goes_home_when_she_lets_go()
+    {
+        var item = Item([]);
+        var finished = Count(item.finEvent);
+        Carry(item, Nowhere);
 
-item.PlayNext();
-Release();
-Wait(0.2f);
+        item.PlayNext();
+        Release();
+        Wait(0.2f);
 
-AssertAtHome(item);
-Assert.Equal(1, finished());
-}
+        AssertAtHome(item);
+        Assert.Equal(1, finished());
+    }
 
-[Fact]
-public void It_can_keep_the_grip_stay_in_a_box_and_remain_where_it_is_put_down()
+    [Fact]
+    public void It_can_keep_the_grip_stay_in_a_box_and_remain_where_it_is_put_down()
     {
         var item = Item([Bowl], item =>
         {
@@ -215,23 +215,23 @@ public void It_can_keep_the_grip_stay_in_a_box_and_remain_where_it_is_put_down()
     }
 
     [Theory]
-[InlineData(typeof(DragItemToTarget))]
-[InlineData(typeof(DragItemAnimReceiver))]
-[InlineData(typeof(DragToTrigger))]
-[InlineData(typeof(UIInteractiveCreate))]
-[InlineData(typeof(UISwitchAndDragBtnCreate))]
-[InlineData(typeof(UISwitchAndDragBtn2Create))]
-public void A_mere_marker_on_its_picture_does_not_take_the_press_away_from_it(Type marker)
-{
-var item = Item([Bowl], item => (Picture(parent: item.Owner).Add(marker) as DragToTrigger)?.isDraging = true);
+    [InlineData(typeof(DragItemToTarget))]
+    [InlineData(typeof(DragItemAnimReceiver))]
+    [InlineData(typeof(DragToTrigger))]
+    [InlineData(typeof(UIInteractiveCreate))]
+    [InlineData(typeof(UISwitchAndDragBtnCreate))]
+    [InlineData(typeof(UISwitchAndDragBtn2Create))]
+    public void A_mere_marker_on_its_picture_does_not_take_the_press_away_from_it(Type marker)
+    {
+        var item = Item([Bowl], item => (Picture(parent: item.Owner).Add(marker) as DragToTrigger)?.isDraging = true);
 
-Carry(item, Nowhere);
+        Carry(item, Nowhere);
 
-AssertNear(Nowhere, PlaceOf(item.Owner));
-}
+        AssertNear(Nowhere, PlaceOf(item.Owner));
+    }
 
-[Fact]
-public void A_target_mark_can_leave_its_moving_parent()
+    [Fact]
+    public void A_target_mark_can_leave_its_moving_parent()
     {
         var mark = TargetPos.CreateNewTran("Mark", Thing(at: Nowhere));
         mark.Require<TargetPos>().Auto2Root = true;

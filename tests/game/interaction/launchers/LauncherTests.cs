@@ -37,26 +37,26 @@ public class LauncherTests : EffectsTest
     }
 
     [Theory]
-[InlineData(nameof(EatAnim))]
-[InlineData(nameof(ItemOutBoxAnim))]
-[InlineData(nameof(PourOutAnim))]
-[InlineData(nameof(DBAnimWithDragItem))]
-[InlineData(nameof(DaoGuTiAnim))]
-public void A_target_that_is_destroyed_during_its_action_still_gives_the_item_back(string kind)
-{
-var target = Make(kind);
-var item = Drop(target);
-Wait(0.5f);
+    [InlineData(nameof(EatAnim))]
+    [InlineData(nameof(ItemOutBoxAnim))]
+    [InlineData(nameof(PourOutAnim))]
+    [InlineData(nameof(DBAnimWithDragItem))]
+    [InlineData(nameof(DaoGuTiAnim))]
+    public void A_target_that_is_destroyed_during_its_action_still_gives_the_item_back(string kind)
+    {
+        var target = Make(kind);
+        var item = Drop(target);
+        Wait(0.5f);
 
-target.Owner.Destroy();
-Wait(2.2f);
+        target.Owner.Destroy();
+        Wait(2.2f);
 
-AssertAtHome(item);
-Assert.True(item.Owner.Active && !item.isInAction);
-}
+        AssertAtHome(item);
+        Assert.True(item.Owner.Active && !item.isInAction);
+    }
 
-[Theory]
-[InlineData(FoodHide, 0, true)]
+    [Theory]
+    [InlineData(FoodHide, 0, true)]
     [InlineData(FoodBakcHome, 1, true)]
     [InlineData(FoodMoveOut, 1, false)]
     public void Eaten_food_vanishes_comes_back_or_stays_in_the_mouth(
@@ -67,7 +67,7 @@ Assert.True(item.Owner.Active && !item.isInAction);
     {
         var item = Drop(Target<EatAnim>(mouth => (mouth.slot, mouth.eatAnimFinType) = (Slot, end)));
         Wait(3);
-        Assert.Equal((opacity, !isDone), (Opacity(item.Owner), item.isActive));
+        Assert.Equal((opacity, !isDone), (AlphaOf(item.Owner), item.isActive));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ Assert.True(item.Owner.Active && !item.isInAction);
         Wait(1);
         Assert.Equal(box.Owner, item.Owner.Parent);
         AssertNear(sinks ? SlotPlace : There, PlaceOf(item.Owner), 1);
-        Assert.Equal((1, 0), (Opacity(full), Opacity(empty)));
+        Assert.Equal((1, 0), (AlphaOf(full), AlphaOf(empty)));
     }
 
     [Fact]
@@ -120,7 +120,7 @@ Assert.True(item.Owner.Active && !item.isInAction);
         AssertNear(Nowhere, PlaceOf(target.moveItem), 1);
         Assert.Equal(
             (0, 1, true, false),
-            (Opacity(target.moveItem), Opacity(target.itemNew), target.itemNew.Active, target.moveItemShadow!.Active)
+            (AlphaOf(target.moveItem), AlphaOf(target.itemNew), target.itemNew.Active, target.moveItemShadow!.Active)
         );
         Assert.Equal(1, finished());
     }
@@ -132,7 +132,7 @@ Assert.True(item.Owner.Active && !item.isInAction);
         AssertOpacity(0, picture.Owner);
         var item = Drop(picture);
         Wait(1);
-        Assert.Equal((1, false, 0), (Opacity(picture.Owner), item.Owner.Active, item.targetTrans.Count));
+        Assert.Equal((1, false, 0), (AlphaOf(picture.Owner), item.Owner.Active, item.targetTrans.Count));
     }
 
     [Fact]
@@ -173,7 +173,7 @@ Assert.True(item.Owner.Active && !item.isInAction);
 
         Wait(1);
         Assert.True(target.liZi.IsPlaying && target.displayTran!.Active && !target.dBAnimCtrl.Owner.Active);
-        Assert.Equal((0, 0, 1), (Opacity(item.Owner), Opacity(target.hideTrans[0]), Opacity(target.displayTran!)));
+        Assert.Equal((0, 0, 1), (AlphaOf(item.Owner), AlphaOf(target.hideTrans[0]), AlphaOf(target.displayTran!)));
     }
 
     [Theory]
@@ -196,7 +196,7 @@ Assert.True(item.Owner.Active && !item.isInAction);
             Wait(0.5f);
             Assert.Equal(i, dropped());
         }
-        Assert.Equal((1, 0), (finished(), Opacity(item.Owner)));
+        Assert.Equal((1, 0), (finished(), AlphaOf(item.Owner)));
     }
 
     [Theory]

@@ -61,7 +61,7 @@ public class PourTests : EffectsTest
         Wait(0.45f);
         AssertOpacity(0, Result);
         Wait(0.6f);
-        Assert.Equal((pieces, 1), (Bowl.Children.Count, Opacity(Result)));
+        Assert.Equal((pieces, 1), (Bowl.Children.Count, AlphaOf(Result)));
     }
 
     [Fact]
@@ -72,10 +72,10 @@ public class PourTests : EffectsTest
         );
         var started = Count(tool.startEvent);
         Wait(0.5f);
-        Assert.Equal((0, 1, true), (Opacity(tool.InsideIdleImage!), started(), tool.OutsideParticle!.IsPlaying));
+        Assert.Equal((0, 1, true), (AlphaOf(tool.InsideIdleImage!), started(), tool.OutsideParticle!.IsPlaying));
         AssertOpacity(1, tool.InsidePouringImage!);
         Wait(2.1f);
-        Assert.Equal((0, 1), (Opacity(tool.InsidePouringImage!), Opacity(Result)));
+        Assert.Equal((0, 1), (AlphaOf(tool.InsidePouringImage!), AlphaOf(Result)));
     }
 
     [Theory]

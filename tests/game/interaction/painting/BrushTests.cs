@@ -7,7 +7,7 @@ public sealed class BrushTests : HostTest
     readonly Sprite face = new(Plain(Rgba.White, Side, Side));
 
     [Fact]
-    public void AStrokePaintsExactlyThePixelsWithinReachOfItsSegment()
+    public void A_stroke_paints_exactly_the_pixels_within_reach_of_its_segment()
     {
         var painter = Painter();
         (Point, Point)[] strokes =
@@ -37,7 +37,7 @@ public sealed class BrushTests : HostTest
     }
 
     [Fact]
-    public void EachBrushKeepsItsStrokesAndClearingBringsBackTheUntouchedPicture()
+    public void Each_brush_keeps_its_strokes_and_clearing_brings_back_the_untouched_picture()
     {
         var painter = Painter();
         Paint(painter, y: 60);
@@ -55,7 +55,7 @@ public sealed class BrushTests : HostTest
     }
 
     [Fact]
-    public void ASavedPaintingComesBackInTheNextRunAndCanStillBeCleared()
+    public void A_saved_painting_comes_back_in_the_next_run_and_can_still_be_cleared()
     {
         var painter = Painter();
         painter.SetSaveKey("Test");
@@ -71,7 +71,7 @@ public sealed class BrushTests : HostTest
     }
 
     [Fact]
-    public void SuccessIsLoggedOnlyWhenThereWasOne()
+    public void Success_is_logged_only_when_there_was_one()
     {
         var painter = Painter();
         painter.Save();
@@ -84,7 +84,7 @@ public sealed class BrushTests : HostTest
     }
 
     [Fact]
-    public void WithoutBrushesTheToolStillWorksAndNothingBreaks()
+    public void Without_brushes_the_tool_still_works_and_nothing_breaks()
     {
         var painter = Painter();
         painter.brushSpriteArray = [];

@@ -26,7 +26,7 @@ public class UseAndAppearTests : EffectsTest
                 Tap(use.mainItem);
             }
             Wait(2);
-            Assert.Equal((round, round, 0), (poured(), finished(), Opacity(use.Owner)));
+            Assert.Equal((round, round, 0), (poured(), finished(), AlphaOf(use.Owner)));
             AssertNear(Nowhere, PlaceOf(use.mainItemSlot), 1);
         }
     }
@@ -40,7 +40,7 @@ public class UseAndAppearTests : EffectsTest
         );
         pop.Owner.Send("ShowGuide");
         Wait(0.3f);
-        Assert.Equal((0, 1), (Opacity(pop.Owner), Opacity(outline)));
+        Assert.Equal((0, 1), (AlphaOf(pop.Owner), AlphaOf(outline)));
 
         pop.Owner.Send("AnimPlay");
         Wait(0.5f);
@@ -49,7 +49,7 @@ public class UseAndAppearTests : EffectsTest
         Assert.Equal(88, pop.Owner.Require<UiCanvas>().Order);
         Wait(0.6f);
         Assert.Equal(0, Degrees.Between(0, pop.Owner.Angle), 0.1f);
-        Assert.Equal((1, Vector2.One, null), (Opacity(pop.Owner), pop.Owner.LocalScale, pop.Owner.Get<UiCanvas>()));
+        Assert.Equal((1, Vector2.One, null), (AlphaOf(pop.Owner), pop.Owner.LocalScale, pop.Owner.Get<UiCanvas>()));
     }
 
     [Fact]
@@ -65,13 +65,13 @@ public class UseAndAppearTests : EffectsTest
         var (old, next) = (Thing("old", parent: swap), Thing("new", parent: swap));
         swap.Add<ItemFadeChange>().EditorInit();
         AssertNear(Home, PlaceOf(traveller));
-        Assert.Equal([0, 0, 0], new[] { traveller, grower, next }.Select(Opacity));
+        Assert.Equal([0, 0, 0], new[] { traveller, grower, next }.Select(AlphaOf));
 
         Array.ForEach([traveller, grower, swap], thing => thing.Send("PlayAnim"));
         Wait(1.1f);
         AssertNear(There, PlaceOf(traveller));
         AssertNear(new(2), grower.LocalScale);
-        Assert.Equal([1, 1, 1, 0], new[] { traveller, grower, next, old }.Select(Opacity));
+        Assert.Equal([1, 1, 1, 0], new[] { traveller, grower, next, old }.Select(AlphaOf));
         Assert.Equal(2, TimesPlayed("huanyifu"));
     }
 
@@ -94,7 +94,7 @@ public class UseAndAppearTests : EffectsTest
         Wait(1.3f);
         Assert.Equal((100, 10), (dish.Children.Count, first.Count(Liveness.IsAlive)));
         Assert.All(dish.Children, grain =>
-            Assert.True(Opacity(grain) == 1 && Box.Around(default, new(361, 201)).Contains(PlaceOf(grain)))
+            Assert.True(AlphaOf(grain) == 1 && Box.Around(default, new(361, 201)).Contains(PlaceOf(grain)))
         );
     }
 
@@ -124,7 +124,7 @@ public class UseAndAppearTests : EffectsTest
         Drag(Home, There);
         Tap(bubble.Owner);
         Wait(0.6f);
-        Assert.Equal((1, 0), (TimesPlayed("pop"), Opacity(bubble.Owner)));
+        Assert.Equal((1, 0), (TimesPlayed("pop"), AlphaOf(bubble.Owner)));
         Assert.Single(Canvas.Children, child => child.Name == "Spray");
     }
 

@@ -12,7 +12,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void StepsRunOneAfterAnotherAndAPressOutOfTurnOnlyShakes()
+    public void Steps_run_one_after_another_and_a_press_out_of_turn_only_shakes()
     {
         sequence.AutoPlayFirst = false;
         Step<ClickOneTime>();
@@ -35,7 +35,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void ASequenceThatIsPlayedBeforeItsFirstFrameStillWaitsForTheChild()
+    public void A_sequence_that_is_played_before_its_first_frame_still_waits_for_the_child()
     {
         sequence.AutoPlayFirst = sequence.ShakeWhenDisable2 = false;
         Step<ClickOneTime>();
@@ -48,7 +48,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void FinishingFromOutsideRewardsOnceWithStarsAndTheMark()
+    public void Finishing_from_outside_rewards_once_with_stars_and_the_mark()
     {
         Canvas.AddEffects();
         sequence.effectWhenFinish = sequence.MarkWhenFinish = true;
@@ -66,7 +66,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void AMissingMarkIsReportedAndTheSequenceStillFinishes()
+    public void A_missing_mark_is_reported_and_the_sequence_still_finishes()
     {
         sequence.MarkWhenFinish = true;
         Frames();
@@ -78,7 +78,7 @@ public class SequenceTests : HostTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFadeMovesOnByOneStepWhetherItEndsOrIsLeft(bool isLeft)
+    public void A_fade_moves_on_by_one_step_whether_it_ends_or_is_left(bool isLeft)
     {
         Step<UIItemFade>();
         var next = Step<CallExternalMethod>();
@@ -95,7 +95,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void ATapStepThatNeverEndsSendsEveryTapAndHintsWhileNobodyPresses()
+    public void A_tap_step_that_never_ends_sends_every_tap_and_hints_while_nobody_presses()
     {
         var listener = Thing().Add<DragItemContinuousAnimCreater>();
         var taps = Count(listener.finEvent);
@@ -116,7 +116,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void ADraggedItemSpringsBackUntilItIsBroughtToItsTarget()
+    public void A_dragged_item_springs_back_until_it_is_brought_to_its_target()
     {
         var target = Thing("Target", new(300, 0));
         Step<DragOneTime>().targetPosGO = target;
@@ -132,7 +132,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void MovingStepsBringTheItemInAlongItsPathHomeAndOut()
+    public void Moving_steps_bring_the_item_in_along_its_path_home_and_out()
     {
         var entrance = Step<MoveOutScreen>();
         (entrance.direction, entrance.isOut) = (Direction.Up, false);
@@ -151,7 +151,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void CallingStepsStartAndEndOtherSequencesAndLeaveAnEffectBehind()
+    public void Calling_steps_start_and_end_other_sequences_and_leave_an_effect_behind()
     {
         UIInteractiveManager[] others = [Waiting(), Waiting(), Waiting(), Waiting(), Waiting()];
         Step<SendEventOneTime>().triggerGO = others[0].Owner;
@@ -175,7 +175,12 @@ public class SequenceTests : HostTest
     [InlineData(false, 0, 0, true)]
     [InlineData(true, 60, 0, true)]
     [InlineData(true, 0, 60, false)]
-    public void AToolButtonStartsItsToolByAPressOrByASwipeAcrossItsList(bool inList, float x, float y, bool starts)
+    public void A_tool_button_starts_its_tool_by_a_press_or_by_a_swipe_across_its_list(
+        bool inList,
+        float x,
+        float y,
+        bool starts
+    )
     {
         if (inList)
             item.SetParent(Canvas.AddScrollView("List", PlaceOf(item), new(300), vertical: true).Content.Owner);
@@ -190,7 +195,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void ADropSetsOffTheTriggerUnderItAndTheItemGoesBack()
+    public void A_drop_sets_off_the_trigger_under_it_and_the_item_goes_back()
     {
         var holder = Thing("Holder");
         var ball = Picture("Ball", new(0, 200), holder);
@@ -213,7 +218,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void AFreelyDraggedThingStaysWhereItIsLetGoUntilItIsLocked()
+    public void A_freely_dragged_thing_stays_where_it_is_let_go_until_it_is_locked()
     {
         var sticker = Picture("Sticker", new(0, 200)).Add<UIDragAbility>();
         Frames();
@@ -226,7 +231,7 @@ public class SequenceTests : HostTest
     }
 
     [Fact]
-    public void TheViewButtonStepsThroughItsViewsAndStopsAfterTheLast()
+    public void The_view_button_steps_through_its_views_and_stops_after_the_last()
     {
         var second = Waiting();
         ViewItemDisplay[] views = [Thing().Add<ViewItemDisplay>(), second.Owner.Add<ViewItemDisplay>()];

@@ -14,7 +14,7 @@ public class CarryingTests : HostTest
     }
 
     [Fact]
-    public void GoodsThatAreLetGoSlideBackAndTheGameEndsOnceWhenTheLastIsInTheBag()
+    public void Goods_that_are_let_go_slide_back_and_the_game_ends_once_when_the_last_is_in_the_bag()
     {
         var (game, bag) = GameWithBag();
         goods[0].Add<PickUpItemAnimBase>();
@@ -38,40 +38,40 @@ public class CarryingTests : HostTest
     }
 
     [Fact]
-public void Goods_that_a_new_press_takes_right_after_a_delivery_still_find_their_way_back()
-{
-var (_, bag) = GameWithBag();
-Frames();
-Press(Start);
-Visit(goods[0]);
-MoveTo(bag);
-Release();
+    public void Goods_that_a_new_press_takes_right_after_a_delivery_still_find_their_way_back()
+    {
+        var (_, bag) = GameWithBag();
+        Frames();
+        Press(Start);
+        Visit(goods[0]);
+        MoveTo(bag);
+        Release();
 
-Wait(0.3f);
-Press(Start);
-Visit(goods[1]);
-MoveTo(Vector2.Zero);
-Release();
+        Wait(0.3f);
+        Press(Start);
+        Visit(goods[1]);
+        MoveTo(Vector2.Zero);
+        Release();
 
-Assert.Equal(shelf, goods[1].Parent);
-}
+        Assert.Equal(shelf, goods[1].Parent);
+    }
 
-[Fact]
-public void A_plain_scoop_fades_its_helping_in_and_out()
-{
-var scoop = Thing().Add<ItemCarryHand>(hand => hand.DisplayGoods = Thing());
-Frames();
-foreach (var (message, alpha) in new[] { ("ShowItem", 1), ("HideItem", 0) })
-{
-Assert.Equal(1 - alpha, AlphaOf(scoop.DisplayGoods!));
-scoop.Owner.Send(message);
-Wait(0.6f);
-Assert.Equal(alpha, AlphaOf(scoop.DisplayGoods!));
-}
-}
+    [Fact]
+    public void A_plain_scoop_fades_its_helping_in_and_out()
+    {
+        var scoop = Thing().Add<ItemCarryHand>(hand => hand.DisplayGoods = Thing());
+        Frames();
+        foreach (var (message, alpha) in new[] { ("ShowItem", 1), ("HideItem", 0) })
+        {
+            Assert.Equal(1 - alpha, AlphaOf(scoop.DisplayGoods!));
+            scoop.Owner.Send(message);
+            Wait(0.6f);
+            Assert.Equal(alpha, AlphaOf(scoop.DisplayGoods!));
+        }
+    }
 
-[Fact]
-public void WithoutABagGoodsVanishInTheHand()
+    [Fact]
+    public void Without_a_bag_goods_vanish_in_the_hand()
     {
         var (game, _) = Game<ItemDrag2Nothing, ItemCarry>();
         Frames();
@@ -89,7 +89,7 @@ public void WithoutABagGoodsVanishInTheHand()
     }
 
     [Fact]
-    public void PluckingCountsEachOfTheGoodsOnceAndNotOneThatWasLetGo()
+    public void Plucking_counts_each_of_the_goods_once_and_not_one_that_was_let_go()
     {
         Canvas.AddProgressBar();
         var (game, pluck) = Game<ItemDrag2Trigger, ItemTrigger>();
@@ -112,7 +112,7 @@ public void WithoutABagGoodsVanishInTheHand()
     }
 
     [Fact]
-    public void NothingToPluckCountsAsAllDone()
+    public void Nothing_to_pluck_counts_as_all_done()
     {
         var (game, _) = Game<ItemDrag2Trigger, ItemTrigger>();
         game.GoodsArray = [];
@@ -121,7 +121,7 @@ public void WithoutABagGoodsVanishInTheHand()
     }
 
     [Fact]
-    public void AScoopGivesBackWhatItDoesNotDeliverAndFinishesWhenEveryDestinationIsFull()
+    public void A_scoop_gives_back_what_it_does_not_deliver_and_finishes_when_every_destination_is_full()
     {
         var game = Thing().Add<ItemDrag2InventoryType2>();
         var sack = Picture("Sack", new(-200, -100));
@@ -155,7 +155,7 @@ public void WithoutABagGoodsVanishInTheHand()
     [InlineData(true, 1, 8, new[] { 0f, 0, 0, 0 })]
     [InlineData(true, 3, 8, new[] { 1f, 1, 0, 0 })]
     [InlineData(true, 5, 8, new[] { 1f, 1, 0, 0 })]
-    public void AContainerShowsHowFullItIs(bool inWholePieces, int count, int capacity, float[] alphas)
+    public void A_container_shows_how_full_it_is(bool inWholePieces, int count, int capacity, float[] alphas)
     {
         var container = inWholePieces ? Thing().Add<ItemInventory2>() : Thing().Add<ItemInventory>();
         (container.itemCountMax, container.displayArray) = (capacity, [.. alphas.Select(_ => Thing())]);
@@ -169,15 +169,15 @@ public void WithoutABagGoodsVanishInTheHand()
     }
 
     (ItemDrag2Inventory, SceneObject) GameWithBag()
-{
-var bag = Picture("Bag", new(400, -200));
-bag.Add<ItemEntersInventory>(entry => entry.Entranc = entry.Inner = bag);
-var (game, carry) = Game<ItemDrag2Inventory, ItemCarry>();
-carry.myTriggerCheck2.targetTriggers = [game.Inventory = carry.InventoryGO = bag];
-return (game, bag);
-}
+    {
+        var bag = Picture("Bag", new(400, -200));
+        bag.Add<ItemEntersInventory>(entry => entry.Entranc = entry.Inner = bag);
+        var (game, carry) = Game<ItemDrag2Inventory, ItemCarry>();
+        carry.myTriggerCheck2.targetTriggers = [game.Inventory = carry.InventoryGO = bag];
+        return (game, bag);
+    }
 
-/// <summary>A button that starts a hand, which takes the goods on the shelf.</summary>
+    /// <summary>A button that starts a hand, which takes the goods on the shelf.</summary>
     (TGame, TStep) Game<TGame, TStep>()
         where TGame : GatheringGame, new()
         where TStep : HandStep, new()

@@ -12,7 +12,7 @@ public class ProgressControlTests : HostTest
     }
 
     [Fact]
-    public void OnlyAFingerThatMovesInTheBowlStirsAndTheTenthTickFinishesOnce()
+    public void Only_a_finger_that_moves_in_the_bowl_stirs_and_the_tenth_tick_finishes_once()
     {
         var stir = Picture("Bowl").Add<RotatingTouchControl>(control => control.rotateItem = Thing("Spoon"));
         var blend = stir.Owner.Add<RotatingTouchValueEvent>(values => values.ToShowItem = Thing("Batter"));
@@ -35,7 +35,7 @@ public class ProgressControlTests : HostTest
     }
 
     [Fact]
-    public void TheCrankCountsWideSwingsAndShowsItsArrowWhileLetGo()
+    public void The_crank_counts_wide_swings_and_shows_its_arrow_while_let_go()
     {
         var crank = Thing().Add<RotatingTouchControl2>();
         (crank.touchArea, crank.touchRotate) = (Picture(size: new(400)), Thing("Handle"));
@@ -55,7 +55,7 @@ public class ProgressControlTests : HostTest
     }
 
     [Fact]
-    public void ThePadReportsRealStrokesWhileItPlaysAndTheAreaEveryMove()
+    public void The_pad_reports_real_strokes_while_it_plays_and_the_area_every_move()
     {
         var pad = Picture().Add<MyTouchPad>();
         var strokes = Count(pad.touchEvent);
@@ -79,62 +79,62 @@ public class ProgressControlTests : HostTest
     }
 
     [Fact]
-public void A_press_that_ended_while_a_control_was_off_does_not_work_it_from_elsewhere()
-{
-var pad = Picture().Add<MyTouchPad>();
-var (area, stir) = (pad.Owner.Add<TouchAreaBase>(), pad.Owner.Add<RotatingTouchControl>());
-pad.Play();
-Frames();
-Press(Vector2.Zero);
-pad.Owner.Active = false;
-Release();
-pad.Owner.Active = true;
-int reports = 0;
-pad.touchEvent.Bind(() => reports++);
-area.OnTouch.Bind(_ => reports++);
-stir.animEvent.Bind(() => reports++);
+    public void A_press_that_ended_while_a_control_was_off_does_not_work_it_from_elsewhere()
+    {
+        var pad = Picture().Add<MyTouchPad>();
+        var (area, stir) = (pad.Owner.Add<TouchAreaBase>(), pad.Owner.Add<RotatingTouchControl>());
+        pad.Play();
+        Frames();
+        Press(Vector2.Zero);
+        pad.Owner.Active = false;
+        Release();
+        pad.Owner.Active = true;
+        int reports = 0;
+        pad.touchEvent.Bind(() => reports++);
+        area.OnTouch.Bind(_ => reports++);
+        stir.animEvent.Bind(() => reports++);
 
-Press(new Vector2(300, 0));
-Strokes(new(300, 0), 3);
+        Press(new Vector2(300, 0));
+        Strokes(new(300, 0), 3);
 
-Assert.Equal(0, reports);
-}
+        Assert.Equal(0, reports);
+    }
 
-[Fact]
-public void The_bar_stays_for_a_second_bowl_that_is_stirred_right_after_the_first()
-{
-Picture("First").Add<RotatingTouchControl>().durationTime = 0.1f;
-Picture("Second", new(300, 0)).Add<RotatingTouchControl>();
-Wait(0.2f);
+    [Fact]
+    public void The_bar_stays_for_a_second_bowl_that_is_stirred_right_after_the_first()
+    {
+        Picture("First").Add<RotatingTouchControl>().durationTime = 0.1f;
+        Picture("Second", new(300, 0)).Add<RotatingTouchControl>();
+        Wait(0.2f);
 
-Press(new Vector2(0, 20));
-Strokes(new(300, 0), 6);
+        Press(new Vector2(0, 20));
+        Strokes(new(300, 0), 6);
 
-Assert.True(bar.isShowing);
-}
+        Assert.True(bar.isShowing);
+    }
 
-[Fact]
-public void The_hand_points_at_a_waiting_stroke_tool_and_stops_once_the_work_is_done()
-{
-var guide = Build(Canvas.AddGuide);
-var job = Thing().Add<DragWithFloatValue2>(job => job.UI = job.DragItem = Picture("Tool", new(-300, 0)));
-job.UI.Add<UIInteractiveManager>();
-job.Owner.Add<DragFloatGuide>();
-Frames();
+    [Fact]
+    public void The_hand_points_at_a_waiting_stroke_tool_and_stops_once_the_work_is_done()
+    {
+        var guide = Build(Canvas.AddGuide);
+        var job = Thing().Add<DragWithFloatValue2>(job => job.UI = job.DragItem = Picture("Tool", new(-300, 0)));
+        job.UI.Add<UIInteractiveManager>();
+        job.Owner.Add<DragFloatGuide>();
+        Frames();
 
-job.Play();
-Wait(1.6f);
-Assert.True(guide.hand.Active);
-AssertNear(job.UI.Position, guide.hand.Position);
+        job.Play();
+        Wait(1.6f);
+        Assert.True(guide.hand.Active);
+        AssertNear(job.UI.Position, guide.hand.Position);
 
-guide.End();
-job.Finish();
-Wait(5);
-Assert.False(guide.hand.Active);
-}
+        guide.End();
+        job.Finish();
+        Wait(5);
+        Assert.False(guide.hand.Active);
+    }
 
-[Fact]
-public void TheHoldButtonKeepsItsValueBetweenPressesAndStopsWhenFull()
+    [Fact]
+    public void The_hold_button_keeps_its_value_between_presses_and_stops_when_full()
     {
         var button = Picture().Add<TouchBtn>();
         Frames();
@@ -152,7 +152,7 @@ public void TheHoldButtonKeepsItsValueBetweenPressesAndStopsWhenFull()
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 1)]
-    public void TenStrokesOfAToolChangeThePictureAndEndItsSequence(bool isSecondKind, float endsAfter)
+    public void Ten_strokes_of_a_tool_change_the_picture_and_end_its_sequence(bool isSecondKind, float endsAfter)
     {
         var (tool, dirt) = (Picture("Tool", new(-300, 0)), Thing("Dirt"));
         var sequence = tool.Add<UIInteractiveManager>(manager => manager.AutoPlayFirst = !isSecondKind);
@@ -179,6 +179,4 @@ public void TheHoldButtonKeepsItsValueBetweenPressesAndStopsWhenFull()
         Wait(0.2f);
         Assert.Equal((1, true, false), (finishes(), sequence.isFinish, bar.isShowing));
     }
-
-    
 }

@@ -5,7 +5,7 @@ public class FollowingTests : HostTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APressedToolFollowsUntilATargetIsInReachAndThenEndsExactlyOneStep(bool vanishes)
+    public void A_pressed_tool_follows_until_a_target_is_in_reach_and_then_ends_exactly_one_step(bool vanishes)
     {
         var (tool, sequence) = Tool(new(-400, 0));
         var near = Thing("Near", new(200, 0));
@@ -30,7 +30,7 @@ public class FollowingTests : HostTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LettingGoPutsTheToolBackOnItsShadowAndCancelsUnlessToldNotTo(bool notCancel)
+    public void Letting_go_puts_the_tool_back_on_its_shadow_and_cancels_unless_told_not_to(bool notCancel)
     {
         var (tool, sequence) = Tool(new(-400, 0));
         var listener = Thing().Add<DragItemContinuousAnimCreater>();
@@ -52,7 +52,7 @@ public class FollowingTests : HostTest
     }
 
     [Fact]
-    public void RubbingEndsAtTheTenthStrokeInsideTheListedTriggerAndItsSoundStops()
+    public void Rubbing_ends_at_the_tenth_stroke_inside_the_listed_trigger_and_its_sound_stops()
     {
         var (tool, sequence) = Tool(new(-400, 0));
         tool.isTriggerCheck = tool.useTriggerValue = true;
@@ -75,26 +75,26 @@ public class FollowingTests : HostTest
     }
 
     [Fact]
-public void A_tool_that_is_let_go_inside_a_trigger_falls_silent_though_its_step_goes_on()
-{
-var (tool, sequence) = Tool(new(-400, 0));
-(tool.isTriggerCheck, tool.NotCancel, tool.triggerSound) = (true, true, "showerLoop");
-Trigger(Vector2.Zero);
-Wait(0.6f);
-Press(sequence.Owner);
-Strokes(Vector2.Zero, 6);
-Assert.Contains("showerLoop", LoopsSounding);
+    public void A_tool_that_is_let_go_inside_a_trigger_falls_silent_though_its_step_goes_on()
+    {
+        var (tool, sequence) = Tool(new(-400, 0));
+        (tool.isTriggerCheck, tool.NotCancel, tool.triggerSound) = (true, true, "showerLoop");
+        Trigger(Vector2.Zero);
+        Wait(0.6f);
+        Press(sequence.Owner);
+        Strokes(Vector2.Zero, 6);
+        Assert.Contains("showerLoop", LoopsSounding);
 
-Release();
-Wait(1);
+        Release();
+        Wait(1);
 
-Assert.Empty(LoopsSounding);
-}
+        Assert.Empty(LoopsSounding);
+    }
 
-[Theory]
-[InlineData(false)]
-[InlineData(true)]
-public void ADraggingGameFinishesAMomentAfterItsLastTargetAndThenCloses(bool inOrder)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dragging_game_finishes_a_moment_after_its_last_target_and_then_closes(bool inOrder)
     {
         var board = Thing("Game");
         RepeatedDragGame game = inOrder
@@ -140,6 +140,4 @@ public void ADraggingGameFinishesAMomentAfterItsLastTargetAndThenCloses(bool inO
 
     SceneObject Trigger(Vector2 at, SceneObject? parent = null) =>
         Thing("Trigger", at, parent).Add<TriggerActivation>(trigger => trigger.EditorInit()).Owner;
-
-    
 }

@@ -11,7 +11,7 @@ public sealed class RubbingTests : HostTest
     [InlineData(0, 30, false, false)]
     [InlineData(-30, 0, false, true)]
     [InlineData(0, -30, false, true)]
-    public void AStrokeChangesADisc(int x, int y, bool isRevealed, bool isCovered)
+    public void A_stroke_changes_a_disc(int x, int y, bool isRevealed, bool isCovered)
     {
         ImageChange[] pictures = [Rubbable<ImageChange>(), Rubbable<ImageChange2>()];
         Frames();
@@ -22,7 +22,7 @@ public sealed class RubbingTests : HostTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void RubbingWithAToolShowsAtOnceAndFinishesOnceWhenNearlyAllIsDone(bool reveals)
+    public void Rubbing_with_a_tool_shows_at_once_and_finishes_once_when_nearly_all_is_done(bool reveals)
     {
         Patch(Rgba.White, side: 300);
         var picture = Rubbable<ImageChange>(picture => picture.Hide2Display = reveals);
@@ -46,7 +46,7 @@ public sealed class RubbingTests : HostTest
     [InlineData(94, 0.94f, false)]
     [InlineData(95, 0.95f, true)]
     [InlineData(96, 1f, true)]
-    public void OnlyThePicturesOwnPixelsCountTowardsTheStandard(int revealed, float reported, bool finishes)
+    public void Only_the_picture_s_own_pixels_count_towards_the_standard(int revealed, float reported, bool finishes)
     {
         var line = new Texture(100, 60);
         line.Row(10).Fill((Pixel)Red);
@@ -67,7 +67,10 @@ public sealed class RubbingTests : HostTest
     [Theory]
     [InlineData(30, 0.1f)]
     [InlineData(4, 3f)]
-    public void ACheckFollowsABigStrokeSoonerThanASmallOneAndOneTooSoonIsDropped(int radius, float delay)
+    public void A_check_follows_a_big_stroke_sooner_than_a_small_one_and_one_too_soon_is_dropped(
+        int radius,
+        float delay
+    )
     {
         var picture = Rubbable<ImageChange>(picture => picture.drawRange = radius);
         int checks = 0;
@@ -84,7 +87,7 @@ public sealed class RubbingTests : HostTest
     }
 
     [Fact]
-    public void ASecondPictureGetsTheSameStrokeButNoCheck()
+    public void A_second_picture_gets_the_same_stroke_but_no_check()
     {
         var other = Rubbable<ImageChange>();
         var picture = Rubbable<ImageChange>(picture =>
@@ -98,7 +101,7 @@ public sealed class RubbingTests : HostTest
     }
 
     [Fact]
-    public void AnEmptyPictureNeverFinishesAndOneShownWholeBeforeItsStartStaysWhole()
+    public void An_empty_picture_never_finishes_and_one_shown_whole_before_its_start_stays_whole()
     {
         var empty = Rubbable<ImageChange>(picture => picture.originTexture = new(10, 10));
         var worn = Rubbable<ImageChange>();
@@ -113,7 +116,7 @@ public sealed class RubbingTests : HostTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheBrushStepFillsTheBarAndMovesOnOnceThoughTheAreaReportsAgain(bool paints)
+    public void The_brush_step_fills_the_bar_and_moves_on_once_though_the_area_reports_again(bool paints)
     {
         var bar = AddBar();
         var area = Rubbable<ImageChange2>(area => (area.Hide2Display, area.showProgressBar) = (paints, true));
@@ -141,7 +144,7 @@ public sealed class RubbingTests : HostTest
     }
 
     [Fact]
-    public void TheManagerAndTheCompletionBarFollowTheirPictures()
+    public void The_manager_and_the_completion_bar_follow_their_pictures()
     {
         var bar = AddBar();
         var picture = Rubbable<ImageChange>(picture => picture.Owner.Add<ImageChangeCompletion>());
@@ -166,7 +169,7 @@ public sealed class RubbingTests : HostTest
     }
 
     [Fact]
-    public void ChoosingAnotherCoatCompletesTheHalfDoneOneWhichCanStillFinishLater()
+    public void Choosing_another_coat_completes_the_half_done_one_which_can_still_finish_later()
     {
         ImageChange2[] coats = [Rubbable<ImageChange2>(), Rubbable<ImageChange2>(), Rubbable<ImageChange2>()];
         SceneObject[] buttons = [.. coats.Select((_, i) => Picture(at: new(i * 200, 300)))];
