@@ -3,7 +3,7 @@ using SDL;
 namespace LittleLadle.Desktop;
 
 /// <summary>Turns the window's events into one finger and a few keys. The first touch arrives as a mouse.</summary>
-sealed class WindowInput
+public sealed class WindowInput
 {
     /// <summary>A small hand presses several buttons; the finger is down while any of them is.</summary>
     readonly HashSet<byte> heldButtons = [];

@@ -61,6 +61,8 @@ public abstract class Behaviour : Component
     /// </summary>
     internal void CatchUp()
     {
+        if (IsBeingSetUp)
+            return;
         if (!isAwake && !isDying && Owner.IsActiveInScene)
         {
             isAwake = true;

@@ -5,6 +5,9 @@ public abstract class Component : SceneThing
 {
     public SceneObject Owner { get; internal set; } = null!;
 
+    /// <summary>While it is being added and given its fields, no switch wakes it.</summary>
+    internal bool IsBeingSetUp { get; set; }
+
     public sealed override void DestroyNow()
     {
         if (isDying)

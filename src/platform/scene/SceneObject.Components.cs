@@ -18,7 +18,9 @@ public sealed partial class SceneObject
     {
         var component = new T();
         Attach(component);
+        component.IsBeingSetUp = true;
         setUp?.Invoke(component);
+        component.IsBeingSetUp = false;
         return Welcome(component);
     }
 

@@ -13,7 +13,9 @@ sealed class DelayedCalls
     /// <summary>A call with an owner dies with it; one without outlives scenes.</summary>
     public void Add(float delay, Action action, SceneThing? owner = null, string? tag = null, int framesToSkip = 0)
     {
-        var call = new Call(Clock.Now + MathF.Max(delay, 0), Clock.Frame + framesToSkip, added++, action, owner, tag);
+        // A delay that is not a number counts as none: it would hold up every call queued behind it.
+        double due = Clock.Now + (delay > 0 ? delay : 0);
+        var call = new Call(due, Clock.Frame + framesToSkip, added++, action, owner, tag);
         int index = calls.Count;
         while (index > 0 && calls[index - 1].Due > call.Due)
             index--;

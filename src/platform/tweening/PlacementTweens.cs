@@ -3,112 +3,39 @@ namespace LittleLadle.Platform;
 /// <summary>Tweens that move, scale and turn an object. Each keeps its space when the object changes parents.</summary>
 public static class PlacementTweens
 {
-    public static Tween TweenPosition(this SceneObject thing, Vector2 to, float seconds) =>
-        Tween.From(
-            thing,
-            seconds,
-            () => thing.Position,
-            (from, share) => thing.Position = Vector2.Lerp(from, to, share)
-        );
+    const int X = 0;
+    const int Y = 1;
 
-    public static Tween TweenX(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.Position.X,
-            value => thing.Position = thing.Position with { X = value },
-            to,
-            seconds
-        );
+    static readonly Pair InWorld = new(thing => thing.Position, (thing, to) => thing.Position = to);
+    static readonly Pair InParent = new(thing => thing.LocalPosition, (thing, to) => thing.LocalPosition = to);
+    static readonly Pair Anchored = new(thing => thing.AnchoredPosition, (thing, to) => thing.AnchoredPosition = to);
+    static readonly Pair Scale = new(thing => thing.LocalScale, (thing, to) => thing.LocalScale = to);
 
-    public static Tween TweenY(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.Position.Y,
-            value => thing.Position = thing.Position with { Y = value },
-            to,
-            seconds
-        );
+    public static Tween TweenPosition(this SceneObject thing, Vector2 to, float seconds) => InWorld.Both(thing, to, seconds);
 
-    public static Tween TweenLocalPosition(this SceneObject thing, Vector2 to, float seconds) =>
-        Tween.From(
-            thing,
-            seconds,
-            () => thing.LocalPosition,
-            (from, share) => thing.LocalPosition = Vector2.Lerp(from, to, share)
-        );
+    public static Tween TweenX(this SceneObject thing, float to, float seconds) => InWorld.Along(X, thing, to, seconds);
 
-    public static Tween TweenLocalX(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.LocalPosition.X,
-            value => thing.LocalPosition = thing.LocalPosition with { X = value },
-            to,
-            seconds
-        );
+    public static Tween TweenY(this SceneObject thing, float to, float seconds) => InWorld.Along(Y, thing, to, seconds);
 
-    public static Tween TweenLocalY(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.LocalPosition.Y,
-            value => thing.LocalPosition = thing.LocalPosition with { Y = value },
-            to,
-            seconds
-        );
+    public static Tween TweenLocalPosition(this SceneObject thing, Vector2 to, float seconds) => InParent.Both(thing, to, seconds);
 
-    public static Tween TweenAnchoredPosition(this SceneObject thing, Vector2 to, float seconds) =>
-        Tween.From(
-            thing,
-            seconds,
-            () => thing.AnchoredPosition,
-            (from, share) => thing.AnchoredPosition = Vector2.Lerp(from, to, share)
-        );
+    public static Tween TweenLocalX(this SceneObject thing, float to, float seconds) => InParent.Along(X, thing, to, seconds);
 
-    public static Tween TweenAnchoredX(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.AnchoredPosition.X,
-            value => thing.AnchoredPosition = thing.AnchoredPosition with { X = value },
-            to,
-            seconds
-        );
+    public static Tween TweenLocalY(this SceneObject thing, float to, float seconds) => InParent.Along(Y, thing, to, seconds);
 
-    public static Tween TweenAnchoredY(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.AnchoredPosition.Y,
-            value => thing.AnchoredPosition = thing.AnchoredPosition with { Y = value },
-            to,
-            seconds
-        );
+    public static Tween TweenAnchoredPosition(this SceneObject thing, Vector2 to, float seconds) => Anchored.Both(thing, to, seconds);
 
-    public static Tween TweenScale(this SceneObject thing, Vector2 to, float seconds) =>
-        Tween.From(
-            thing,
-            seconds,
-            () => thing.LocalScale,
-            (from, share) => thing.LocalScale = Vector2.Lerp(from, to, share)
-        );
+    public static Tween TweenAnchoredX(this SceneObject thing, float to, float seconds) => Anchored.Along(X, thing, to, seconds);
 
-    public static Tween TweenScale(this SceneObject thing, float to, float seconds) =>
-        thing.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenAnchoredY(this SceneObject thing, float to, float seconds) => Anchored.Along(Y, thing, to, seconds);
 
-    public static Tween TweenScaleX(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.LocalScale.X,
-            value => thing.LocalScale = thing.LocalScale with { X = value },
-            to,
-            seconds
-        );
+    public static Tween TweenScale(this SceneObject thing, Vector2 to, float seconds) => Scale.Both(thing, to, seconds);
 
-    public static Tween TweenScaleY(this SceneObject thing, float to, float seconds) =>
-        Tween.Of(
-            thing,
-            () => thing.LocalScale.Y,
-            value => thing.LocalScale = thing.LocalScale with { Y = value },
-            to,
-            seconds
-        );
+    public static Tween TweenScale(this SceneObject thing, float to, float seconds) => Scale.Both(thing, new(to), seconds);
+
+    public static Tween TweenScaleX(this SceneObject thing, float to, float seconds) => Scale.Along(X, thing, to, seconds);
+
+    public static Tween TweenScaleY(this SceneObject thing, float to, float seconds) => Scale.Along(Y, thing, to, seconds);
 
     public static Tween TweenAngles(
         this SceneObject thing,
@@ -155,4 +82,14 @@ public static class PlacementTweens
             TurnKind.Beyond360 => to - from,
             _ => to,
         };
+
+    /// <summary>Two numbers of an object, which are tweened together or one at a time.</summary>
+    sealed record Pair(Func<SceneObject, Vector2> Read, Action<SceneObject, Vector2> Write)
+    {
+        public Tween Both(SceneObject thing, Vector2 to, float seconds) =>
+            Tween.From(thing, seconds, () => Read(thing), (from, share) => Write(thing, Vector2.Lerp(from, to, share)));
+
+        public Tween Along(int axis, SceneObject thing, float to, float seconds) =>
+            Tween.Of(thing, () => Read(thing)[axis], value => Write(thing, Read(thing).WithElement(axis, value)), to, seconds);
+    }
 }

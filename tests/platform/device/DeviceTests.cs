@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace LittleLadle.Tests;
 
 public class DeviceTests : HostTest
@@ -33,6 +35,16 @@ public class DeviceTests : HostTest
     [InlineData("", "Unknown")]
     public void A_locale_gives_the_name_of_its_language(string locale, string name) =>
         Assert.Equal(name, SystemLanguage.NameOf(locale));
+
+    [Fact]
+    public void A_line_below_the_logs_level_is_never_put_together()
+    {
+        int built = 0;
+        Log.Info($"heard {++built}");
+        Log.Logger = new LogBook(LogLevel.Warning);
+        Log.Info($"unheard {++built}");
+        Assert.Equal(1, built);
+    }
 
     sealed class Receiver : Behaviour
     {

@@ -74,6 +74,18 @@ public class SkeletalAnimPlayerTests : HostTest
     }
 
     [Fact]
+    public void What_is_put_into_a_slot_moves_with_it_and_still_shows_without_the_slots_own_picture()
+    {
+        arm.GetOrAdd<UiImage>();
+        var spoon = Picture(parent: rig.Slot("arm"));
+        rig.ShowSlotPicture("arm", false);
+        rig.Play();
+        Wait(1);
+        AssertNear(new(110, 0), PlaceOf(spoon));
+        Assert.Equal([spoon], new DrawList().Rebuild().Items.ToArray().Select(item => item.Graphic.Owner));
+    }
+
+    [Fact]
     public void An_unknown_clip_or_bone_is_an_error()
     {
         rig.Play("fly");

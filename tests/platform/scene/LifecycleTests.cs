@@ -22,6 +22,23 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void A_frame_goes_from_the_pointer_to_the_end_of_frame_actions()
+    {
+        List<string> order = [];
+        var (picture, probe) = (Picture(), Thing().Add<Probe>());
+        picture.Add<PointerDown>().trigger.Bind(() => order.Add("press"));
+        probe.Told = order.Add;
+        Host.AtEndOfFrame(() => order.Add("end"));
+        probe.Destroy();
+        DelayScheduler.Run(0, () => order.Add("delayed"));
+        picture.TweenScale(2, 0).Then(() => order.Add("tween"));
+        Pointer.Press(Screen.Size / 2);
+        Host.Step(FrameTime, draw: () => order.Add("draw"));
+
+        Assert.Equal("press start update tween delayed late disable destroy draw end", string.Join(' ', order));
+    }
+
+    [Fact]
     public void All_wakes_of_a_scene_see_the_whole_scene_and_precede_its_starts()
     {
         List<string> order = [];
@@ -43,11 +60,12 @@ public class LifecycleTests : HostTest
     [Fact]
     public void A_disabled_behaviour_wakes_is_found_and_gets_its_delayed_calls_but_no_frames()
     {
-        var probe = Thing().Add<Probe>(probe => probe.Enabled = false);
+        List<string> told = [];
+        var probe = Thing().Add<Probe>(probe => (probe.Enabled, probe.Told) = (false, told.Add));
         probe.CallLater("Ping", 0.1f);
         Wait(0.1f);
 
-        Assert.Equal(["wake", "ping"], probe.Calls);
+        Assert.Equal(["wake", "ping"], told);
         Assert.Same(probe, World.FindFirst<Probe>());
     }
 
@@ -67,6 +85,21 @@ public class LifecycleTests : HostTest
         Assert.Single(second.Calls, "update");
         Assert.Equal(2, third.Calls.Count(call => call == "update"));
         TakeError("spilt");
+    }
+
+    [Fact]
+    public void What_is_destroyed_after_a_delay_is_missing_everywhere_and_a_component_leaves_its_object()
+    {
+        var (cup, saucer) = (Thing("Cup"), Thing("Saucer").Add<Probe>());
+        var drop = Thing(parent: cup).Add<Probe>();
+        cup.Destroy(0.5f);
+        saucer.Destroy(0.5f);
+        Wait(0.45f);
+        Assert.Equal(2, World.FindAll<Probe>().Count);
+        Wait(0.05f);
+
+        Assert.Equal((false, null, null), (drop.IsAlive(), World.Find("Cup"), World.FindFirst<Probe>()));
+        Assert.Equal([saucer.Owner], Canvas.Children);
     }
 
     [Fact]

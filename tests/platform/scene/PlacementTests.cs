@@ -38,6 +38,28 @@ public class PlacementTests : HostTest
     }
 
     [Fact]
+    public void A_flip_reads_back_so_that_it_can_be_toggled()
+    {
+        var fish = Thing();
+        fish.LocalAngles -= new Vector3(0, 180, 0);
+        Assert.Equal(new(0, 180, 0), fish.Angles);
+        AssertNear(new(-1, 1), fish.ToWorld(new(100, 100)));
+        fish.LocalAngles += new Vector3(60, 180, 0);
+        Assert.Equal(new(60, 0, 0), fish.Angles);
+        AssertNear(new(1, 0.5f), fish.ToWorld(new(100, 100)));
+    }
+
+    [Fact]
+    public void A_rectangle_that_is_added_later_leaves_its_object_in_place()
+    {
+        var shelf = Thing();
+        shelf.Rect!.Pivot = Vector2.Zero;
+        var jar = new SceneObject("Jar", shelf) { LocalPosition = new(10, 20) };
+        jar.Add<UiRect>();
+        Assert.Equal((new(10, 20), new(-40, -30)), (jar.LocalPosition, jar.AnchoredPosition));
+    }
+
+    [Fact]
     public void A_stretched_rectangle_has_its_parents_size_plus_its_size_delta()
     {
         var rect = Thing().Rect!;

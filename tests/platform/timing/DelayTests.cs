@@ -7,6 +7,7 @@ public class DelayTests : HostTest
     [Fact]
     public void Calls_run_when_due_first_in_first_out_and_never_inside_the_request()
     {
+        DelayScheduler.Run(float.NaN, () => { });
         DelayScheduler.Run(0.5f, () => ran += "b");
         DelayScheduler.Run(0.5f, () => DelayScheduler.Cancel("late"));
         DelayScheduler.Run(0.5f, () => ran += "cancelled", "late");
@@ -17,6 +18,21 @@ public class DelayTests : HostTest
         Assert.Equal("a", ran);
         Frames();
         Assert.Equal("abc", ran);
+    }
+
+    [Fact]
+    public void A_skipped_frame_is_exactly_one_even_while_time_stands_still()
+    {
+        Clock.Scale = 0;
+        Thing().Add<Probe>().Told = call =>
+        {
+            if (call == "start")
+                DelayScheduler.SkipFrame(() => ran += "a");
+        };
+        Frames();
+        Assert.Equal("", ran);
+        Frames();
+        Assert.Equal("a", ran);
     }
 
     [Fact]
