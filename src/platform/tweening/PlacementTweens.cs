@@ -11,31 +11,41 @@ public static class PlacementTweens
     static readonly Pair Anchored = new(thing => thing.AnchoredPosition, (thing, to) => thing.AnchoredPosition = to);
     static readonly Pair Scale = new(thing => thing.LocalScale, (thing, to) => thing.LocalScale = to);
 
-    public static Tween TweenPosition(this SceneObject thing, Vector2 to, float seconds) => InWorld.Both(thing, to, seconds);
+    public static Tween TweenPosition(this SceneObject thing, Vector2 to, float seconds) =>
+        InWorld.Both(thing, to, seconds);
 
     public static Tween TweenX(this SceneObject thing, float to, float seconds) => InWorld.Along(X, thing, to, seconds);
 
     public static Tween TweenY(this SceneObject thing, float to, float seconds) => InWorld.Along(Y, thing, to, seconds);
 
-    public static Tween TweenLocalPosition(this SceneObject thing, Vector2 to, float seconds) => InParent.Both(thing, to, seconds);
+    public static Tween TweenLocalPosition(this SceneObject thing, Vector2 to, float seconds) =>
+        InParent.Both(thing, to, seconds);
 
-    public static Tween TweenLocalX(this SceneObject thing, float to, float seconds) => InParent.Along(X, thing, to, seconds);
+    public static Tween TweenLocalX(this SceneObject thing, float to, float seconds) =>
+        InParent.Along(X, thing, to, seconds);
 
-    public static Tween TweenLocalY(this SceneObject thing, float to, float seconds) => InParent.Along(Y, thing, to, seconds);
+    public static Tween TweenLocalY(this SceneObject thing, float to, float seconds) =>
+        InParent.Along(Y, thing, to, seconds);
 
-    public static Tween TweenAnchoredPosition(this SceneObject thing, Vector2 to, float seconds) => Anchored.Both(thing, to, seconds);
+    public static Tween TweenAnchoredPosition(this SceneObject thing, Vector2 to, float seconds) =>
+        Anchored.Both(thing, to, seconds);
 
-    public static Tween TweenAnchoredX(this SceneObject thing, float to, float seconds) => Anchored.Along(X, thing, to, seconds);
+    public static Tween TweenAnchoredX(this SceneObject thing, float to, float seconds) =>
+        Anchored.Along(X, thing, to, seconds);
 
-    public static Tween TweenAnchoredY(this SceneObject thing, float to, float seconds) => Anchored.Along(Y, thing, to, seconds);
+    public static Tween TweenAnchoredY(this SceneObject thing, float to, float seconds) =>
+        Anchored.Along(Y, thing, to, seconds);
 
     public static Tween TweenScale(this SceneObject thing, Vector2 to, float seconds) => Scale.Both(thing, to, seconds);
 
-    public static Tween TweenScale(this SceneObject thing, float to, float seconds) => Scale.Both(thing, new(to), seconds);
+    public static Tween TweenScale(this SceneObject thing, float to, float seconds) =>
+        Scale.Both(thing, new(to), seconds);
 
-    public static Tween TweenScaleX(this SceneObject thing, float to, float seconds) => Scale.Along(X, thing, to, seconds);
+    public static Tween TweenScaleX(this SceneObject thing, float to, float seconds) =>
+        Scale.Along(X, thing, to, seconds);
 
-    public static Tween TweenScaleY(this SceneObject thing, float to, float seconds) => Scale.Along(Y, thing, to, seconds);
+    public static Tween TweenScaleY(this SceneObject thing, float to, float seconds) =>
+        Scale.Along(Y, thing, to, seconds);
 
     public static Tween TweenAngles(
         this SceneObject thing,
@@ -90,6 +100,12 @@ public static class PlacementTweens
             Tween.From(thing, seconds, () => Read(thing), (from, share) => Write(thing, Vector2.Lerp(from, to, share)));
 
         public Tween Along(int axis, SceneObject thing, float to, float seconds) =>
-            Tween.Of(thing, () => Read(thing)[axis], value => Write(thing, Read(thing).WithElement(axis, value)), to, seconds);
+            Tween.Of(
+                thing,
+                () => Read(thing)[axis],
+                value => Write(thing, Read(thing).WithElement(axis, value)),
+                to,
+                seconds
+            );
     }
 }

@@ -85,6 +85,7 @@ public class ObjectHelperTests : HostTest
         Assert.Equal(270, arrow.Angle, 0.01f);
         MyUGUI.LookAt(arrow, below);
         Assert.Equal(180, arrow.Angle, 0.01f);
+        Assert.Equal(new(2, 4, 0), VectorTools.GetV3(new Vector3(2, 4, 6).ToV2()));
         Assert.Equal(new Point(2, 4), new Point(2.5f, 3.5f));
     }
 
@@ -96,5 +97,6 @@ public class ObjectHelperTests : HostTest
         Assert.Equal([things[1], things[3], things[0]], ArrayTools.Sort(ArrayTools.GetRandomDistinctItem(things, 4)));
         Assert.Equal([3, 1, 2], ArrayTools.Sort([3, 1, 2]));
         Assert.Null(ArrayTools.GetRandomItem<string>([]));
+        Assert.Equal((false, true, 1), (RandomTools.GetBool(0), RandomTools.GetBool(1.01f), new Random(0).GetValue()));
     }
 }

@@ -73,6 +73,13 @@ public class SceneLoaderTests : HostTest
     }
 
     [Fact]
+    public void The_package_name_is_logged_whenever_it_is_asked_for()
+    {
+        string name = AppInfo.PackName;
+        Assert.Single(Logged.Lines, "Application.identifier:" + name);
+    }
+
+    [Fact]
     public void Only_the_first_object_of_a_key_is_kept_and_a_builders_aid_hides_itself()
     {
         SceneCatalog.Add("Shop", () =>

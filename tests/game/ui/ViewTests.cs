@@ -63,6 +63,42 @@ public class ViewTests : HostTest
         Assert.Equal((0, false), (Group(item.Owner).Alpha, item.isAnimPlaying));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_is_lifted_above_the_screen_only_while_it_comes_in(bool isCutShort)
+    {
+        var item = Item(DisplayAnimType.Move, item => item.isAnimOnTop = true);
+        item.Show();
+        Assert.True(item.Owner.Require<UiCanvas>().OverridesOrder);
+        if (isCutShort)
+            item.ShowImmediately();
+        Wait(0.6f);
+        Assert.False(item.Owner.Require<UiCanvas>().OverridesOrder);
+    }
+
+    [Fact]
+    public void The_objects_of_an_authored_item_come_one_by_one_and_leave_together()
+    {
+        var (first, second) = (Thing(), Thing());
+        var item = Item(DisplayAnimType.DIY, item =>
+        {
+            (item.delayTime, item.SoundName, item.viewItem.itemGameObjects) = (0.2f, "ok", [first, second]);
+            item.viewItem.inAnim.fade.enabled = item.viewItem.outAnim.fade.enabled = true;
+        });
+        item.Show();
+        Wait(0.45f);
+        AssertAlphas(0.5f, 0.1f, 0);
+        Assert.Equal(["ok"], SoundsPlayed);
+        Wait(1);
+        item.Hide();
+        Wait(0.45f);
+        AssertAlphas(0.5f, 0.5f, 0.5f);
+
+        void AssertAlphas(params float[] expected) =>
+            Assert.Equal(expected, new[] { first, second, item.Owner }.Select(thing => MathF.Round(AlphaOf(thing), 2)));
+    }
+
     [Fact]
     public void An_item_is_switched_off_and_its_particles_kept_still_only_if_it_stays_hidden()
     {

@@ -3,7 +3,6 @@ namespace LittleLadle.Game.Ui;
 /// <summary>Answers a click with a sound, a bounce and a sparkle.</summary>
 public sealed class MyButtonClickAnim : Behaviour
 {
-    const float ListensAt = 0.1f;
     const float SecondsBetweenAnswers = 0.5f;
     const float Swollen = 1.3f;
     const float Squeezed = 0.8f;
@@ -20,8 +19,7 @@ public sealed class MyButtonClickAnim : Behaviour
 
     float lastClickTime = float.MinValue;
 
-    public void Init() =>
-        (Owner.Get<UiButton>()?.Clicked ?? Owner.GetOrAdd<PointerDown>().trigger).AddListener(BtnClick);
+    public void Init() => Owner.TapEvent().AddListener(BtnClick);
 
     public void BtnClick()
     {
@@ -41,7 +39,7 @@ public sealed class MyButtonClickAnim : Behaviour
             ParticleManager.Instance.Show(Owner.Position, particleName);
     }
 
-    protected override void OnStart() => this.After(ListensAt, Init);
+    protected override void OnStart() => this.After(Taps.WiringDelay, Init);
 
     void Rest(UiButton button)
     {

@@ -5,16 +5,13 @@ public sealed class UILongTimeReminder : Behaviour
 {
     const float Patience = 5;
 
-    // Long enough for other behaviours to have added their press handlers.
-    const float HookDelay = 0.1f;
-
     public float lastReminderTime;
 
     public void UpdateReminderTime() => lastReminderTime = Clock.Time;
 
     public void ActionOneTime() => UpdateReminderTime();
 
-    protected override void OnStart() => CallLater(nameof(InitInvoke), HookDelay);
+    protected override void OnStart() => CallLater(nameof(InitInvoke), Taps.WiringDelay);
 
     protected override void OnUpdate()
     {
@@ -24,9 +21,5 @@ public sealed class UILongTimeReminder : Behaviour
         UpdateReminderTime();
     }
 
-    void InitInvoke()
-    {
-        Owner.Get<UiButton>()?.Clicked.AddListener(ActionOneTime);
-        Owner.Get<PointerDown>()?.trigger.AddListener(ActionOneTime);
-    }
+    void InitInvoke() => Owner.ListenToClickAndPress(ActionOneTime);
 }

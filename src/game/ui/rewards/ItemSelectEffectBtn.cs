@@ -7,6 +7,5 @@ public sealed class ItemSelectEffectBtn : Behaviour
 
     public void Click() => ItemSelectEffectBG.Instance.Show(ShowOnParent ? Owner.Parent ?? Owner : Owner);
 
-    protected override void OnStart() =>
-        (Owner.Get<UiButton>()?.Clicked ?? Owner.GetOrAdd<PointerDown>().trigger).AddListener(Click);
+    protected override void OnStart() => Owner.TapEvent().AddListener(Click);
 }

@@ -178,6 +178,9 @@ public sealed class ViewItemDisplay : QueuedView
     void StopAnimation()
     {
         EnsureSetUp();
+        // A show that is cut short never reaches its end, which would have lowered the item again.
+        if (isAnimOnTop && tweeners.Exists(static tween => tween.IsRunning))
+            MyUGUI.ToNormal(Owner);
         tweeners.ForEach(static tween => tween.Kill());
         tweeners.Clear();
     }

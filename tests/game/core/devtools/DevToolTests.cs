@@ -16,6 +16,18 @@ public class DevToolTests : DragTest
     }
 
     [Fact]
+    public void Marks_and_idle_aids_answer_their_messages_and_leave_the_object_alone()
+    {
+        var thing = Thing(at: new(10, 20));
+        foreach (string aid in new[] { nameof(Mark), nameof(EditorMarkPos), nameof(PositionZ20) })
+            Assert.NotNull(thing.AddComponentWithName(aid));
+        var finished = Count(thing.Add<TestLine>().finEvent);
+        foreach (string message in new[] { "Run", "Play", "Finish" })
+            thing.Send(message, requireReceiver: true);
+        Assert.Equal((1, new(10, 20)), (finished(), thing.LocalPosition));
+    }
+
+    [Fact]
     public void The_handle_follows_the_pointer_between_its_limits()
     {
         var handle = Thing()

@@ -14,30 +14,3 @@ public abstract record ViewAnimPart
     internal Tween Pace(Tween tween) =>
         (easeType == ViewAnimEaseKind.Ease ? tween.Eased(ease) : tween.Eased(animationCurve)).Delayed(startDelay);
 }
-
-/// <summary>How an item slides.</summary>
-public sealed record ViewAnimMove : ViewAnimPart
-{
-    public ViewAnimDirection moveDirection;
-    public Vector2 customPosition;
-}
-
-/// <summary>How an item turns or flips.</summary>
-public sealed record ViewAnimRotate : ViewAnimPart
-{
-    public Vector3 rotation;
-    public TurnKind rotateMode = TurnKind.Beyond360;
-}
-
-/// <summary>How an item grows or shrinks.</summary>
-public sealed record ViewAnimScale : ViewAnimPart
-{
-    public Vector2 scale;
-}
-
-/// <summary>How an item fades.</summary>
-public sealed record ViewAnimFade : ViewAnimPart
-{
-    /// <summary>Read only by a change of state: coming in ends at the item's own opacity, and going out at 0.</summary>
-    public float alpha = 1;
-}
