@@ -9,7 +9,8 @@ public sealed class BurntDoughJourney()
     protected override void BeforeCooking(Child child) =>
         child.PlayIn(
             Scene,
-            () => Lv1GameManager.Instance is { isChengJiu1Success: false },
+            // Her mischief may scoop the batch out in time, and then there is none left to burn.
+            () => Lv1GameManager.Instance is { isChengJiu1Success: false } || (child.IsMashing && Medal.IsEarned),
             new()
             {
                 HoldsBack = offer =>

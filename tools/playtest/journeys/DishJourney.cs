@@ -9,7 +9,7 @@ public abstract class DishJourney(string name, string story, int level) : Journe
     /// <summary>Her choices while she cooks. She adds those of a plate and a fork.</summary>
     protected virtual Choices Cooking => new();
 
-    Medal Medal => Medal.OfDishes[level - 1];
+    protected Medal Medal => Medal.OfDishes[level - 1];
 
     Choices CookingAndServing => Cooking with { Picks = [.. Cooking.Picks, $"Plate {level + 1}", $"Fork {level + 1}"] };
 
