@@ -1,6 +1,10 @@
 using System.CommandLine;
 using LittleLadle.Playtest;
 
+// Ahead of the command line's parser, whose start would count as the bare window's.
+if (args is [LaunchBench.BareVerb])
+    return LaunchBench.ShowOnePicture();
+
 var root = new RootCommand("Plays, pictures and measures Little Ladle.")
 {
     PlayVerbs.List(),
@@ -8,6 +12,5 @@ var root = new RootCommand("Plays, pictures and measures Little Ladle.")
     PlayVerbs.Mash(),
     ArtVerb.Create(),
     BenchVerb.Create(),
-    LaunchBench.CreateBareVerb(),
 };
 return root.Parse(args).Invoke();

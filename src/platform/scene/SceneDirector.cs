@@ -13,6 +13,9 @@ public static class SceneDirector
 
     public static int SceneIndex => SceneCatalog.IndexOf(SceneName);
 
+    /// <summary>The scene that is being loaded, if any.</summary>
+    public static string? Arriving => pending.Value?.Name;
+
     /// <summary>Raised when the old scene's objects have gone and the new ones have not yet woken.</summary>
     public static SceneEvent SceneEnded => sceneEnded.Value;
 

@@ -8,6 +8,8 @@ public abstract class SceneThing
     /// <summary>Set from the first moment of the teardown, so that a callback cannot start a second one.</summary>
     private protected bool isDying;
 
+    private protected SceneThing() => Host.CountSpawn();
+
     internal bool IsDestroyed { get; private protected set; }
 
     /// <summary>Destroys it at the end of the frame.</summary>

@@ -20,6 +20,7 @@ sealed class DelayedCalls
         while (index > 0 && calls[index - 1].Due > call.Due)
             index--;
         calls.Insert(index, call);
+        Host.CountSpawn();
     }
 
     /// <summary>Cancels an owner's calls under one tag, or all of them.</summary>

@@ -35,9 +35,9 @@ static class CrowdBench
         var (game, bare) = (new FrameTimes(), new FrameTimes());
         for (int frame = 0; frame < frames; frame++)
         {
-            meter.Play(game);
+            game.Add(meter.Play());
             replay.Record();
-            meter.PlayBare(bare, replay.Draw);
+            bare.Add(meter.PlayBare(replay.Draw));
         }
         return (game, bare);
     }

@@ -3,29 +3,39 @@ using SkiaSharp;
 
 namespace LittleLadle.Playtest;
 
-/// <summary>Plays frames in the window as fast as they can be drawn, and times them.</summary>
-sealed class FrameMeter(GameWindow window)
+/// <summary>Opens the game's window on the current run, plays frames as fast as they can be drawn, and times them.</summary>
+sealed class FrameMeter : IDisposable
 {
-    const float FrameTime = 1f / 60;
+    public const int FramesPerSecond = 60;
 
-    readonly Action draw = () => Renderer.Draw(window.BeginFrame());
+    readonly Action step;
+    readonly Action show;
 
-    public void Play(FrameTimes times, int frames = 1)
+    /// <exception cref="WindowException">There is no display.</exception>
+    public FrameMeter()
     {
-        for (int frame = 0; frame < frames; frame++)
-            Measure(times, () => Host.Current.Step(FrameTime, draw));
+        Action draw = () => Renderer.Draw(Window.BeginFrame());
+        step = () => Host.Current.Step(1f / FramesPerSecond, draw);
+        show = () =>
+        {
+            Window.Present();
+            Window.TakeEvents();
+        };
+        Renderer.WorkAhead();
     }
 
-    /// <summary>One frame without the game, drawn straight on the window's canvas.</summary>
-    public void PlayBare(FrameTimes times, Action<SKCanvas> paint) => Measure(times, () => paint(window.BeginFrame()));
+    public GameWindow Window { get; } = new(Screen.StageSize, waitsForDisplay: false);
 
-    void Measure(FrameTimes times, Action work)
+    public FrameCost Play() => Measure(step);
+
+    /// <summary>One frame without the game, drawn straight on the window's canvas.</summary>
+    public FrameCost PlayBare(Action<SKCanvas> paint) => Measure(() => paint(Window.BeginFrame()));
+
+    public void Dispose() => Window.Dispose();
+
+    FrameCost Measure(Action work)
     {
-        window.TakeEvents();
-        times.Whole.Take(() =>
-        {
-            times.Work.Take(work);
-            window.Present();
-        });
+        var own = Cost.Of(work);
+        return new(own, own + Cost.Of(show));
     }
 }

@@ -3,9 +3,13 @@ namespace LittleLadle.Playtest;
 /// <summary>What a run of frames cost.</summary>
 sealed class FrameTimes
 {
-    /// <summary>Updating and issuing the draws.</summary>
     public Samples Work { get; } = new();
 
-    /// <summary>With the drawing itself and the showing.</summary>
     public Samples Whole { get; } = new();
+
+    public void Add(FrameCost frame)
+    {
+        Work.Add(frame.Work);
+        Whole.Add(frame.Whole);
+    }
 }

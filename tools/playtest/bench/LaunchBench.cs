@@ -1,35 +1,24 @@
-using System.CommandLine;
 using System.Diagnostics;
 using LittleLadle.Desktop;
-using SkiaSharp;
 
 namespace LittleLadle.Playtest;
 
 /// <summary>From launch to the first picture: the real program beside one that only opens a window and draws in it.</summary>
 static class LaunchBench
 {
-    const string BareVerb = "bare-window";
+    public const string BareVerb = "bare-window";
+
     const int Launches = 5;
     const double LargestRatio = 2;
 
-    /// <summary>The verb that is the bare program.</summary>
-    public static Command CreateBareVerb()
-    {
-        var verb = new Command(BareVerb) { Hidden = true };
-        verb.SetAction(_ => ShowOnePicture());
-        return verb;
-    }
-
     /// <param name="game">The game's program.</param>
-    /// <returns>The most memory that the bare window took, in bytes.</returns>
-    public static long Run(string game, BenchReport report)
+    public static void Run(string game, BenchReport report)
     {
         var (bare, real) = (new Samples(), new Samples());
         var save = Directory.CreateTempSubdirectory();
-        long bareMemory = 0;
         for (int i = 0; i < Launches; i++)
         {
-            bareMemory = Launch(bare, Environment.ProcessPath!, BareVerb);
+            Launch(bare, Environment.ProcessPath!, BareVerb);
             Launch(real, game, "--size", "1334x750", "--log-level", "information", "--data-dir", save.FullName);
         }
         save.Delete(recursive: true);
@@ -37,8 +26,10 @@ static class LaunchBench
         report.Heading("From launch to the first picture");
         report.Figure("a bare window, median", bare.Median, "ms");
         report.Figure("the game, median", real.Median, "ms", LargestRatio * bare.Median);
-        return bareMemory;
     }
+
+    /// <summary>The most memory that the bare program takes, in bytes.</summary>
+    public static long BareMemory() => Launch(new(), Environment.ProcessPath!, BareVerb);
 
     static long Launch(Samples times, string program, params string[] arguments)
     {
@@ -57,14 +48,13 @@ static class LaunchBench
         return memory;
     }
 
-    static void ShowOnePicture()
+    /// <summary>The bare program.</summary>
+    public static int ShowOnePicture()
     {
         using var host = new Host();
         using var window = new GameWindow(Screen.StageSize);
-        using var easel = SKSurface.Create(new SKImageInfo((int)Screen.StageSize.X, (int)Screen.StageSize.Y));
-        easel.Canvas.Clear(Renderer.Surround.ToSkia());
-        using var picture = easel.Snapshot();
-        window.BeginFrame().DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        using var picture = new BarePicture();
+        picture.Draw(window.BeginFrame());
         window.Present();
         Console.Error.WriteLine(DesktopGame.FirstPictureLine);
         while (!host.WantsToQuit)
@@ -72,5 +62,6 @@ static class LaunchBench
             GameWindow.WaitForEvent();
             window.TakeEvents();
         }
+        return 0;
     }
 }

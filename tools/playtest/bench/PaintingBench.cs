@@ -65,7 +65,7 @@ static class PaintingBench
         var (strokes, frames) = (new Samples(), new FrameTimes());
         for (int i = 0; i < Strokes; i++)
         {
-            meter.Play(frames);
+            frames.Add(meter.Play());
             var at = Screen.WorldBounds.At(new(Dice.Range(0f, 1f), Dice.Range(0f, 1f)));
             strokes.Take(() => stroke(at));
         }

@@ -22,7 +22,10 @@ public abstract class GameRun : IDisposable
 
     public static GameRun Start(PlayOptions options)
     {
-        GameRun run = options.InWindow ? new WindowRun(options) : new HeadlessRun(options);
+        GameRun run =
+            options.Bench is { } bench ? new MeasuredRun(options, bench)
+            : options.InWindow ? new WindowRun(options)
+            : new HeadlessRun(options);
         run.Launch();
         return run;
     }

@@ -1,7 +1,7 @@
 namespace LittleLadle.Playtest;
 
 /// <summary>The game without a window, on a clock that is stepped by hand and a disk that lives in memory.</summary>
-sealed class HeadlessRun(PlayOptions options) : GameRun
+class HeadlessRun(PlayOptions options) : GameRun
 {
     readonly MemoryDisk disk = options.Disk ?? new();
 
@@ -11,9 +11,11 @@ sealed class HeadlessRun(PlayOptions options) : GameRun
 
     public override void Release() => Pointer.Release();
 
+    protected virtual Folder DataFolder => new(disk, "data");
+
     protected override void Open()
     {
-        Folders.Data = new(disk, "data");
+        Folders.Data = DataFolder;
         Dice.Seed(options.Seed);
         Screen.WindowPixels = options.Window;
         SystemLanguage.Name = SystemLanguage.NameOf(options.Language);

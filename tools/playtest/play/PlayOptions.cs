@@ -25,4 +25,7 @@ public sealed record PlayOptions
     public int FramesPerSecond { get; init; } = 60;
 
     public Vector2 Window { get; init; } = Screen.StageSize;
+
+    /// <summary>When set, the frames are drawn in a real window and measured for it.</summary>
+    internal PlayBench? Bench { get; init; }
 }

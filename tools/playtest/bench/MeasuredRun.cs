@@ -1,0 +1,70 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>
+/// The game in its real window, with a real save and with its sounds made and mixed, on a clock that does not wait.
+/// Only the frames are measured, and not the child's looking between them.
+/// </summary>
+sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(options)
+{
+    const int BareFrames = 60;
+
+    readonly DirectoryInfo dataDir = Directory.CreateTempSubdirectory("little-ladle-");
+    readonly float[] sound = new float[SoundClip.SampleRate / FrameMeter.FramesPerSecond];
+    FrameMeter meter = null!;
+    Cost loading;
+    string? arriving;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        dataDir.Delete(recursive: true);
+    }
+
+    protected override Folder DataFolder => new(new LocalDisk(), dataDir.FullName);
+
+    protected override void Open()
+    {
+        meter = new();
+        Speakers.Mixer = new();
+        loading = Cost.Of(base.Open);
+        arriving = SceneDirector.SceneName;
+    }
+
+    protected override void PlayFrame()
+    {
+        arriving ??= SceneDirector.Arriving;
+        long spawned = Host.Spawned;
+        var frame = meter.Play();
+        Speakers.Mixer!.Mix(sound);
+        if (arriving is null)
+            NotePlay(frame, isQuiet: !Pointer.IsHeld && !Pointer.WentUp && Host.Spawned == spawned);
+        else
+            NoteLoading(arriving, frame);
+    }
+
+    protected override void Quit()
+    {
+        using (var picture = new BarePicture())
+            for (int frame = 0; frame < BareFrames; frame++)
+                bench.Bare.Frames.Add(meter.PlayBare(picture.Draw));
+        meter.Dispose();
+        base.Quit();
+    }
+
+    void NotePlay(FrameCost frame, bool isQuiet)
+    {
+        var figures = bench.Of(SceneDirector.SceneName);
+        figures.Frames.Add(frame);
+        if (isQuiet)
+            figures.QuietFrames.Add(frame.Work);
+    }
+
+    void NoteLoading(string scene, FrameCost frame)
+    {
+        loading += frame.Whole;
+        if (SceneDirector.Arriving == scene)
+            return;
+        bench.Of(scene).Loads.Add(loading);
+        (arriving, loading) = (null, default);
+    }
+}
