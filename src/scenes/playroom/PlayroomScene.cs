@@ -23,6 +23,9 @@ public static class PlayroomScene
     public static void Install()
     {
         SceneCatalog.Add(Name, Build);
+        BuildScene.Install();
+        SceneCatalog.Add(WorkshopScene.Name, WorkshopScene.Build);
+        SceneCatalog.Add(ShowScene.Name, ShowScene.Build);
     }
 
     static void Build()

@@ -31,6 +31,7 @@ static class Offers
             RotatingTouchControl bowl => new StirOffer(bowl),
             DropClickItem item => new CatchOffer(item),
             MyTouchPad pad => new ScrubOffer(pad),
+            PuzzleItemCreater block => new BlockOffer(block),
             _ => null,
         };
 }

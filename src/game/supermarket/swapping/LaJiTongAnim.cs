@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>A bin that counts what it swallows on the shared progress bar.</summary>
-public sealed class LaJiTongAnim : TrashCan
+public sealed class LaJiTongAnim : GoodsBin
 {
     const float BarLingers = 1;
 

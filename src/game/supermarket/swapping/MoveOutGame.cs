@@ -4,7 +4,7 @@ namespace LittleLadle.Game.Supermarket;
 public abstract class MoveOutGame<T> : CarryingGame<T>
     where T : MoveOutGame<T>, new()
 {
-    /// <summary>The bin, with a <see cref="TrashCan"/> on it.</summary>
+    /// <summary>The bin, with a <see cref="GoodsBin"/> on it.</summary>
     public SceneObject moveTarget = null!;
     public ViewItemDisplay laJiTongView = null!;
 
@@ -18,7 +18,7 @@ public abstract class MoveOutGame<T> : CarryingGame<T>
         dragItems = Array.FindAll(dragItems, item => item.IsRunning);
         scoreMax = dragItems.Length;
         moveTarget.Get<LaJiTongAnim>()?.scoreMax = scoreMax;
-        moveTarget.Require<TrashCan>().AddScoreEvent.AddListener(AddScore);
+        moveTarget.Require<GoodsBin>().AddScoreEvent.AddListener(AddScore);
         foreach (var item in dragItems)
         {
             item.ChangeTarget(moveTarget);

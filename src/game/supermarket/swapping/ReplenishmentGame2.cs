@@ -73,7 +73,7 @@ public sealed class ReplenishmentGame2 : ShopGame<ReplenishmentGame2>, INextStep
 
     public void MoveOutGameStart()
     {
-        laJiTongTarget.Require<TrashCan>().AddScoreEvent.AddListener1Time(MoveOutAddScore);
+        laJiTongTarget.Require<GoodsBin>().AddScoreEvent.AddListener1Time(MoveOutAddScore);
         Offer(laJiTongView, oldDragItems);
     }
 

@@ -65,7 +65,7 @@ static class ShelfSwaps
         content.AddSlot(slot).AddFresh(slot).Parent!.MakeDraggable(place);
 
     static (ViewItemDisplay View, SceneObject Target) AddBin<T>(this SceneObject parent)
-        where T : TrashCan, new()
+        where T : GoodsBin, new()
     {
         var bin = parent.AddContainer<T>("market/bin", new(372, -218)).Owner;
         return (bin.Appears().Require<ViewItemDisplay>(), bin);

@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>The bin that swallows stale goods.</summary>
-public abstract class TrashCan : GoodsContainer
+public abstract class GoodsBin : GoodsContainer
 {
     const float FallSeconds = 1;
 

@@ -1,0 +1,26 @@
+namespace LittleLadle.Playtest;
+
+/// <summary>Builds until she may finish, and comes back to find it all standing.</summary>
+public sealed class BuildJourney()
+    : MiniGameJourney(BuildScene.Name, "Builds from blocks, and finds them again next time.")
+{
+    protected override Choices Playing => new() { Picks = ["Bigger", "Turn left", "Turn right"], Presses = ["Next"] };
+
+    static int Saved => Preferences.GetString("Puzzle").Count(letter => letter == '|');
+
+    protected override void CheckWon(Child child)
+    {
+        if (child.IsMashing)
+            return;
+        child.Expect(Saved > 5, $"Only {Saved} blocks were saved.");
+        child.Expect(PuzzleCtrl.Instance!.Pieces.All(piece => piece.isFirm), "A block that stands firm has faded.");
+    }
+
+    protected override void Afterwards(Child child)
+    {
+        child.GoTo(Scene, PlayroomScene.Name);
+        child.Admire("found again");
+        int standing = PuzzleCtrl.Instance!.Pieces.Count;
+        child.Expect(child.IsMashing || standing == Saved, $"Of {Saved} saved blocks, {standing} are there.");
+    }
+}
