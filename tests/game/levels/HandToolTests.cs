@@ -14,7 +14,7 @@ public class HandToolTests : EffectsTest
         var (reported, handedBack) = (Count(screw.finEvent), Count(tool.finEvent));
         Wait(0.5f);
         Circle(seconds: 2.5f);
-        Assert.Equal((finishes, 1, 1), (reported(), handedBack(), Opacity(tool.Owner)));
+        Assert.Equal((finishes, 1, 1), (reported(), handedBack(), AlphaOf(tool.Owner)));
         Assert.Equal(2, TimesPlayed("转螺丝"));
         AssertAtHome(tool);
     }
@@ -33,7 +33,7 @@ public class HandToolTests : EffectsTest
         Wait(2.7f);
         Assert.Equal(
             (4, 0, false, topView),
-            (TimesPlayed("转螺丝"), reported(), tool.isActive, Opacity(screw.luoSiFuShi))
+            (TimesPlayed("转螺丝"), reported(), tool.isActive, AlphaOf(screw.luoSiFuShi))
         );
     }
 
@@ -117,7 +117,7 @@ public class HandToolTests : EffectsTest
         Wait(2.1f);
         Assert.Equal((90, 270, 0), (melon.left.Angle, melon.right.Angle, reported()));
         Wait(0.5f);
-        Assert.Equal((0, 1), (Opacity(melon.left), reported()));
+        Assert.Equal((0, 1), (AlphaOf(melon.left), reported()));
     }
 
     [Fact]

@@ -126,7 +126,7 @@ public class GoodsSwapTests : EffectsTest
     SceneObject Carton() => Thing("Carton", new(-150, -100)).Add<LineLayout>().Owner;
 
     SceneObject Bin<T>()
-        where T : TrashCan, new() =>
+        where T : GoodsBin, new() =>
         Thing("Bin", BinAt).Add<T>(bin => bin.slot = bin.startPos = bin.endPos = bin.Owner).Owner;
 
     ReplenishmentGame2 Swap(params string[] goods)
