@@ -26,6 +26,14 @@ public static class PlayroomScene
         BuildScene.Install();
         SceneCatalog.Add(WorkshopScene.Name, WorkshopScene.Build);
         SceneCatalog.Add(ShowScene.Name, ShowScene.Build);
+        SceneCatalog.Add("Swat", SwatScene.Build);
+        SceneCatalog.Add("Snowflakes", SnowflakesScene.Build);
+        SceneCatalog.Add("Lock", LockScene.Build);
+        SceneCatalog.Add("Stir", StirScene.Build);
+        SceneCatalog.Add("Wires", WiresScene.Build);
+        SceneCatalog.Add("Paint", PaintScene.Build);
+        SceneCatalog.Add("Bubbles", BubblesScene.Build);
+        SceneCatalog.Add("Shower", ShowerScene.Build);
     }
 
     static void Build()

@@ -32,6 +32,8 @@ static class Offers
             DropClickItem item => new CatchOffer(item),
             MyTouchPad pad => new ScrubOffer(pad),
             PuzzleItemCreater block => new BlockOffer(block),
+            UnlockGame dial => new DialOffer(dial),
+            YouQiItem part => new PaintOffer(part, sight),
             _ => null,
         };
 }

@@ -27,7 +27,7 @@ static class JellyFreezing
         var room = step.Owner;
         var chef = room.AddChef(TrayPlace.X);
         step.progressBar = room.Root.FindBelow<ProgressBar>()!;
-        step.dropClickGame = room.AddSnowfall(step.progressBar);
+        step.dropClickGame = room.AddSnowfall(step.progressBar, "backdrops/frost");
         step.dropClickGame.isShowProgressBar = false;
 
         var fridge = room.AddProp(Fridge, FridgePlace, "shadow", "cabinet");

@@ -1,6 +1,6 @@
 namespace LittleLadle.Scenes;
 
-/// <summary>Smiling snowflakes to tap, in a winter land that fades in over the room.</summary>
+/// <summary>Smiling snowflakes to tap, perhaps in a winter land that fades in over the room.</summary>
 public static class Snowfall
 {
     const float FallSeconds = 5;
@@ -12,11 +12,12 @@ public static class Snowfall
     static readonly RigClip Rocking = new RigClip("rock", 2).Turn("Flake", (0, -14), (1, 14), (2, -14));
 
     /// <summary>Unseen until it is played, and again once it has finished. A tapped flake flies to the bar as a star.</summary>
-    public static DropClickGame AddSnowfall(this SceneObject parent, ProgressBar bar)
+    public static DropClickGame AddSnowfall(this SceneObject parent, ProgressBar bar, string? winterLand = null)
     {
         var snow = parent.AddThing("Snowfall").Appears(DisplayAnimType.Fade);
         var game = snow.Add<DropClickGame>();
-        snow.AddPicture("backdrops/frost");
+        if (winterLand is not null)
+            snow.AddPicture(winterLand);
         game.startPosArray = [.. Enumerable.Range(-3, 7).Select(i => snow.AddThing("Cloud", new(150 * i, Top)))];
         game.endPosY = snow.AddThing("Ground", new(0, -300));
         game.clickItemParent = snow.AddThing("Flakes").OnLayer(Layer.Stage + 1);

@@ -23,6 +23,12 @@ static class PlayroomSounds
         AddRepeated("针缝", () => Pop(900) * 0.5f + Scrape([1500, 3300], 0.22f, 110).At(0.2f), Soft); // a stitch
         AddRepeated("转螺丝", () => Clank(1500, 0.04f).Repeated(6, 0.07f) + Squeak([700, 900], 0.4f) * 0.12f, Soft); // a screw
         AddRepeated("电流", LiveWire, 0.35f);
+        Add("latch-0", () => Tick(2000).Repeated(5, 0.06f), Soft); // the lock is wound up
+        Add("latch-1", () => Snap(620) + MusicBox.Play("C6", 0.1f).At(0.05f)); // its latches give way
+        Add("latch-2", () => Snap(700) + MusicBox.Play("E6", 0.1f).At(0.05f));
+        Add("latch-3", () => Snap(780) + MusicBox.Play("G6", 0.1f).At(0.05f));
+        Add("tin-opens", () => Clank(900, 0.08f).Repeated(4, 0.1f) * 0.5f + Pop(300).At(0.42f) + Sparkle(0.8f).At(0.6f) * 0.6f);
+        Add("woof", () => Ah([430, 560, 330], 0.13f) + Ah([470, 620, 360], 0.15f).At(0.2f), Soft);
         AddLoop("showerLoop", () => Noise(3200, Lap) * 0.6f + Bubbles(1500, Lap, 70));
     }
 

@@ -1,0 +1,65 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>The puppy has rolled in the autumn leaves. The garden shower rinses them off, and makes a rainbow.</summary>
+static class ShowerScene
+{
+    const string Head = "playroom/shower-head";
+    const string Running = "showerLoop";
+    const float RinseSeconds = 8;
+
+    static readonly string[] Kinds = ["maple", "oak", "birch"];
+
+    /// <summary>On the puppy, from the top down.</summary>
+    static readonly Vector2[] Leaves =
+    [
+        new(-50, 205), new(70, 195), new(-160, 115), new(165, 100), new(-112, 10), new(110, 5),
+        new(-50, -100), new(60, -120), new(-105, -170), new(25, -190),
+    ];
+
+    static readonly ParticleRecipe Water = Recipes.Grains("effects/drop", size: 24, fall: 380, rate: 70) with
+    {
+        Area = new(100, 10),
+        Fan = 120,
+        Tilt = 0,
+        Spin = 0,
+    };
+
+    static readonly ParticleRecipe Spray = Recipes.Splash(Palette.Sky) with { Rate = 50, Seconds = 2, Fan = 260, Radius = (140, 200) };
+
+    public static void Build()
+    {
+        var frame = MiniGame.Create("playroom/yard", ribbonX: 430);
+        var stage = frame.Stage;
+        var rainbow = stage.AddPicture("playroom/rainbow", new(-40, 150)).Faded();
+        frame.AddOnlooker(Friends.Bunny, new(-500, -110), scale: 0.8f);
+        var puppy = Puppy.Add(frame, stage, new(-40, -55), Spray);
+        var area = stage.AddRubArea("Under the shower", new(-40, 40), new(600, 640));
+
+        var game = stage.AddTarget<PetShowerCtrl>("Shower");
+        var spots = Array.ConvertAll(Leaves, puppy.AddSpot);
+        SceneObject[] mud = [.. spots.Select((spot, i) => spot.AddPicture("playroom/mud").Scaled(0.85f).Turned(70 * i))];
+        game.shuYeArray = [.. spots.Select((spot, i) => spot.AddIcon($"playroom/leaves#{Kinds[i % Kinds.Length]}", 92).Turned(115 * i))];
+        game.huaSa = AddShowerHead(game.Owner, area);
+        (game.huaSa.displayItems, game.huaSa.hideItems) = ([rainbow], mud);
+        game.huaSa.valueChangeEvent.Bind(_ => puppy.Tickle());
+        frame.Runs(game, game.finEvent, finaleSeconds: 1.6f);
+    }
+
+    static DragWithFloatValue2 AddShowerHead(SceneObject parent, SceneObject area)
+    {
+        var step = parent.AddThing("Garden shower").Appears(DisplayAnimType.Fade).Add<DragWithFloatValue2>();
+        var hose = step.Owner.AddCord(width: 24);
+        var rose = Art.Point(Head, "rose");
+        var head = step.Owner.AddRubTool("Shower head", Head, new(420, 90), rose, area);
+        (head.useTriggerValue, head.triggerDurationTime) = (true, RinseSeconds);
+        head.InTriggerMessage = new(step.Owner, nameof(step.FloatValueAdd));
+        head.dragEffect = head.This.AddParticles(Water).Owner.Off();
+        head.dragStartEvent.Bind(() => MyPlaySound.Play(Running));
+        head.dragEndEvent.Bind(() => MyPlaySound.Stop(Running));
+
+        (hose.startPos, hose.endPos) = (step.Owner.AddThing("Tap", new(562, -190)), head.This.AddThing("Hose", Art.Point(Head, "hose") - rose));
+        (hose.isShowing, hose.image.Tint) = (true, Palette.Mint);
+        (step.UI, step.DragItem, step.targetPos) = (head.This, head.This, area);
+        return step;
+    }
+}

@@ -1,0 +1,21 @@
+namespace LittleLadle.Scenes;
+
+/// <summary>Flies have found the bear's picnic.</summary>
+static class SwatScene
+{
+    const int Flies = 6;
+
+    public static void Build()
+    {
+        var frame = MiniGame.Create("playroom/meadow");
+        frame.Stage.AddCloud(new(-260, 260), drift: 80);
+        frame.Stage.AddCloud(new(200, 190), drift: -60);
+        frame.AddOnlooker(Friends.Bear, new(-440, -95));
+        var picnic = frame.Stage.AddPicture("playroom/picnic", new(40, -185));
+        frame.Won.Bind(picnic.AddParticles(Recipes.Sparkle with { Area = new(620, 240) }).Play);
+
+        var game = frame.Stage.AddSwatting(new(500, -170), Swatting.AddFlies);
+        game.scoreMax = Flies;
+        frame.Runs(game, game.finEvent, finaleSeconds: 0.6f);
+    }
+}
