@@ -9,11 +9,25 @@ static class BubblesScene
     /// <summary>On the puppy, clear of its eyes and its nose.</summary>
     static readonly Vector2[] Mud =
     [
-        new(-45, 205), new(60, 200), new(160, 120), new(-160, 120), new(-118, 15), new(118, 15),
-        new(55, -95), new(-55, -95), new(-105, -160), new(105, -160),
+        new(-48, 190),
+        new(55, 188),
+        new(160, 110),
+        new(-160, 110),
+        new(-92, 22),
+        new(92, 22),
+        new(52, -88),
+        new(-52, -88),
+        new(-90, -160),
+        new(90, -160),
     ];
 
-    static readonly ParticleRecipe Lather = Recipes.Bubbles with { Burst = 14, Rate = 12, Area = new(440, 380), Speed = (80, 220) };
+    static readonly ParticleRecipe Lather = Recipes.Bubbles with
+    {
+        Burst = 14,
+        Rate = 12,
+        Area = new(440, 380),
+        Speed = (80, 220),
+    };
 
     public static void Build()
     {
@@ -38,7 +52,7 @@ static class BubblesScene
         var spot = puppy.AddSpot(at);
         var foam = spot.AddPicture("playroom/foam").Scaled(0.78f).Turned(index % 3 * 25 - 25).Appears();
         foam.Require<ViewItemDisplay>().SoundName = "bubbles";
-        var mud = spot.AddPicture("playroom/mud").Turned(70 * index);
+        var mud = spot.AddPicture("playroom/mud").Scaled(0.85f).Turned(70 * index);
         var target = spot.Add<PaoPaoDisplayAnim>();
         target.finEvent.Bind(() => MyUGUI.Fade(mud, 0, 0.2f));
         target.finEvent.Bind(puppy.Tickle);

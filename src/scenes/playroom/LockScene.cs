@@ -29,7 +29,14 @@ static class LockScene
         game.scoreEvent.Bind(() => MyPlaySound.Play($"latch-{game.score}"));
 
         var rig = tin.Add<SkeletalAnimPlayer>(rig => rig.Clips.Add(Opening));
-        var glints = tin.AddParticles(Recipes.Sparkle with { Delay = 0.6f, Area = new(520, 160) }, Art.Point(Tin, "mouth"));
+        var glints = tin.AddParticles(
+            Recipes.Sparkle with
+            {
+                Delay = 0.6f,
+                Area = new(520, 160),
+            },
+            Art.Point(Tin, "mouth")
+        );
         frame.Won.Bind(rig.Play);
         frame.Won.Bind(glints.Play);
         frame.Won.Bind(() => MyPlaySound.Play("tin-opens"));
@@ -47,12 +54,13 @@ static class LockScene
 
         var now = game.target.AddThing("Now", new(StarRadius, 0)).Off();
         now.Add<KeepsLevel>();
-        now.AddIcon("ui/guide-ring", 130).Pulses(0.14f);
-        now.AddHand(new(10, -20));
+        now.AddRipples();
+        now.AddHand(new(22, -30));
         dial.Add<UnlockCoach>(coach => (coach.game, coach.hint) = (game, now));
         return game;
 
-        SceneObject Turning(string group, float angle) => dial.AddThing(group).AddPicture($"{Tin}#{group}", -axis).Parent!.Turned(angle);
+        SceneObject Turning(string group, float angle) =>
+            dial.AddThing(group).AddPicture($"{Tin}#{group}", -axis).Parent!.Turned(angle);
     }
 
     /// <summary>The lamp on the lid that lights with this good tap.</summary>

@@ -9,8 +9,14 @@ static class PaintScene
 
     static readonly (string Name, Rgba Colour)[] Paints =
     [
-        ("Red", Palette.Berry), ("Orange", Rgba.Hex("#ff9a3d")), ("Yellow", Rgba.Hex("#ffdb4d")), ("Green", Palette.Leaf),
-        ("Blue", Palette.Sky), ("Purple", Rgba.Hex("#ab8cf0")), ("Pink", Rgba.Hex("#ffa3cb")), ("Mint", Rgba.Hex("#7fe3cb")),
+        ("Red", Palette.Berry),
+        ("Orange", Rgba.Hex("#ff9a3d")),
+        ("Yellow", Rgba.Hex("#ffdb4d")),
+        ("Green", Palette.Leaf),
+        ("Blue", Palette.Sky),
+        ("Purple", Rgba.Hex("#ab8cf0")),
+        ("Pink", Rgba.Hex("#ffa3cb")),
+        ("Mint", Rgba.Hex("#7fe3cb")),
     ];
 
     static readonly RigClip Flutter = new RigClip("flutter", 1.6f)
@@ -20,12 +26,13 @@ static class PaintScene
 
     public static void Build()
     {
-        var frame = MiniGame.Create("playroom/studio", ribbonX: 430);
+        var frame = MiniGame.Create("playroom/studio", ribbonX: 450);
         var bunny = frame.AddOnlooker(Friends.Bunny, new(-555, -130), scale: 0.75f);
         var paper = frame.Stage.AddProp(Colouring, new(-50, 24), "paper");
         AddPicture(frame, paper);
 
-        var game = frame.Stage.AddThing("Paints", new(527, 90)).Appears(DisplayAnimType.MoveRight).Add<YouQiTongGame>();
+        var game = frame.Stage.AddThing("Paints", new(522, 95)).Appears(DisplayAnimType.MoveRight).Add<YouQiTongGame>();
+        game.Owner.AddPicture("playroom/paint-rack", new(0, 4));
         game.dragItem = frame.Stage.AddThing("Brush").OnLayer(Layer.Effects);
         game.dragItem.AddParticles(Recipes.Sparkle with { Area = new(70), Size = (20, 40) });
         game.dragItem.AddPicture($"{Brush}#handle", -Art.Point(Brush, "tip"));
@@ -61,9 +68,15 @@ static class PaintScene
             var part = parent.AddPicture(shape);
             var (blank, origin) = (part.Require<UiImage>(), -part.LocalPosition);
             (blank.TakesPointer, blank.AlphaHitThreshold) = (true, 0.5f);
-            part.Add<YouQiItem>().colorTrans = [.. Paints.Select(paint => part.AddPicture(shape, origin, paint.Name).Tinted(paint.Colour).Off())];
+            part.Add<YouQiItem>().colorTrans =
+            [
+                .. Paints.Select(paint => part.AddPicture(shape, origin, paint.Name).Tinted(paint.Colour).Off()),
+            ];
             part.AddPicture($"{shape}-lines", origin);
-            var edge = Enumerable.InfiniteSequence(0, 1).Select(i => $"{name}-{i}").TakeWhile(marker => Art.HasPoint(Colouring, marker));
+            var edge = Enumerable
+                .InfiniteSequence(0, 1)
+                .Select(i => $"{name}-{i}")
+                .TakeWhile(marker => Art.HasPoint(Colouring, marker));
             part.Add<HitPolygon>().Points = [.. edge.Select(marker => origin + Art.Point(Colouring, marker))];
         }
     }

@@ -59,5 +59,8 @@ sealed record Puppy(SkeletalAnimPlayer Rig)
         above.AddBone(name, Art.Point(Drawing, marker), [.. groups.Select(group => $"{Drawing}#{group}")]);
 
     static RigClip Wagging(string name, float seconds, int wags) =>
-        new RigClip(name, seconds).Turn("wag", [.. Enumerable.Range(0, 2 * wags + 1).Select(i => (seconds * i / (2 * wags), i % 2 * -22f))]);
+        new RigClip(name, seconds).Turn(
+            "wag",
+            [.. Enumerable.Range(0, 2 * wags + 1).Select(i => (seconds * i / (2 * wags), i % 2 * -22f))]
+        );
 }

@@ -11,7 +11,20 @@ static class SnowflakesScene
     static readonly string[] Arms = ["arm-left", "arm-right"];
 
     /// <summary>In the order in which they come.</summary>
-    static readonly string[] Pieces = ["base", "belly", "head", "eyes", "nose", "smile", .. Arms, "buttons", "scarf", "hat", "bird"];
+    static readonly string[] Pieces =
+    [
+        "base",
+        "belly",
+        "head",
+        "eyes",
+        "nose",
+        "smile",
+        .. Arms,
+        "buttons",
+        "scarf",
+        "hat",
+        "bird",
+    ];
 
     static readonly RigClip Dance = new RigClip("dance", 1.2f)
         .Turn("figure", (0, 0), (0.3f, 5), (0.9f, -5), (1.2f, 0))
@@ -35,7 +48,7 @@ static class SnowflakesScene
     public static void Build()
     {
         var frame = MiniGame.Create("playroom/winter", ribbonX: 410);
-        frame.AddOnlooker(Friends.Bunny, new(-420, -100));
+        frame.AddOnlooker(Friends.Bunny, new(-450, -110));
         var snowman = frame.Stage.AddRig("Snowman", new(0, -60), Dance);
         snowman.Owner.AddPicture($"{Snowman}#mound");
         var figure = snowman.Owner.AddBone("figure", new(0, -255), [.. Pieces.Select(piece => $"{Snowman}#{piece}")]);
@@ -47,6 +60,7 @@ static class SnowflakesScene
         (game.spawnsUntilWon, game.scoreMax, game.successEffectMovePos) = (true, pieces.Length, snowman.Owner);
         game.AddScoreEvent.Bind(() => game.After(PieceComesAt, pieces[game.score - 1].Show));
         frame.Won.Bind(() => game.After(PieceComesAt, () => snowman.Play(Dance.Name, SkeletalAnimPlayer.Forever)));
+        game.Owner.Add<DropClickHint>().game = game;
         frame.Runs(game, game.finEvent, finaleSeconds: 2.2f);
     }
 }

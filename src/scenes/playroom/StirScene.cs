@@ -9,16 +9,34 @@ static class StirScene
     const float Reach = 80;
 
     /// <summary>How far from the middle of the mixture the wand's tip can go.</summary>
-    static readonly Vector2 Play = new(225, 62);
+    static readonly Vector2 Leeway = new(225, 62);
 
     /// <summary>Round the bowl, each out of reach of the one before.</summary>
-    static readonly Vector2[] Bobbing = [new(-215, 20), new(-70, 75), new(130, 70), new(225, 10), new(90, -45), new(-110, -45)];
+    static readonly Vector2[] Bobbing =
+    [
+        new(-215, 20),
+        new(-70, 75),
+        new(130, 70),
+        new(225, 10),
+        new(90, -45),
+        new(-110, -45),
+    ];
 
     /// <summary>A place for each star, and its size there.</summary>
     static readonly (float X, float Y, float Size)[] Sky =
     [
-        (-270, 190, 78), (-90, 235, 66), (110, 190, 84), (320, 130, 60), (250, 250, 70), (-400, 270, 72),
-        (-520, 205, 56), (-150, 135, 54), (20, 125, 48), (350, 320, 58), (600, 60, 62), (-300, 325, 52),
+        (-270, 190, 78),
+        (-90, 235, 66),
+        (110, 190, 84),
+        (320, 130, 60),
+        (250, 250, 70),
+        (-400, 270, 72),
+        (-520, 205, 56),
+        (-170, 150, 54),
+        (10, 160, 48),
+        (350, 320, 58),
+        (600, 60, 62),
+        (-300, 325, 52),
     ];
 
     public static void Build()
@@ -26,14 +44,16 @@ static class StirScene
         var frame = MiniGame.Create("playroom/night");
         var sky = frame.Stage.AddThing("Sky");
         frame.AddOnlooker(Friends.Cat, new(-510, -105), scale: 0.8f);
-        var bowl = frame.Stage.AddVessel(Bowl, new(0, -135));
+        var bowl = frame.Stage.AddVessel(Bowl, new(0, -120));
         SceneObject[] colours = [bowl.Holds($"{Bowl}#blue"), bowl.Awaits($"{Bowl}#pink"), bowl.Awaits($"{Bowl}#gold")];
         var swirl = bowl.Holds($"{Bowl}#swirl");
         bowl.Tools.AddParticles(Recipes.Simmer with { Rate = 6, Area = new(440, 120) }, bowl.Surface).Running();
 
         // "Show" reaches both displays.
         sky.Add<MultiPicGradientDisplay>(mixture => (mixture.tranArray, mixture.isHideOldImg) = (colours, false));
-        sky.Add<MultiPicGradientDisplay>(stars => (stars.tranArray, stars.isHideOldImg) = ([sky.AddThing("Empty"), .. Sky.Select(sky.AddSkyStar)], false));
+        sky.Add<MultiPicGradientDisplay>(stars =>
+            (stars.tranArray, stars.isHideOldImg) = ([sky.AddThing("Empty"), .. Sky.Select(sky.AddSkyStar)], false)
+        );
 
         var game = bowl.Owner.AddTarget<MixGame>("Mixture", bowl.Surface);
         game.starPosArray = [.. Bobbing.Select(at => game.Owner.AddThing("Spot", at))];
@@ -67,16 +87,23 @@ static class StirScene
     {
         var reach = bowl.Owner.AddThing("Reach", bowl.Surface);
         var wand = reach.AddThing("Wand");
-        wand.AddPicture(Wand, -Art.Point(Wand, "tip")).PivotAt(Vector2.Zero).Turned(-14).Touchable(margin: 10);
+        wand.AddPicture(Wand, -Art.Point(Wand, "tip"))
+            .PivotAt(Vector2.Zero)
+            .Turned(-14)
+            .Scaled(1.15f)
+            .Touchable(margin: 10);
         var item = wand.AsDraggable().Reach(Reach).Appearing();
-        (item.leftTopPos, item.rightBottomPos) = (reach.AddThing("Corner", Play with { X = -Play.X }), reach.AddThing("Corner", Play with { Y = -Play.Y }));
+        (item.leftTopPos, item.rightBottomPos) = (
+            reach.AddThing("Corner", Leeway with { X = -Leeway.X }),
+            reach.AddThing("Corner", Leeway with { Y = -Leeway.Y })
+        );
         item.ShakeWhenDisable = false;
 
         var turning = reach.AddTarget<MixTurnBottomAnim>("Turning", setUp: turn => turn.target = swirl);
         wand.AddTarget<ItemActionTrigger>("Stirring", setUp: rub =>
         {
             rub.targetTrans = [turning.Owner];
-            (rub.is1Time1Target, rub.isShowGuide, rub.distance) = (false, false, 2 * Play.X);
+            (rub.is1Time1Target, rub.isShowGuide, rub.distance) = (false, false, 2 * Leeway.X);
         });
         return item;
     }

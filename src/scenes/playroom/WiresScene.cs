@@ -9,13 +9,15 @@ static class WiresScene
 
     /// <summary>Half the way to the next socket.</summary>
     const float Reach = 72;
-    const float CordWidth = 26;
 
-    static readonly Rgba Dusk = Rgba.Hex("#3b3590").WithAlpha(0.5f);
+    static readonly Rgba Dusk = Rgba.Hex("#3f3fd0").WithAlpha(0.46f);
 
     static readonly (string Shape, Rgba Colour)[] Wires =
     [
-        ("heart", Palette.Berry), ("star", Palette.Yolk), ("drop", Palette.Sky), ("tree", Palette.Leaf),
+        ("heart", Palette.Berry),
+        ("star", Palette.Yolk),
+        ("drop", Palette.Sky),
+        ("tree", Palette.Leaf),
     ];
 
     public static void Build()
@@ -31,10 +33,13 @@ static class WiresScene
 
         var board = stage.AddProp(Board, new(-70, -42), "board");
         game.colors = [.. Wires.Select(wire => wire.Colour)];
-        game.jieXianZhuArray = [.. Wires.Select(wire => board.AddThing(wire.Shape, Art.Point(Board, $"socket-{wire.Shape}")))];
+        game.jieXianZhuArray =
+        [
+            .. Wires.Select(wire => board.AddThing(wire.Shape, Art.Point(Board, $"socket-{wire.Shape}"))),
+        ];
         game.beforeDianXianArray = [.. Wires.Select(wire => board.AddPicture($"{Board}#socket-{wire.Shape}"))];
         game.afterDianXianArray = [.. Wires.Select(wire => AddCable(board, wire.Shape))];
-        game.drawLineManager = board.AddCord(CordWidth);
+        game.drawLineManager = AddCord(board);
         game.dragItems = [.. Wires.Select(wire => AddPlug(board, wire.Shape))];
         cat.Waves([.. game.dragItems]);
         frame.Runs(game, game.finEvent, finaleSeconds: 2.2f);
@@ -50,6 +55,11 @@ static class WiresScene
         frame.Won.Bind(() => MyUGUI.Fade(glow, 1));
         frame.Won.Bind(() => MyPlaySound.Play("光魔法"));
     }
+
+    static DrawLineManager AddCord(SceneObject board) =>
+        board.AddTarget<DrawLineManager>("Cord", setUp: line =>
+            line.image = line.Owner.AddPicture("playroom/cord").Require<UiImage>()
+        );
 
     static SceneObject AddCable(SceneObject board, string shape) =>
         board.AddPicture($"{Board}#cable-{shape}").PivotAt(Art.Point(Board, $"socket-{shape}")).Faded();

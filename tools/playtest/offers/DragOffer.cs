@@ -9,7 +9,8 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
     public Draggable Item => item;
 
     /// <summary>Where she will take it: to the target that looks like it, or else to the first.</summary>
-    public SceneObject? Target => Detector?.targetTrans.Where(IsThere).OrderBy(target => target.Name != Subject.Name).FirstOrDefault();
+    public SceneObject? Target =>
+        Detector?.targetTrans.Where(IsThere).OrderBy(target => target.Name != Subject.Name).FirstOrDefault();
 
     public override bool IsOpen => item.IsRunning && item.IsReady;
 

@@ -3,7 +3,8 @@ namespace LittleLadle.Playtest;
 /// <summary>A part of a picture to fill with the colour that she has chosen, if she likes or the hand shows it.</summary>
 public sealed class PaintOffer(YouQiItem part, Sight sight) : Offer("paints", part.Owner)
 {
-    public override bool IsOpen => part.IsRunning && World.FindFirst<YouQiTongGame>() is { isPlaying: true, colorSelected: true };
+    public override bool IsOpen =>
+        part.IsRunning && World.FindFirst<YouQiTongGame>() is { isPlaying: true, colorSelected: true };
 
     public override Appeal Appeal => sight.HasHintAt(Subject) ? Appeal.WayOn : Appeal.Optional;
 

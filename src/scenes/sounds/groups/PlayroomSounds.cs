@@ -27,7 +27,9 @@ static class PlayroomSounds
         Add("latch-1", () => Snap(620) + MusicBox.Play("C6", 0.1f).At(0.05f)); // its latches give way
         Add("latch-2", () => Snap(700) + MusicBox.Play("E6", 0.1f).At(0.05f));
         Add("latch-3", () => Snap(780) + MusicBox.Play("G6", 0.1f).At(0.05f));
-        Add("tin-opens", () => Clank(900, 0.08f).Repeated(4, 0.1f) * 0.5f + Pop(300).At(0.42f) + Sparkle(0.8f).At(0.6f) * 0.6f);
+        Add("tin-opens", () =>
+            Clank(900, 0.08f).Repeated(4, 0.1f) * 0.5f + Pop(300).At(0.42f) + Sparkle(0.8f).At(0.6f) * 0.6f
+        );
         Add("woof", () => Ah([430, 560, 330], 0.13f) + Ah([470, 620, 360], 0.15f).At(0.2f), Soft);
         AddLoop("showerLoop", () => Noise(3200, Lap) * 0.6f + Bubbles(1500, Lap, 70));
     }
