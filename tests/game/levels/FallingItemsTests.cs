@@ -20,7 +20,7 @@ public class FallingItemsTests : HostTest
     [Theory]
     [InlineData(false, 21)]
     [InlineData(true, 30)]
-    public void AnItemComesEverySecondAndOnlyAGameOnItsOwnNeverRunsOut(bool isOnItsOwn, int items)
+    public void An_item_comes_every_second_and_only_a_game_on_its_own_never_runs_out(bool isOnItsOwn, int items)
     {
         game.spawnsUntilWon = isOnItsOwn;
         game.Play();
@@ -29,7 +29,7 @@ public class FallingItemsTests : HostTest
     }
 
     [Fact]
-    public void AnItemThatHasLandedAndFadedTakesNoTap()
+    public void An_item_that_has_landed_and_faded_takes_no_tap()
     {
         game.Play();
         Wait(3.55f);
@@ -40,7 +40,7 @@ public class FallingItemsTests : HostTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EachItemCountsOnceAndTheTwelfthWins(bool showsBar)
+    public void Each_item_counts_once_and_the_twelfth_wins(bool showsBar)
     {
         var (points, wins) = (Count(game.AddScoreEvent), Count(game.finEvent));
         game.isShowProgressBar = showsBar;
@@ -65,7 +65,7 @@ public class FallingItemsTests : HostTest
     }
 
     [Fact]
-    public void AFailedGameTakesItsItemsAway()
+    public void A_failed_game_takes_its_items_away()
     {
         var failures = Count(game.failEvent);
         game.Play();

@@ -3,14 +3,14 @@ namespace LittleLadle.Tests;
 public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
 {
     [Fact]
-    public void AdsComeAtTheStartBeforeTheFridgeAndBeforeTheFinale() =>
+    public void Ads_come_at_the_start_before_the_fridge_and_before_the_finale() =>
         Assert.Equal(
             ["ShowAdmobInterstitial", "", "ShowAdmobInterstitial", "", "ShowChartBoostInterstitial"],
             AdsAtEachStep()
         );
 
     [Fact]
-    public void TheStoveSoundsOnlyBetweenItsTwoSwipesAndTheSugarWaitsForTheFire()
+    public void The_stove_sounds_only_between_its_two_swipes_and_the_sugar_waits_for_the_fire()
     {
         var step = Level.game1;
         Bring(step.tangDrag);
@@ -29,7 +29,7 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
     }
 
     [Fact]
-    public void NoPlaceTakesTwoPiecesAndTheMouldMovesOnOnlyWithTheNextButton()
+    public void No_place_takes_two_pieces_and_the_mould_moves_on_only_with_the_next_button()
     {
         var step = SkipTo(Level.game2);
         step.Part2();
@@ -53,7 +53,7 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
     [Theory]
     [InlineData(0, 20)]
     [InlineData(3, 14)]
-    public void FreezingTakesTwentySecondsLessTwoForEachCaughtSnowflake(int catches, float seconds)
+    public void Freezing_takes_twenty_seconds_less_two_for_each_caught_snowflake(int catches, float seconds)
     {
         var step = StartFreezing();
         float began = Clock.Time;
@@ -73,7 +73,7 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
     }
 
     [Fact]
-    public void EachScatteredSnowflakeBurstsAndHelpsOnceHoweverOftenItIsTapped()
+    public void Each_scattered_snowflake_bursts_and_helps_once_however_often_it_is_tapped()
     {
         var step = SkipTo(Level.game3);
         var flake = Picture("Flake")
@@ -115,5 +115,15 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
         Swipe(step.closeBtn);
         Wait(1.4f);
         return step;
+    }
+
+    [Fact]
+    public void The_decoration_can_be_skipped_straight_into_the_finale()
+    {
+        SkipTo(Level.game4);
+        Level.Game4Fin();
+        Wait(Transition + 1);
+        Assert.Equal([Level.game5], Level.Steps.Where(step => step.Owner.Active));
+        Assert.True(Medal.OfDishes[2].IsEarned);
     }
 }

@@ -10,7 +10,7 @@ public class JellyToolTests : HostTest
     [InlineData("Piece_7", 1)]
     [InlineData("Piece_x", 1)]
     [InlineData("Piece", 1)]
-    public void APieceOfFruitShowsInTheMouldAsTheKindThatItsNameGives(string name, int kind)
+    public void A_piece_of_fruit_shows_in_the_mould_as_the_kind_that_its_name_gives(string name, int kind)
     {
         SceneObject[] pictures = [Thing().Faded(), Thing().Faded(), Thing().Faded()];
         var place = Canvas.AddTarget<Lv3SaGuoLiAnim>("Place", new(300, 0));
@@ -23,7 +23,7 @@ public class JellyToolTests : HostTest
     }
 
     [Fact]
-    public void PeelComesOffInStepWithTheRubbingAndIsAllOffAtTheEnd()
+    public void Peel_comes_off_in_step_with_the_rubbing_and_is_all_off_at_the_end()
     {
         var fruit = Canvas.AddTarget<Lv3_2GuaPiAnim>("Fruit", new(300, 0));
         fruit.piArray = [.. Enumerable.Range(0, 10).Select(_ => Thing("Peel"))];
@@ -47,7 +47,7 @@ public class JellyToolTests : HostTest
     }
 
     [Fact]
-    public void TheKnifeChopsDownAtItsThreePlacesAndLeavesTheCutFood()
+    public void The_knife_chops_down_at_its_three_places_and_leaves_the_cut_food()
     {
         var chop = Build(() =>
             Thing()
@@ -79,7 +79,7 @@ public class JellyToolTests : HostTest
     }
 
     [Fact]
-    public void ShreddingFillsTheBowlInThirdsAndAFourthPlayStillEnds()
+    public void Shredding_fills_the_bowl_in_thirds_and_a_fourth_play_still_ends()
     {
         var shredder = Build(() =>
             Thing()
@@ -110,7 +110,7 @@ public class JellyToolTests : HostTest
     }
 
     [Fact]
-    public void AShakerSprinklesChangesTheDishAndGoesHome()
+    public void A_shaker_sprinkles_changes_the_dish_and_goes_home()
     {
         var dish = Canvas.AddTarget<Lv3SaXiaRenAnim>("Dish", new(300, 0));
         (dish.slot, dish.displayItem, dish.hideItem2) = (Thing("Slot", new(300, 200)), Thing().Faded(), Thing());

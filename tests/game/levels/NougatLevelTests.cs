@@ -3,14 +3,14 @@ namespace LittleLadle.Tests;
 public class NougatLevelTests() : LevelTest<Lv4GameManager>("Lv4")
 {
     [Fact]
-    public void NoAdComesBeforeTheFinaleAndFinishingCountsForBothAchievements()
+    public void No_ad_comes_before_the_finale_and_finishing_counts_for_both_achievements()
     {
         Assert.Equal(["ShowAdmobInterstitial", "", "ShowAdmobInterstitial", ""], AdsAtEachStep());
         Assert.Equal((1, 1), (Preferences.GetInt("ChengJiuName6"), Preferences.GetInt("ChengJiuName7")));
     }
 
     [Fact]
-    public void TheMarshmallowsWaitUntilThePanIsHotAndThenSizzleUntilTheFireIsOff()
+    public void The_marshmallows_wait_until_the_pan_is_hot_and_then_sizzle_until_the_fire_is_off()
     {
         var step = Level.game1;
         Bring(step.youDrag);
@@ -29,7 +29,7 @@ public class NougatLevelTests() : LevelTest<Lv4GameManager>("Lv4")
     }
 
     [Fact]
-    public void OneHoldOfTheKnifeCanMakeEveryCutAndTheStepEndsOnceAMomentAfterNext()
+    public void One_hold_of_the_knife_can_make_every_cut_and_the_step_ends_once_a_moment_after_next()
     {
         var step = SkipTo(Level.game2);
         var finishes = Count(step.finEvent);

@@ -4,12 +4,11 @@ namespace LittleLadle.Game.Levels;
 /// A step that ends in the oven. The child stops the bake while the marker is in the good zone; anything raw or burnt
 /// goes into the bin, and she gets a fresh tin, as often as she needs.
 /// </summary>
-public abstract class BakingStep : NextButtonStep
+public abstract class BakingStep : KnobStep
 {
-    /// <summary>The time that the knob takes to turn, and that things take to come on or go.</summary>
+    /// <summary>The time that things take to come on or go.</summary>
     protected const float Beat = 0.5f;
 
-    const float KnobOnAngle = -179;
     const float StopOfferedAt = 3.5f;
 
     public KaoXiangCtrl kaoXiangCtrl = null!;
@@ -17,10 +16,10 @@ public abstract class BakingStep : NextButtonStep
     /// <summary>The inside of the oven.</summary>
     public SceneObject kaoXiangContent = null!;
 
-    /// <summary>The swipes that switch the oven on and off, and the knob that they turn.</summary>
+    /// <summary>The swipes that switch the oven on and off.</summary>
     public ArrowOrbitBtn startBtn = null!;
     public ArrowOrbitBtn endBtn = null!;
-    public SceneObject rotate = null!;
+
     public ProgressBarGame progressBarGame = null!;
 
     /// <summary>Where a fresh tin is put.</summary>
@@ -41,8 +40,6 @@ public abstract class BakingStep : NextButtonStep
     /// <summary>Where a good bake is set down.</summary>
     protected abstract SceneObject CoolingPlace { get; }
 
-    ViewItemDisplay BarView => progressBarGame.Owner.Require<ViewItemDisplay>();
-
     ViewItemDisplay BinView => laJiTong.Require<ViewItemDisplay>();
 
     /// <summary>The tin is in the oven: the door is to be closed, and then the oven switched on.</summary>
@@ -50,28 +47,22 @@ public abstract class BakingStep : NextButtonStep
 
     public void GameStart()
     {
-        MyUGUI.Rotate(rotate, new(0, 0, KnobOnAngle), Beat);
-        this.After(Beat, HeatUp);
-        this.After(2 * Beat, progressBarGame.Play);
+        TurnKnob(Clockwise);
+        this.After(KnobSeconds, kaoXiangCtrl.StartWork);
+        this.After(KnobSeconds, progressBarGame.BringOn);
+        this.After(KnobSeconds + Beat, progressBarGame.Play);
         this.After(StopOfferedAt, endBtn.Play);
     }
 
     public void GameEnd()
     {
-        MyUGUI.Rotate(rotate, Vector3.Zero, Beat);
+        TurnKnob(0);
         kaoXiangCtrl.StopWork();
-        progressBarGame.Stop();
-        BarView.Hide();
-        if (progressBarGame.value == ProgressBarGame.JustRight)
-        {
-            Log.Info("成功");
+        progressBarGame.TakeAway();
+        if (progressBarGame.Judge())
             Succeed();
-        }
         else
-        {
-            Log.Info(progressBarGame.value <= ProgressBarGame.TooEarly ? "失败1" : "失败2");
             Fail();
-        }
     }
 
     public virtual void Fail()
@@ -108,13 +99,6 @@ public abstract class BakingStep : NextButtonStep
         endBtn.finEvent.AddListener(GameEnd);
         progressBarGame.event1.AddListener(() => MyUGUI.Fade(danGaoDisplay1, 1, Beat));
         progressBarGame.event2.AddListener(() => MyUGUI.Fade(danGaoDisplay2, 1, Beat));
-    }
-
-    void HeatUp()
-    {
-        kaoXiangCtrl.StartWork();
-        BarView.Show();
-        progressBarGame.Init();
     }
 
     void Succeed()

@@ -3,7 +3,6 @@ namespace LittleLadle.Game.Levels;
 /// <summary>The cake's batter: two eggs, milk, a stir, sifted flour, another stir.</summary>
 public sealed class Lv2_1Game : LevelStep
 {
-    const float CrackSeconds = 1.5f;
     const float AdmireSeconds = 1;
 
     /// <summary>The two eggs, and how each is cracked.</summary>
@@ -23,18 +22,12 @@ public sealed class Lv2_1Game : LevelStep
     public override void Play()
     {
         jiDan1.Play();
-        jiDan1.triggerEvent.AddListener(() => Crack(beatEggsAnim1, then: jiDan2.Play));
-        jiDan2.triggerEvent.AddListener(() => Crack(beatEggsAnim2, then: niuNaiDrag.Play));
+        jiDan1.triggerEvent.AddListener(() => beatEggsAnim1.PlayThen(jiDan2.Play));
+        jiDan2.triggerEvent.AddListener(() => beatEggsAnim2.PlayThen(niuNaiDrag.Play));
         niuNaiDrag.finEvent.AddListener(jiaoBanCtrl.Play);
         jiaoBanCtrl.finEvent.AddListener(flourSieveGame.Play);
         flourSieveGame.finEvent.AddListener(jiaoBanCtrl2.Play);
         jiaoBanCtrl2.finEvent.AddListener(Admire);
-    }
-
-    void Crack(BeatEggsAnim2 egg, Action then)
-    {
-        egg.Play();
-        this.After(CrackSeconds, then);
     }
 
     void Admire()

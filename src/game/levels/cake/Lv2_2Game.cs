@@ -4,6 +4,8 @@ namespace LittleLadle.Game.Levels;
 public sealed class Lv2_2Game : LevelStep
 {
     const float AdmireSeconds = 1.2f;
+    const float SecondsBetweenPraises = 2;
+    const float SecondsBetweenChanges = 5;
 
     /// <summary>The cutting stage.</summary>
     public SceneObject part1 = null!;
@@ -29,7 +31,7 @@ public sealed class Lv2_2Game : LevelStep
 
     public void Part2()
     {
-        if (!LimitExec.IsUsable(nameof(Part2), 5, this))
+        if (!LimitExec.IsUsable(nameof(Part2), SecondsBetweenChanges, this))
             return;
         BlackViewTransition.Instance.Play(() => (part1.Active, part2.Active) = (false, true), baiPanGame.Play);
         baiPanGame.GetFinEvent().AddListener1Time(Finish);
@@ -47,7 +49,7 @@ public sealed class Lv2_2Game : LevelStep
 
     void AdmireFruit()
     {
-        if (!LimitExec.IsUsable("1Time", 2, this))
+        if (!LimitExec.IsUsable("1Time", SecondsBetweenPraises, this))
             return;
         GuoGuanXiaoGuoCtrl.CreateAt(liZiPos1);
         this.After(AdmireSeconds, Part2);

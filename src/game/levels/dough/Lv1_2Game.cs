@@ -4,7 +4,6 @@ namespace LittleLadle.Game.Levels;
 public sealed class Lv1_2Game : NextButtonStep
 {
     const float PauseSeconds = 0.5f;
-    const float EggSeconds = 1.5f;
 
     /// <summary>The soaked millet, which opens the popup in which it is drained.</summary>
     public UiButton xiaoMiBtn = null!;
@@ -47,8 +46,8 @@ public sealed class Lv1_2Game : NextButtonStep
     public void Part3()
     {
         this.After(PauseSeconds, jiDan1Drag.Play);
-        jiDan1Drag.triggerEvent.AddListener(() => Crack(eggsAnim1, then: jiDan2Drag.Play));
-        jiDan2Drag.triggerEvent.AddListener(() => Crack(eggsAnim2, then: mianDrag.Play));
+        jiDan1Drag.triggerEvent.AddListener(() => eggsAnim1.PlayThen(jiDan2Drag.Play));
+        jiDan2Drag.triggerEvent.AddListener(() => eggsAnim2.PlayThen(mianDrag.Play));
         mianDrag.finEvent.AddListener(jiaoBanCtrl2.Play);
         jiaoBanCtrl2.finEvent.AddListener(Part4);
     }
@@ -74,12 +73,6 @@ public sealed class Lv1_2Game : NextButtonStep
     {
         OfferMillet(false);
         lv1_2XiaoMiGame.Play();
-    }
-
-    void Crack(BeatEggsAnim2 egg, Action then)
-    {
-        egg.Play();
-        this.After(EggSeconds, then);
     }
 
     void Kneaded()

@@ -8,6 +8,7 @@ public sealed class BeatEggsAnim2 : Finishing
     const float KnockSeconds = DownSeconds + UpSeconds;
     const float OpenAt = 2 * KnockSeconds;
     const float OpenSeconds = 1;
+    const float EmptyAt = 1.5f;
     const string OpenSound = "开鸡蛋";
 
     /// <summary>Holds the rig of the opening egg.</summary>
@@ -26,6 +27,13 @@ public sealed class BeatEggsAnim2 : Finishing
         this.After(KnockSeconds, Knock);
         this.After(OpenAt, Open);
         this.After(OpenAt + OpenSeconds, () => MyPlaySound.Stop(OpenSound));
+    }
+
+    /// <summary>Goes on with the recipe once the egg has run out.</summary>
+    public void PlayThen(Action next)
+    {
+        Play();
+        this.After(EmptyAt, next);
     }
 
     protected override void OnWake() => jiDan.Active = after.Active = false;

@@ -9,7 +9,6 @@ public sealed class DropClickGame : Singleton<DropClickGame>
     const float EffectFliesAt = 0.5f;
     const float EffectFlySeconds = 0.5f;
     const float BarFollowsAt = 2;
-    const float BarSeconds = 0.2f;
 
     public bool isShowProgressBar = true;
     public ProgressBar? progressBar;
@@ -40,16 +39,7 @@ public sealed class DropClickGame : Singleton<DropClickGame>
 
     ProgressBar? Bar => isShowProgressBar ? progressBar.IfAlive() : null;
 
-    public void Play()
-    {
-        if (Owner.Get<ViewItemDisplay>() is { } view)
-        {
-            view.Show();
-            this.After(StartDelay, GameStart);
-        }
-        else
-            GameStart();
-    }
+    public void Play() => this.AppearThen(StartDelay, GameStart);
 
     public void GameStart()
     {
@@ -82,11 +72,11 @@ public sealed class DropClickGame : Singleton<DropClickGame>
     {
         float share = (float)++score / scoreMax;
         AddScoreEvent.Raise();
-        this.After(BarFollowsAt, () => Bar?.UpdateValue(share, BarSeconds));
+        this.After(BarFollowsAt, () => Bar?.UpdateValue(share, ProgressBar.SlideSeconds));
         if (score < scoreMax)
             return;
-        Bar?.UpdateValue(1, BarSeconds);
-        this.After(BarFollowsAt + BarSeconds, () => Bar?.Hide());
+        Bar?.UpdateValue(1, ProgressBar.SlideSeconds);
+        Bar?.HideAfter(BarFollowsAt + ProgressBar.SlideSeconds);
         Finish();
     }
 

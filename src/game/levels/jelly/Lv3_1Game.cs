@@ -39,10 +39,10 @@ public sealed class Lv3_1Game : StoveStep
 
     void TurnOn()
     {
-        TurnKnob(FullOn, Click);
+        TurnKnob(-Clockwise, Click);
         huoGO.Active = true;
-        this.After(ClickAt, () => MyPlaySound.Play(GasLoop));
-        this.After(ClickAt, () => MyPlaySound.Play(BoilingLoop));
+        this.After(KnobSeconds, () => MyPlaySound.Play(GasLoop));
+        this.After(KnobSeconds, () => MyPlaySound.Play(BoilingLoop));
         this.After(HeatAt, tangDrag.Play);
         this.After(HeatAt, () => ParticleManager.Play(zhengQi));
     }
@@ -51,8 +51,8 @@ public sealed class Lv3_1Game : StoveStep
     {
         TurnKnob(0, Click);
         huoGO.Active = false;
-        this.After(ClickAt, () => MyPlaySound.Stop(GasLoop));
-        this.After(ClickAt, () => MyPlaySound.Stop(BoilingLoop));
+        this.After(KnobSeconds, () => MyPlaySound.Stop(GasLoop));
+        this.After(KnobSeconds, () => MyPlaySound.Stop(BoilingLoop));
         this.After(HeatAt, Next);
         this.After(HeatAt, () => ParticleManager.Play(successLiZi));
         this.After(HeatAt, MyPlaySound.SmallSuccess);

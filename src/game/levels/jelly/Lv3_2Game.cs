@@ -5,7 +5,7 @@ public sealed class Lv3_2Game : NextButtonStep
 {
     const int Bottles = 3;
     const int Pieces = 9;
-    const float PanelSeconds = 0.5f;
+    const float PanelSeconds = ViewItemDisplay.AnimTime;
 
     /// <summary>The cutting board with the dragon fruit, the peach and the kiwi.</summary>
     public SceneObject part1 = null!;
@@ -110,6 +110,6 @@ public sealed class Lv3_2Game : NextButtonStep
     void OfferFreePlaces()
     {
         foreach (var piece in guoLiDragArray)
-            piece.ChangeTarget([.. guoLiTargetList]);
+            piece.ChangeTarget(guoLiTargetList);
     }
 }

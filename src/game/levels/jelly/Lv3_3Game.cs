@@ -10,7 +10,7 @@ public sealed class Lv3_3Game : NextButtonStep
     const float FreezeSeconds = 20;
     const float SnowflakeShare = 0.1f;
     const float HitCountsAt = 1;
-    const float BarSeconds = 0.2f;
+
     const string DoorSound = "10开关门";
 
     /// <summary>The tray, and the place on it for the mould.</summary>
@@ -104,7 +104,9 @@ public sealed class Lv3_3Game : NextButtonStep
         if (!isFreezing)
             return;
         freezValue += Clock.Delta / FreezeSeconds;
-        progressBar.UpdateValue(freezValue, BarSeconds);
+        // One slide after the other looks the same as a new one in every frame, and makes far less garbage.
+        if (LimitExec.IsUsable(nameof(progressBar), ProgressBar.SlideSeconds, this))
+            progressBar.UpdateValue(freezValue, ProgressBar.SlideSeconds);
         if (freezValue >= 1)
             FreezEnd();
     }

@@ -49,15 +49,14 @@ public sealed class Lv5_1QieRouGame : Finishing
 
     void Cut(ItemMoveAnim slice, ArrowOrbitBtn? next)
     {
-        MyPlaySound.Play("7切水果");
+        Utensils.PlayCutSound();
         slice.Play();
         if (next is not null)
         {
             dao.PlayAlong(next);
             return;
         }
-        dao.PlayNext();
-        dao.BackHomeImmediate();
+        dao.FinishAtHome();
         dao.Hide();
         this.After(Beat, () => dao.Owner.Active = false);
         Finish();

@@ -66,7 +66,7 @@ public sealed class Lv5_4Game : NextButtonStep
     void OnCut(ArrowOrbitBtn cut, ArrowOrbitBtn? next, params Action[] effects) =>
         cut.finEvent.AddListener(() =>
         {
-            MyPlaySound.Play("7切水果");
+            Utensils.PlayCutSound();
             foreach (var effect in effects)
                 effect();
             if (next is not null)

@@ -4,8 +4,6 @@ namespace LittleLadle.Game.Levels;
 public sealed class Lv4_1Game : StoveStep
 {
     const float SettledAt = 1.5f;
-    const string Click = "4开关";
-    const string SizzlingLoop = "11油炸Loop";
 
     /// <summary>The oil.</summary>
     public DragItem youDrag = null!;
@@ -45,9 +43,9 @@ public sealed class Lv4_1Game : StoveStep
 
     void TurnOn()
     {
-        TurnKnob(-FullOn, Click);
+        TurnKnob(Clockwise, SwitchSound);
         MyUGUI.Fade(huoMiao, 1);
-        this.After(ClickAt, () => MyPlaySound.Play(GasLoop));
+        this.After(KnobSeconds, () => MyPlaySound.Play(GasLoop));
         this.After(HeatAt, Heat);
         this.After(SettledAt, mianHuaTangDrag.Play);
     }
@@ -61,9 +59,9 @@ public sealed class Lv4_1Game : StoveStep
 
     void TurnOff()
     {
-        TurnKnob(0, Click);
-        this.After(ClickAt, () => MyPlaySound.Stop(GasLoop));
-        this.After(ClickAt, () => MyPlaySound.Stop(SizzlingLoop));
+        TurnKnob(0, SwitchSound);
+        this.After(KnobSeconds, () => MyPlaySound.Stop(GasLoop));
+        this.After(KnobSeconds, () => MyPlaySound.Stop(SizzlingLoop));
         this.After(HeatAt, Cool);
         this.After(SettledAt, Next);
     }

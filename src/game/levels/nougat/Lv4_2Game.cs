@@ -67,8 +67,7 @@ public sealed class Lv4_2Game : NextButtonStep
             return;
         }
         int cut = index++;
-        dao.ChangeArrowBtn(btnArray[cut]);
-        dao.Play();
+        dao.PlayAlong(btnArray[cut]);
         btnArray[cut].finEvent.AddListener(() => CutOff(cut));
     }
 
@@ -94,7 +93,7 @@ public sealed class Lv4_2Game : NextButtonStep
     void Poured()
     {
         (guoZhongTang.Active, heZhongTang.Active) = (false, true);
-        MyUGUI.Fade(heZhongTang, 1, 0);
+        MyUGUI.FadeImmediate(heZhongTang, 1);
         guo.Hide();
         this.After(Beat, shaoZi.Owner.Require<ViewItemDisplay>().Show);
         this.After(2 * Beat, shaoZi.Play);
@@ -119,7 +118,7 @@ public sealed class Lv4_2Game : NextButtonStep
     void CutOff(int cut)
     {
         slotArray[cut].TweenPosition(posArray[cut].Position, Beat);
-        MyPlaySound.Play("7切水果");
+        Utensils.PlayCutSound();
         PlayNext();
     }
 

@@ -128,7 +128,7 @@ public sealed class ZhanShiGame : LevelStep
     {
         MyUGUI.FadeImmediate(shiWu, 1);
         MyPlaySound.Play("17插食物");
-        if (Dish?.Play() != false)
+        if (Dish is not { } dish || dish.Play())
             return;
         ParticleManager.Play(liZi);
         MyPlaySound.Play("欢呼");

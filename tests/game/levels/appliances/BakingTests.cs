@@ -46,6 +46,10 @@ public class BakingTests() : LevelTest<Lv2GameManager>("Lv2")
         Wait(seconds - 3.3f);
         Swipe(step.endBtn);
         Assert.Contains(verdict, Logged.Lines);
+        Wait(0.2f);
+        // Back the way that it came, not on round the other half of the dial.
+        Assert.InRange(step.rotate.LocalAngle, 190, 350);
+        Wait(0.3f);
         Assert.Equal((baked, burnt), (MyUGUI.IsDisplay(step.danGaoDisplay1), MyUGUI.IsDisplay(step.danGaoDisplay2)));
 
         bool isGood = baked && !burnt;

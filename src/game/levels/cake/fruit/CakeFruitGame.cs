@@ -16,7 +16,7 @@ public abstract class CakeFruitGame : Finishing
 
     public override void Finish()
     {
-        PutKnifeDown();
+        dragItem.FinishAtHome();
         Guide.Instance?.End();
         Panel.Hide();
         this.After(Beat, base.Finish);
@@ -33,18 +33,12 @@ public abstract class CakeFruitGame : Finishing
 
     protected void Offer(ArrowOrbitBtn cut) => dragItem.PlayAlong(cut);
 
-    protected void PutKnifeDown()
-    {
-        dragItem.PlayNext();
-        dragItem.BackHomeImmediate();
-    }
-
     /// <summary>What a cut does to the fruit, and what follows it after a pause.</summary>
     protected void OnCut(ArrowOrbitBtn cut, Action effect, float pause, Action then) =>
         cut.finEvent.AddListener(() =>
         {
             effect();
-            MyPlaySound.Play("7切水果");
+            Utensils.PlayCutSound();
             this.After(pause, then);
         });
 }

@@ -6,6 +6,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
     const float StrokeSeconds = Lv2_2MangGuoQieAnim.StrokeSeconds;
     const float PeelSeconds = 0.8f;
     const float AdmireSeconds = 1;
+    const float SecondsBetweenDicings = 2;
     const int LinesEachWay = 3;
 
     /// <summary>The knife for slicing, for the first three lines, and for the last three.</summary>
@@ -67,7 +68,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
     public void Part2()
     {
         dragItem.Owner.Active = mangGuo2.Active = true;
-        PutKnifeDown();
+        dragItem.FinishAtHome();
         Score(0);
     }
 
@@ -114,7 +115,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
     void EndScoring()
     {
         dragItem.ChangeArrowBtn(null);
-        PutKnifeDown();
+        dragItem.FinishAtHome();
         Part2_2();
     }
 
@@ -133,7 +134,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
 
     void Dice()
     {
-        if (!LimitExec.IsUsable("ArrowBtn", 2, this))
+        if (!LimitExec.IsUsable("ArrowBtn", SecondsBetweenDicings, this))
             return;
         dragItem.Owner.Active = false;
         mangGuoQieAnim3.Play();

@@ -16,8 +16,7 @@ public sealed class Lv1_3MuJuDragItem : Behaviour
             cutter.ContinueCtrl();
             return;
         }
-        cutter.PlayNext();
-        cutter.BackHomeImmediate();
+        cutter.FinishAtHome();
         ParticleManager.SmallSuccess(mark, true, true);
     }
 }

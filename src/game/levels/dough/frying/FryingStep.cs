@@ -1,24 +1,15 @@
 namespace LittleLadle.Game.Levels;
 
 /// <summary>Oil goes into the pot, the fire is lit, the dough is dropped in, and the timing bar runs.</summary>
-public abstract class FryingStep : NextButtonStep
+public abstract class FryingStep : StoveStep
 {
-    protected const float KnobSeconds = 0.5f;
-    protected const float BubblesAt = 0.8f;
-
-    const float KnobOn = -179;
     const float DoughAt = 1.5f;
     const float DoughLingers = 1;
 
     /// <summary>The oil.</summary>
     public DragItem youDrag = null!;
 
-    /// <summary>The swipes that turn the fire on and off.</summary>
-    public ArrowOrbitBtn openBtn = null!;
-    public ArrowOrbitBtn closeBtn = null!;
-
-    /// <summary>The knob, the bubbles and the flame.</summary>
-    public SceneObject rotate = null!;
+    /// <summary>The bubbles and the flame.</summary>
     public SceneObject paoPao = null!;
     public SceneObject huoMiao = null!;
 
@@ -36,13 +27,15 @@ public abstract class FryingStep : NextButtonStep
 
     protected ViewItemDisplay BinView => laJiTong.Require<ViewItemDisplay>();
 
-    ViewItemDisplay BarView => progressBarGame.Owner.Require<ViewItemDisplay>();
+    /// <summary>The sound of the knob, if it has one.</summary>
+    protected virtual string KnobClick => "";
 
     public override void Play()
     {
         youDrag.PlayWithAnim();
         youDrag.finEvent.AddListener(GameStandby);
         openBtn.finEvent.AddListener(LightFire);
+        closeBtn.finEvent.AddListener(GameEnd);
     }
 
     public void GameStandby() => openBtn.Play();
@@ -50,27 +43,26 @@ public abstract class FryingStep : NextButtonStep
     /// <summary>The dough is in the oil.</summary>
     public virtual void GameStart()
     {
-        BarView.Show();
-        progressBarGame.Init();
+        progressBarGame.BringOn();
         this.After(ViewItemDisplay.AnimTime, progressBarGame.Play);
     }
 
     /// <summary>The fire goes out.</summary>
     public virtual void GameEnd()
     {
-        rotate.TweenLocalAngle(0, KnobSeconds);
+        TurnKnob(0, KnobClick);
         this.After(KnobSeconds, () => huoMiao.Active = false);
-        this.After(BubblesAt, () => MyUGUI.Fade(paoPao, 0));
-        StopBar();
+        this.After(HeatAt, () => MyUGUI.Fade(paoPao, 0));
+        progressBarGame.TakeAway();
     }
 
     protected override void OnWake() => huoMiao.Active = false;
 
     protected virtual void LightFire()
     {
-        rotate.TweenLocalAngle(KnobOn, KnobSeconds);
+        TurnKnob(Clockwise, KnobClick);
         this.After(KnobSeconds, () => huoMiao.Active = true);
-        this.After(BubblesAt, () => MyUGUI.Fade(paoPao, 1));
+        this.After(HeatAt, () => MyUGUI.Fade(paoPao, 1));
         this.After(DoughAt, OfferDough);
     }
 
@@ -83,11 +75,5 @@ public abstract class FryingStep : NextButtonStep
         dough.PlayWithAnim();
         dough.finEvent.AddListener(GameStart);
         dough.finEvent.AddListener(() => dough.Owner.Destroy(DoughLingers));
-    }
-
-    protected void StopBar()
-    {
-        progressBarGame.Stop();
-        BarView.Hide(checkIsShowing: true);
     }
 }

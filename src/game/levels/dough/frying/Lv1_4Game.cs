@@ -20,7 +20,7 @@ public sealed class Lv1_4Game : FryingStep
     public override void Play()
     {
         base.Play();
-        closeBtn.finEvent.AddListener(GameEnd);
+
         progressBarGame.event1.AddListener(() => MyUGUI.Fade(danGaoDisplay1, 1));
         progressBarGame.event2.AddListener(() => MyUGUI.Fade(danGaoDisplay2, 1));
         guo.finEvent.AddListener(BinView.Hide);
@@ -36,13 +36,8 @@ public sealed class Lv1_4Game : FryingStep
     public override void GameEnd()
     {
         base.GameEnd();
-        if (progressBarGame.value == ProgressBarGame.JustRight)
-        {
-            Log.Info("成功");
-            return;
-        }
-        Log.Info(progressBarGame.value < ProgressBarGame.JustRight ? "失败1" : "失败2");
-        Fail();
+        if (!progressBarGame.Judge())
+            Fail();
     }
 
     public void Fail()

@@ -3,9 +3,6 @@ namespace LittleLadle.Game.Levels;
 /// <summary>The shapes are fried and scooped out: onto the plate while golden, into the bin once burnt, and then again.</summary>
 public sealed class Lv1_4_2Game : FryingStep
 {
-    const string Sizzle = "11油炸Loop";
-    const string KnobClick = "4开关";
-
     /// <summary>The steam.</summary>
     public ParticleEmitter reQi = null!;
 
@@ -28,16 +25,11 @@ public sealed class Lv1_4_2Game : FryingStep
 
     public static Lv1_4_2Game Instance => SceneWide<Lv1_4_2Game>.Instance;
 
-    public override void Play()
-    {
-        base.Play();
-        closeBtn.finEvent.AddListener(() => this.After(KnobSeconds, () => MyPlaySound.Play(KnobClick)));
-        closeBtn.finEvent.AddListener(GameEnd);
-    }
+    protected override string KnobClick => SwitchSound;
 
     public override void GameStart()
     {
-        MyPlaySound.Play(Sizzle);
+        MyPlaySound.Play(SizzlingLoop);
         foreach (var piece in mianPianItems)
             piece.StartHeating();
         base.GameStart();
@@ -69,7 +61,7 @@ public sealed class Lv1_4_2Game : FryingStep
     {
         base.GameEnd();
         this.After(KnobSeconds, () => reQi.Owner.Active = false);
-        this.After(BubblesAt, Next);
+        this.After(HeatAt, Next);
     }
 
     public void Next() => Celebrate(panZi.Owner);
@@ -80,7 +72,7 @@ public sealed class Lv1_4_2Game : FryingStep
         mianPianItems = [.. Owner.FindAllBelow<Lv1_4LaoMianPianItem>(inactiveToo: true)];
         posArray = [.. mianPianItems.Select(piece => piece.Owner.LocalPosition)];
         louShaoCtrl.itemList = [laoMianPianAnim];
-        laoMianPianAnim.Require<Lv1_4LaoMianPianAnim>().AnimStartEvent.AddListener(StopBar);
+        laoMianPianAnim.Require<Lv1_4LaoMianPianAnim>().AnimStartEvent.AddListener(progressBarGame.TakeAway);
         louShaoCtrl.finEvent.AddListener(EndAttempt);
         progressBarGame.event1.AddListener(louShaoCtrl.Play);
     }
@@ -88,21 +80,19 @@ public sealed class Lv1_4_2Game : FryingStep
     protected override void LightFire()
     {
         base.LightFire();
-        this.After(KnobSeconds, () => MyPlaySound.Play(KnobClick));
         this.After(KnobSeconds, () => ParticleManager.Play(reQi));
     }
 
     void EndAttempt()
     {
-        StopBar();
-        MyPlaySound.Stop(Sizzle);
+        progressBarGame.TakeAway();
+        MyPlaySound.Stop(SizzlingLoop);
         if (!isSuccess)
         {
             Fail();
             return;
         }
-        louShaoCtrl.Item.PlayNext();
-        louShaoCtrl.Item.BackHomeImmediate();
+        louShaoCtrl.Item.FinishAtHome();
         louShaoCtrl.Item.Hide();
         closeBtn.Play();
     }

@@ -38,12 +38,9 @@ public abstract class FruitGame : Finishing
         dao.PlayWithShow();
     }
 
-    protected void UseKnifeFor(ArrowOrbitBtn cut) => dao.PlayAlong(cut);
-
     protected void PutKnifeAway()
     {
-        dao.PlayNext();
-        dao.BackHomeImmediate();
+        dao.FinishAtHome();
         dao.Hide();
         Guide.Instance?.End();
     }

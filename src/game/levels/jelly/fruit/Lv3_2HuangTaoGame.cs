@@ -29,7 +29,7 @@ public sealed class Lv3_2HuangTaoGame : FruitGame
     {
         MyUGUI.FadeImmediate(zhengGe, 0);
         ParticleManager.SmallSuccess(liangBan, withSound: true, withDisplay: true);
-        MyPlaySound.Play("7切水果");
+        Utensils.PlayCutSound();
         this.After(Beat, PutKnifeAway);
         this.After(Beat, arrowOrbitBtn2.Play);
     }

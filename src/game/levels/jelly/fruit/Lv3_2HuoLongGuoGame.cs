@@ -46,7 +46,7 @@ public sealed class Lv3_2HuoLongGuoGame : FruitGame
     {
         arrowOrbitBtn1.finEvent.AddListener(CutOffEnd);
         arrowOrbitBtn2.finEvent.AddListener(Halve);
-        UseKnifeFor(arrowOrbitBtn1);
+        dao.PlayAlong(arrowOrbitBtn1);
     }
 
     void CutOffEnd()

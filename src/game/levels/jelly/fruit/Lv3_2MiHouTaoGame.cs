@@ -25,15 +25,15 @@ public sealed class Lv3_2MiHouTaoGame : FruitGame
     protected override void Begin()
     {
         guaPiDao.finEvent.AddListener(() => BringKnifeFor(arrowOrbitBtn1));
-        arrowOrbitBtn1.finEvent.AddListener(() => Slice(scaleController1, () => UseKnifeFor(arrowOrbitBtn2)));
-        arrowOrbitBtn2.finEvent.AddListener(() => Slice(scaleController2, () => UseKnifeFor(arrowOrbitBtn3)));
+        arrowOrbitBtn1.finEvent.AddListener(() => Slice(scaleController1, () => dao.PlayAlong(arrowOrbitBtn2)));
+        arrowOrbitBtn2.finEvent.AddListener(() => Slice(scaleController2, () => dao.PlayAlong(arrowOrbitBtn3)));
         arrowOrbitBtn3.finEvent.AddListener(() => Slice(scaleController3, EndCutting));
         guaPiDao.PlayWithAnim();
     }
 
     void Slice(ScaleController slice, Action then)
     {
-        MyPlaySound.Play("7切水果");
+        Utensils.PlayCutSound();
         slice.ToZoom();
         this.After(Beat, then);
     }
