@@ -9,7 +9,7 @@ namespace LittleLadle.Tests;
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly ConcurrentDictionary<string, (int Status, byte[] Body, bool Stalls)> pages = [];
+    readonly ConcurrentDictionary<string, (int Status, byte[] Body, bool Stalls, string Headers)> pages = [];
 
     public LoopbackServer()
     {
@@ -27,12 +27,18 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Serves a path with its query, and returns its address. A page that stalls never sends its last byte.</summary>
     public string Add(string path, byte[] body, int status = 200, bool stalls = false)
     {
-        pages[path] = (status, body, stalls);
+        pages[path] = (status, body, stalls, "");
         return Address + path;
     }
 
     public string Add(string path, string body, int status = 200, bool stalls = false) =>
         Add(path, Encoding.UTF8.GetBytes(body), status, stalls);
+
+    public string AddRedirect(string path, string to)
+    {
+        pages[path] = (302, [], false, $"Location: {to}\r\n");
+        return Address + path;
+    }
 
     public void Dispose() => listener.Dispose();
 
@@ -56,8 +62,9 @@ public sealed class LoopbackServer : IDisposable
         {
             string request = ReadRequest(stream);
             Requests.Enqueue(request);
-            var (status, body, stalls) = pages.GetValueOrDefault(request.Split(' ')[1], (404, [], false));
-            string head = $"HTTP/1.1 {status} Reply\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            var (status, body, stalls, headers) = pages.GetValueOrDefault(request.Split(' ')[1], (404, [], false, ""));
+            string head =
+                $"HTTP/1.1 {status} Reply\r\n{headers}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             stream.Write([.. Encoding.ASCII.GetBytes(head), .. stalls ? body[..^1] : body]);
             stream.ReadByte();
         }

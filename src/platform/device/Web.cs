@@ -4,7 +4,9 @@ namespace LittleLadle.Platform;
 public static class Web
 {
     public const int SizeLimit = 2 * 1024 * 1024;
-    public const int LongestPictureSide = 2048;
+
+    /// <summary>A few bytes can unpack to a huge picture, and an app list asks for dozens of them.</summary>
+    public const int LongestPictureSide = 1024;
 
     static readonly RunLocal<TimeSpan> timeLimit = new(() => TimeSpan.FromSeconds(3));
     static readonly RunLocal<HttpClient> client = new(() => new() { MaxResponseContentBufferSize = SizeLimit });

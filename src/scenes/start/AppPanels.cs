@@ -28,6 +28,17 @@ public static class AppPanels
         });
     }
 
+    /// <summary>Gives a victory view a button above its camera that opens the game-over panel, if there is an app list.</summary>
+    public static VictoryView WithMoreGames(this VictoryView victory)
+    {
+        if (LaunchAddresses.AppList is not null)
+            victory
+                .nextBtn.Owner.Parent!.AddButton("MoreGames", "ui/button-more", scale: 0.85f)
+                .OnClick(victory.Owner.Parent!.AddGameOverPanel().Show)
+                .Owner.Pinned(Corner.BottomRight, new(-90, 346));
+        return victory;
+    }
+
     public static GameOverWithRecommendedGame AddGameOverPanel(this SceneObject canvas)
     {
         var dialog = canvas.AddDialog("GameOver", new(980, 380), "More games", "更多游戏");

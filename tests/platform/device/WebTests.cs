@@ -34,6 +34,9 @@ public sealed class WebTests : HostTest
             Web.Send(new(server.Add("/header", "ok")) { Headers = { ("a", "b\r\nc: d") } }),
             Web.Send(new(new Uri(typeof(WebTests).Assembly.Location).AbsoluteUri)),
             Web.Send(new("not an address")),
+            Web.Send(new(server.AddRedirect("/away", new Uri(typeof(WebTests).Assembly.Location).AbsoluteUri))),
+            Web.Send(new(server.AddRedirect("/mail", "mailto:someone@example.org"))),
+            Web.Send(new(server.AddRedirect("/round", "/round"))),
         ];
         Web.TimeLimit = TimeSpan.FromSeconds(0.2);
         replies.Add(Web.Send(new(server.Add("/slow", "never whole", stalls: true))));

@@ -14,6 +14,8 @@ public sealed class LoadingAnim : Finishing
     public bool isPlaying;
     public bool isStandbyShowAD;
 
+    int? shownPercent;
+
     public static LoadingAnim? Instance => instance.Value.IfAlive();
 
     public void Play()
@@ -54,7 +56,9 @@ public sealed class LoadingAnim : Finishing
         if (!isPlaying)
             return;
         float share = (Clock.Time - animStartTime) / animTime;
-        valueTxt.Text = $"{MathF.Round(100 * MathF.Min(share, 1))}%";
+        int percent = (int)MathF.Round(100 * MathF.Min(share, 1));
+        if (percent != shownPercent)
+            (shownPercent, valueTxt.Text) = (percent, $"{percent}%");
         if (share > AdCutsInAbove && isStandbyShowAD)
         {
             Stop();

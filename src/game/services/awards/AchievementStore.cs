@@ -47,7 +47,7 @@ public static class AchievementStore
         if (index < 0)
             return null;
         Preferences.SetInt(CelebrationKey, None);
-        return index;
+        return index < keys.Length ? index : null;
     }
 
     public static void MarkSeen()

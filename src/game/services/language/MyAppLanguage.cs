@@ -10,11 +10,14 @@ public sealed class MyAppLanguage : Singleton<MyAppLanguage>
 
     public static bool IsChinese => Get() == MyAppLanguageType.Chinese;
 
+    static MyAppLanguageType Stored => (MyAppLanguageType)Preferences.GetInt(key, (int)MyAppLanguageType.Null);
+
     public static MyAppLanguageType Get()
     {
-        if (!HasKey())
+        // A damaged entry would leave every picture of both languages on the screen at once.
+        if (Stored is not (MyAppLanguageType.English or MyAppLanguageType.Chinese))
             Set(OfSystem());
-        return Instance.myAppLanguageType = (MyAppLanguageType)Preferences.GetInt(key);
+        return Instance.myAppLanguageType = Stored;
     }
 
     /// <summary>Stores it without telling anyone.</summary>

@@ -55,7 +55,7 @@ public sealed class MapSceneTemplate : Behaviour
 
     public void LevelBtnClick(int levelIndex)
     {
-        if (LevelBtnIsClicked || PlayerSaveData.GetPassedLevel() + 1 < levelIndex)
+        if (LevelBtnIsClicked || PlayerSaveData.GetPassedLevel() < levelIndex - 1)
             return;
         LevelBtnIsClicked = true;
         scrollRect?.Horizontal = scrollRect.Vertical = false;

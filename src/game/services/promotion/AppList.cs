@@ -56,17 +56,16 @@ public sealed record AppList(IReadOnlyList<AppRecord> Apps, int Num)
                 .Where(app => app.Name != "")
                 .Take(MostApps),
         ];
-        bool isCounted = FieldOf(data, "num") is { ValueKind: JsonValueKind.Number };
-        return new(
-            apps,
-            isCounted && data.GetProperty("num").TryGetInt32(out int num)
-                ? Math.Clamp(num, 0, apps.Length)
-                : apps.Length
-        );
+        return new(apps, Math.Clamp(NumberOf(data, "num") ?? apps.Length, 0, apps.Length));
     }
 
     static JsonElement FieldOf(JsonElement record, string name) =>
         record.ValueKind == JsonValueKind.Object && record.TryGetProperty(name, out var field) ? field : default;
+
+    static int? NumberOf(JsonElement record, string name) =>
+        FieldOf(record, name) is { ValueKind: JsonValueKind.Number } field && field.TryGetInt32(out int number)
+            ? number
+            : null;
 
     static string TextOf(JsonElement record, string name) =>
         FieldOf(record, name) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : "";

@@ -13,7 +13,10 @@ public sealed class RecommendedGameDisplayItem : Behaviour
     public void ChangeData(Texture texture) => image.Texture = texture;
 
     public void ChangeData(string appName, string link) =>
-        (txt.Text, this.link) = (appName[..Math.Min(appName.Length, LongestName)], link);
+        (txt.Text, this.link) = (
+            string.Concat(appName.ReplaceLineEndings(" ").EnumerateRunes().Take(LongestName)),
+            link
+        );
 
     public void Click() => AndroidBridge.Call("ShowNewGame", link);
 

@@ -7,6 +7,8 @@ public sealed class ChengJiDanCtrl : Finishing
 {
     const int PlayerRow = 5;
     const float StageSeconds = 1.5f;
+    const float SecondsBetweenNumbers = 0.01f;
+    const float SecondsBetweenTicks = 0.1f;
     const float SwapSeconds = 1;
     const float FireworksAfter = 0.5f;
     const float FireworksSeconds = 2;
@@ -55,12 +57,12 @@ public sealed class ChengJiDanCtrl : Finishing
 
     protected override void OnUpdate()
     {
-        if (score == scoreNew || !LimitExec.IsUsable("NumChange", 0.01f, this))
+        if (score == scoreNew || !LimitExec.IsUsable("NumChange", SecondsBetweenNumbers, this))
             return;
         float share =
             scoreChangeSpendTime > 0 ? MathF.Min((Clock.Time - scoreChangeStartTime) / scoreChangeSpendTime, 1) : 1;
         Write((int)MathF.Round(float.Lerp(scoreStart, scoreNew, share)));
-        if (LimitExec.IsUsable("NumChangeSound", 0.1f, this))
+        if (LimitExec.IsUsable("NumChangeSound", SecondsBetweenTicks, this))
             MyPlaySound.Play("dianji");
     }
 

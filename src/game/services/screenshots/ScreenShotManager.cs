@@ -5,6 +5,9 @@ public sealed class ScreenShotManager : Behaviour
 {
     const string SharedFile = "shared img.png";
 
+    /// <summary>Each share leaves a copy with the system, and a double click must not leave two.</summary>
+    const float SecondsBetweenShares = 2;
+
     static readonly RunLocal<ScreenShotManager?> instance = new();
 
     public bool isInstance = true;
@@ -52,6 +55,8 @@ public sealed class ScreenShotManager : Behaviour
             Log.Warning("There is no photo to share yet.");
             return;
         }
+        if (!LimitExec.IsUsable(nameof(Share), SecondsBetweenShares, this))
+            return;
         Folders.Cache.Write(SharedFile, photo.ToPng());
         ShareSheet.Open(Folders.Cache, SharedFile, "Thanks for playing", "Enjoy Game!");
     }

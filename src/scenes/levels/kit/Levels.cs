@@ -21,7 +21,7 @@ public static class Levels
         level.finEvent.Bind(earnMedal);
         level.Owner.StartsScene();
         canvas.AddFixtures(Tunes.Kitchen);
-        canvas.AddVictoryView(RibbonX).WithCamera(Photo);
+        canvas.AddVictoryView(RibbonX).WithCamera(Photo).WithMoreGames();
         return level;
     }
 

@@ -56,6 +56,8 @@ public sealed class AwardTests : ShellTest
             earned.Add(AchievementStore.TakeCelebration() ?? -1);
         }
         Assert.Equal([-1, 1, -1, -1], earned);
+        Preferences.SetInt("XinChengJiuHuoDe", 9);
+        Assert.Null(AchievementStore.TakeCelebration());
         Assert.Equal(("1,", 1), (Preferences.GetString("daiChaKanChengJiuIndex"), Preferences.GetInt("Other")));
     }
 

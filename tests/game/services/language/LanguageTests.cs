@@ -6,8 +6,15 @@ public sealed class LanguageTests : ShellTest
     [InlineData("ChineseTraditional", 1)]
     [InlineData("chinese", 1)]
     [InlineData("French", 0)]
-    public void The_first_start_takes_the_language_of_the_system_and_keeps_it(string system, int stored)
+    [InlineData("Chinese", 1, 7)]
+    public void The_first_start_takes_the_language_of_the_system_and_keeps_it(
+        string system,
+        int stored,
+        int? damaged = null
+    )
     {
+        if (damaged is not null)
+            Preferences.SetInt("MyAppLanguage", damaged.Value);
         SystemLanguage.Name = system;
         MyAppLanguage.Get();
         SystemLanguage.Name = stored == 1 ? "English" : "Chinese";

@@ -26,10 +26,16 @@ public sealed class MapTests : ShellTest
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void Unless_all_are_opened_only_the_level_after_the_last_passed_one_can_be_chosen(int level, bool isOpen)
+    [InlineData(0, 1, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(int.MaxValue, 2, true)]
+    public void Unless_all_are_opened_only_the_level_after_the_last_passed_one_can_be_chosen(
+        int passed,
+        int level,
+        bool isOpen
+    )
     {
+        Preferences.SetInt("PassedLevel", passed);
         SceneDirector.Load("Map");
         The<MapSceneTemplate>().autoOpenAllLevel = false;
         Frames();

@@ -75,6 +75,15 @@ public sealed class PromotionTests : ShellTest
     }
 
     [Fact]
+    public void A_long_name_is_cut_between_two_characters_and_kept_to_one_paragraph()
+    {
+        var tile = Started(Canvas.AddExitDialog).displayItems[0];
+        string start = new('a', 77);
+        tile.ChangeData(start + "\nb🍰🍰", "");
+        Assert.Equal(start + " b🍰", tile.txt.Text);
+    }
+
+    [Fact]
     public void A_reply_that_never_ends_fills_nothing()
     {
         Web.TimeLimit = TimeSpan.FromSeconds(0.2);
@@ -106,10 +115,11 @@ public sealed class PromotionTests : ShellTest
     public void The_game_over_panel_shows_a_different_app_on_each_tile_and_reports_its_closing()
     {
         Serve(AppList.ForDialogs, ListOf(9, 9));
-        var panel = Started(Canvas.AddGameOverPanel);
+        Started(() => Canvas.AddVictoryView().WithMoreGames()).Victory();
+        var panel = The<GameOverWithRecommendedGame>();
         var closings = Count(panel.closeEvent);
-        panel.Show();
-        Wait(1);
+        Wait(2);
+        Click("MoreGames");
         Click("Close");
         Assert.Equal((4, 1), (panel.displayItems.DistinctBy(tile => tile.txt.Text).Count(), closings()));
     }

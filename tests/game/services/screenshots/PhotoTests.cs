@@ -34,6 +34,7 @@ public sealed class PhotoTests : ShellTest
             ScreenShotManager.Instance!.Show();
             Wait(1);
             Click("Shutter");
+            Click("Share", wait: 0.1f);
             Click("Share", wait: 0);
             var button = Reachable(choice)!.Owner;
             Tap(button);

@@ -61,7 +61,10 @@ public sealed class StartScreenTests : ShellTest
         Click("Help");
         Assert.Null(Reachable("Map"));
         Click("Close");
-        Click("Privacy");
+        Click("Privacy", wait: 0.2f);
+        Click("Privacy", wait: 3);
         Assert.True(LinksOpened.Single().IsFile);
+        Click("Privacy");
+        Assert.Equal(2, LinksOpened.Count);
     }
 }
