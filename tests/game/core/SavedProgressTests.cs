@@ -3,7 +3,7 @@ namespace LittleLadle.Tests;
 public sealed class SavedProgressTests : HostTest
 {
     [Fact]
-    public void StoredValuesKeepToTheirLimits()
+    public void Stored_values_keep_to_their_limits()
     {
         PlayerSaveData.SetPassedLevel(5);
         PlayerSaveData.SetPassedLevel(3);
@@ -26,7 +26,7 @@ public sealed class SavedProgressTests : HostTest
     }
 
     [Fact]
-    public void ANewLevelIsOneThatWasNeverPlayed()
+    public void A_new_level_is_one_that_was_never_played()
     {
         var data = new SaveData
         {
@@ -45,7 +45,7 @@ public sealed class SavedProgressTests : HostTest
     [Theory]
     [InlineData(true, "1|")]
     [InlineData(false, "B|")]
-    public void ASetComesBackAsItWasShown(bool withIndex, string stored)
+    public void A_set_comes_back_as_it_was_shown(bool withIndex, string stored)
     {
         var shelf = Thing();
         SceneObject[] items = [Thing("A", parent: shelf), Thing("B", parent: shelf), Thing("C", parent: shelf)];
@@ -66,7 +66,7 @@ public sealed class SavedProgressTests : HostTest
     }
 
     [Fact]
-    public void PlacedThingsComeBackAndADamagedOrUnknownRecordCostsOnlyItself()
+    public void Placed_things_come_back_and_a_damaged_or_unknown_record_costs_only_itself()
     {
         const string Record =
             """{"name":"Star","localPos":{"x":1.5,"y":-2,"z":0},"localAngle":{"x":0,"y":0,"z":30},"localScale":{"x":2,"y":2,"z":1}}|$|""";
@@ -84,7 +84,7 @@ public sealed class SavedProgressTests : HostTest
     }
 
     [Fact]
-    public void APictureIsSavedAtItsRectanglesSizeAndShownAgainInTheNextRun()
+    public void A_picture_is_saved_at_its_rectangles_size_and_shown_again_in_the_next_run()
     {
         var image = Patch(Rgba.White, side: 40);
         image.Texture = Plain(Red);
@@ -99,7 +99,7 @@ public sealed class SavedProgressTests : HostTest
     }
 
     [Fact]
-    public void ADamagedPictureIsLoggedAndChangesNothing()
+    public void A_damaged_picture_is_logged_and_changes_nothing()
     {
         Folders.Data.Write("Test.png", Plain(Red).ToPng()[..60]);
         Folders.Data.Flush();

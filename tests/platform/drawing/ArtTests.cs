@@ -12,14 +12,14 @@ public sealed class ArtTests : HostTest
     [InlineData("#pair!square", 42, 42, -10, 20)]
     [InlineData("#hidden", 42, 42, 70, -20)]
     [InlineData("#clipped", 22, 51, 30, -24.5f)]
-    public void AGroupIsAsLargeAsWhatItDrawsAndKnowsItsPlace(string part, float width, float height, float x, float y)
+    public void A_group_is_as_large_as_what_it_draws_and_knows_its_place(string part, float width, float height, float x, float y)
     {
         var sprite = Art.Get("fixtures/shapes" + part);
         Assert.Equal((new Vector2(width, height), new Vector2(x, y)), (sprite.Size, sprite.Offset));
     }
 
     [Fact]
-    public void GroupsLineUpWithTheWholeDrawingAndKeepWhatTheyInheritOrReferTo()
+    public void Groups_line_up_with_the_whole_drawing_and_keep_what_they_inherit_or_refer_to()
     {
         var whole = Show("fixtures/shapes!disc");
         AssertSeen((-70, 20, Red), (-10, 20, Nothing), (70, -20, Nothing), (30, -20, Green), (30, 20, Nothing));
@@ -35,7 +35,7 @@ public sealed class ArtTests : HostTest
     [InlineData("fixtures/none")]
     [InlineData("fixtures/shapes#none")]
     [InlineData("fixtures/shapes!none")]
-    public void AMissingPictureIsAnErrorAndShowsNothing(string name)
+    public void A_missing_picture_is_an_error_and_shows_nothing(string name)
     {
         Show(name);
         TakeError(name);
@@ -45,7 +45,7 @@ public sealed class ArtTests : HostTest
     [Theory]
     [InlineData(1, 6)]
     [InlineData(3, 1)]
-    public void AnEdgeStaysSharpWhenThePictureOrTheWindowGrows(float window, float zoom)
+    public void An_edge_stays_sharp_when_the_picture_or_the_window_grows(float window, float zoom)
     {
         var square = Show("fixtures/shapes#square").Owner;
         square.LocalPosition = Vector2.Zero;
@@ -60,7 +60,7 @@ public sealed class ArtTests : HostTest
     }
 
     [Fact]
-    public void ALoadingSceneWaitsForItsPicturesAndTheOldOnesAreLetGo()
+    public void A_loading_scene_waits_for_its_pictures_and_the_old_ones_are_let_go()
     {
         SceneCatalog.Add("Two", () => Array.ForEach(["fixtures/shapes#disc", "fixtures/frame"], name => Art.Get(name)));
         SceneCatalog.Add("One", () => Art.Get("fixtures/shapes"));

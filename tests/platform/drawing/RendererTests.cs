@@ -7,7 +7,7 @@ public sealed class RendererTests : HostTest
     static readonly Rgba Nothing = Renderer.Surround;
 
     [Fact]
-    public void CanvasesSpritesAndLinesShareOneOrderWithTiesByHierarchyAndHitsFollowIt()
+    public void Canvases_sprites_and_lines_share_one_order_with_ties_by_hierarchy_and_hits_follow_it()
     {
         var (first, second) = (Patch(Red), Patch(Green));
         var lift = first.Owner.Add<UiCanvas>(canvas => canvas.Order = 2);
@@ -28,7 +28,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void OpacityMultipliesDownTheTreeAndOnlyAnInputFlagStopsThePointer()
+    public void Opacity_multiplies_down_the_tree_and_only_an_input_flag_stops_the_pointer()
     {
         var back = Patch(Rgba.Black);
         var outer = Thing().Add<OpacityGroup>(group => group.Alpha = 0.5f);
@@ -44,7 +44,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void TurnsAreCounterClockwiseAndAHalfTurnAboutYMirrors()
+    public void Turns_are_counter_clockwise_and_a_half_turn_about_y_mirrors()
     {
         var arm = Thing();
         var hand = Patch(Red, new(200, 0), arm);
@@ -64,7 +64,7 @@ public sealed class RendererTests : HostTest
     [InlineData(FillMethod.Vertical, FillOrigin.Top, true, "#..#")]
     [InlineData(FillMethod.Radial, FillOrigin.Top, true, "#...")]
     [InlineData(FillMethod.Radial, FillOrigin.Left, false, "..#.")]
-    public void AnImageFillsFromItsOrigin(
+    public void An_image_fills_from_its_origin(
         FillMethod method,
         FillOrigin origin,
         bool clockwise,
@@ -83,7 +83,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void ANineSliceKeepsItsBorderAndAnOutlineRimsThePicture()
+    public void A_nine_slice_keeps_its_border_and_an_outline_rims_the_picture()
     {
         var image = Patch(Rgba.White, side: 400);
         image.Sprite = Art.Get("fixtures/frame");
@@ -94,7 +94,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void AnImageThatOptsInIsHitOnlyWhereItIsOpaque()
+    public void An_image_that_opts_in_is_hit_only_where_it_is_opaque()
     {
         var image = Patch(Rgba.White, side: 400);
         image.Sprite = Art.Get("fixtures/shapes");
@@ -105,7 +105,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void RectMasksNestAndLetGoOfWhatLeavesThem()
+    public void Rect_masks_nest_and_let_go_of_what_leaves_them()
     {
         var outer = Thing().Add<RectMask>().Owner;
         var inner = Thing(at: new(50, 0), parent: outer).Add<RectMask>().Owner;
@@ -124,7 +124,7 @@ public sealed class RendererTests : HostTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAlphaMaskShowsItsChildrenInsideOrOutsideItsShape(bool inverse)
+    public void An_alpha_mask_shows_its_children_inside_or_outside_its_shape(bool inverse)
     {
         var stencil = Patch(Rgba.White);
         stencil.Sprite = Art.Get("fixtures/shapes#disc");
@@ -135,7 +135,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void TheEyeAndThePointerPassThroughTheHolesOfAnOverlay()
+    public void The_eye_and_the_pointer_pass_through_the_holes_of_an_overlay()
     {
         var below = Patch(Red, side: 600);
         var overlay = Thing().Add<CutOutOverlay>(sheet => sheet.Tint = Green);
@@ -146,7 +146,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void AWindowWiderThanABackdropShowsAWarmBandBesideIt()
+    public void A_window_wider_than_a_backdrop_shows_a_warm_band_beside_it()
     {
         Screen.WindowPixels = new(1200, 375);
         Patch(Red, side: 5000);
@@ -156,7 +156,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void AFrameInWhichNothingHappensAllocatesNothing()
+    public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         var stencil = Patch(Green);
         (stencil.Sprite, stencil.FillMethod, stencil.FillAmount) = (Art.Get("fixtures/frame"), FillMethod.Radial, 0.4f);
@@ -176,7 +176,7 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void APhotoHasTheWindowsResolutionLeavesOutWhatListenersHideAndOverwritesNoOther()
+    public void A_photo_has_the_windows_resolution_leaves_out_what_listeners_hide_and_overwrites_no_other()
     {
         Screen.WindowPixels = Screen.StageSize / 2;
         Patch(Red);

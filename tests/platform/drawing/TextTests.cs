@@ -10,7 +10,7 @@ public sealed class TextTests : HostTest
     [InlineData("a\n\nb", 3)]
     [InlineData("小熊做蛋糕", 2)]
     [InlineData("小熊做蛋。小熊做", 3)]
-    public void LinesBreakBetweenWordsAndChineseCharactersButNotBeforeAFullStop(string words, int lines)
+    public void Lines_break_between_words_and_Chinese_characters_but_not_before_a_full_stop(string words, int lines)
     {
         var text = Label(words, new(170, 400));
         Assert.Equal(lines * Line, text.TextSize.Y);
@@ -18,7 +18,7 @@ public sealed class TextTests : HostTest
     }
 
     [Fact]
-    public void ALongWordShrinksRatherThanBeingCut()
+    public void A_long_word_shrinks_rather_than_being_cut()
     {
         var text = Label("Supermarket", new(150, 200));
         Assert.False(text.Overflows);
@@ -28,7 +28,7 @@ public sealed class TextTests : HostTest
     }
 
     [Fact]
-    public void TypedCharactersAppearInTheirFinalPlacesAndAlignmentMovesThem()
+    public void Typed_characters_appear_in_their_final_places_and_alignment_moves_them()
     {
         var text = Label("国国国国", new(400, 200));
         var whole = Inked();

@@ -3,7 +3,7 @@ namespace LittleLadle.Tests;
 public sealed class TextureTests : HostTest
 {
     [Fact]
-    public void APngKeepsEveryByteEvenOfPixelsThatAreAlmostClear()
+    public void A_png_keeps_every_byte_even_of_pixels_that_are_almost_clear()
     {
         var texture = new Texture(3, 2)
         {
@@ -27,7 +27,7 @@ public sealed class TextureTests : HostTest
     }
 
     [Fact]
-    public void RowZeroIsAtTheBottomAndAnUploadShowsItsAreaAcrossTiles()
+    public void Row_zero_is_at_the_bottom_and_an_upload_shows_its_area_across_tiles()
     {
         var texture = Plain(Red, 600, 600);
         Patch(Rgba.White, side: 600).Texture = texture;
@@ -42,7 +42,7 @@ public sealed class TextureTests : HostTest
     }
 
     [Fact]
-    public void ACopyThatReachesPastTheEdgeIsFilledUp()
+    public void A_copy_that_reaches_past_the_edge_is_filled_up()
     {
         var copy = new Texture(2, 2) { [0, 1] = Red }.Copy(new(-1, 1, 1, 3), outside: Blue);
         Assert.Equal([Blue, Red, Blue, Blue], copy.Pixels.ToArray().Select(pixel => (Rgba)pixel));
