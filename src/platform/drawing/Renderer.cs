@@ -37,14 +37,6 @@ public static class Renderer
         return TextureCodec.FromImage(image);
     }
 
-    /// <summary>Writes <see cref="Snapshot()"/> to a file, making its folder if need be.</summary>
-    public static void SavePng(string path)
-    {
-        using var image = Snapshot();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, TextureCodec.FromImage(image).ToPng());
-    }
-
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888);

@@ -12,8 +12,6 @@ public abstract class SceneEventBase<TListener> : SceneEventBase
 {
     int boundCount;
 
-    public int ListenerCount => Listeners.Length;
-
     /// <summary>Replaced, never changed, so that raising goes over a snapshot without making one.</summary>
     private protected TListener[] Listeners { get; private set; } = [];
 

@@ -38,7 +38,7 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>A component without which the scene is wrongly built.</summary>
+    /// <summary>A component without which the scene is wrongly built. It throws for a destroyed object too.</summary>
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 

@@ -9,9 +9,6 @@ public static class LookTweens
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tween.Of(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds);
 
-    public static Tween TweenTint(this Graphic graphic, Rgba to, float seconds) =>
-        Tween.From(graphic, seconds, () => graphic.Tint, (from, share) => graphic.Tint = Rgba.Lerp(from, to, share));
-
     public static Tween TweenFill(this UiImage image, float to, float seconds) =>
         Tween.Of(image, () => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
 

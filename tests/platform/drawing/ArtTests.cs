@@ -12,7 +12,13 @@ public sealed class ArtTests : HostTest
     [InlineData("#pair!square", 42, 42, -10, 20)]
     [InlineData("#hidden", 42, 42, 70, -20)]
     [InlineData("#clipped", 22, 51, 30, -24.5f)]
-    public void A_group_is_as_large_as_what_it_draws_and_knows_its_place(string part, float width, float height, float x, float y)
+    public void A_group_is_as_large_as_what_it_draws_and_knows_its_place(
+        string part,
+        float width,
+        float height,
+        float x,
+        float y
+    )
     {
         var sprite = Art.Get("fixtures/shapes" + part);
         Assert.Equal((new Vector2(width, height), new Vector2(x, y)), (sprite.Size, sprite.Offset));

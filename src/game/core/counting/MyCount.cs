@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Core;
 /// <summary>Named counters of the child's points, each of which can fill the shared progress bar.</summary>
 public sealed class MyCount : Singleton<MyCount>
 {
-    const float BarSeconds = 0.2f;
-
     public readonly List<CountInfo> countInfoList = [];
 
     public void AddFun(
@@ -51,9 +49,9 @@ public sealed class MyCount : Singleton<MyCount>
         counter.beforeValueChangeEvent.Raise((float)counter.score / counter.scoreMax);
         counter.afterValueChangeEvent.Raise(reached);
         counter.score++;
-        bar?.UpdateValue(reached, BarSeconds);
+        bar?.UpdateValue(reached, ProgressBar.SlideSeconds);
         if (counter.score == counter.scoreMax)
-            bar?.After(BarSeconds, () => bar.Hide(false));
+            bar?.HideAfter(ProgressBar.SlideSeconds);
     }
 
     CountInfo? Find(string funName) => countInfoList.Find(counter => counter.funName == funName);

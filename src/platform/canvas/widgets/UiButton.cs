@@ -19,12 +19,10 @@ public class UiButton : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
     /// <summary>Interactable itself, and in no group that is not.</summary>
     public bool IsUsable => Interactable && OpacityGroup.LetsWork(Owner);
 
-    public bool Dips { get; set; } = true;
-
     void IPressHandler.OnPress()
     {
         var size = Owner.Rect?.Size ?? Vector2.Zero;
-        if (IsUsable && Dips && MathF.Max(size.X, size.Y) <= LargestDipping)
+        if (IsUsable && MathF.Max(size.X, size.Y) <= LargestDipping)
             (springLeft, Owner.DrawnScale) = (0, 1 - DipDepth);
     }
 
