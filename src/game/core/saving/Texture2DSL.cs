@@ -23,9 +23,9 @@ public sealed class Texture2DSL : Finishing
     public void SaveTexture() => TrySave();
 
     /// <summary>False, with nothing changed, when there is no readable file or no image to show it on.</summary>
-    public bool TryLoad()
+    public bool TryLoad(string? fileName = null)
     {
-        if (Image is not { } shown || LoadTexture(picName) is not { } texture)
+        if (Image is not { } shown || LoadTexture(fileName ?? picName) is not { } texture)
             return false;
         shown.Texture = texture;
         return true;

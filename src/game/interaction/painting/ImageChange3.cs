@@ -156,7 +156,11 @@ public sealed class ImageChange3 : PaintedPicture
     }
 
     /// <summary>Before any start, at which a saved painting may be loaded and would then pass for the default.</summary>
-    protected override void OnWake() => displayDef ??= imageCanvas.IfAlive()?.Sprite;
+    protected override void OnWake()
+    {
+        if (imageCanvas.IsAlive())
+            RememberDefault();
+    }
 
     void RememberDefault() => displayDef ??= imageCanvas.Sprite ?? new(new Texture(width, height));
 

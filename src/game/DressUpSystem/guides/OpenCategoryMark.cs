@@ -1,0 +1,26 @@
+namespace LittleLadle.Game.DressUpSystem;
+
+/// <summary>The glow behind the button of the open category.</summary>
+public sealed class OpenCategoryMark : Behaviour
+{
+    public DressUpController controller = null!;
+
+    string markedType = "";
+
+    protected override void OnStart() => MyUGUI.FadeImmediate(Owner, 0);
+
+    protected override void OnUpdate()
+    {
+        if (markedType != controller.currentTypeName)
+            Mark(markedType = controller.currentTypeName);
+    }
+
+    void Mark(string typeName)
+    {
+        if (controller.class1DataList.Find(button => button.typeName == typeName) is not { } open)
+            return;
+        Owner.SetParent(open.Owner, keepWorldPlace: false);
+        (Owner.SiblingIndex, Owner.LocalPosition) = (0, Vector2.Zero);
+        MyUGUI.FadeImmediate(Owner, 1);
+    }
+}
