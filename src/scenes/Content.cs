@@ -18,6 +18,7 @@ public static class Content
         SceneCatalog.Add(SupermarketDisplayCtrl.WarehouseScene, WarehouseScene.Build);
         SceneCatalog.Add("称重", ScalesScene.Build);
         SceneCatalog.Add("收银台", CheckoutScene.Build);
+        DressUpScenes.Install();
         SceneCatalog.Add("Loading", LoadingScene.Build);
         Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
         EffectTemplates.Install();

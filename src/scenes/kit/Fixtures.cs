@@ -6,9 +6,9 @@ public static class Fixtures
     /// <summary>The loading picture covers a new scene for nearly this long.</summary>
     const float StartDelay = 1;
 
-    /// <summary>It is sent "Play" as soon as the child can see the scene.</summary>
-    public static void StartsScene(this SceneObject game) =>
-        game.Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(game), StartDelay));
+    /// <summary>It is sent its message as soon as the child can see the scene.</summary>
+    public static void StartsScene(this SceneObject game, string message = "Play") =>
+        game.Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(game, message), StartDelay));
 
     /// <summary>The tune, the effects, the hand, the shared progress bar, both transitions, and the menu with Escape.</summary>
     public static void AddFixtures(this SceneObject canvas, SoundClip tune)

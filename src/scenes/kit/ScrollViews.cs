@@ -65,7 +65,8 @@ public static class ScrollViews
         return standIn.Add<DragItemWithScrollRect>().Owner;
     }
 
-    static T AddWindow<T>(this SceneObject parent, string name, Vector2 at, Vector2 size, bool vertical)
+    /// <summary>An unseen window whose content nothing lays out.</summary>
+    public static T AddWindow<T>(this SceneObject parent, string name, Vector2 at, Vector2 size, bool vertical)
         where T : UiScrollView, new()
     {
         var window = parent.AddThing(name, at, size);

@@ -19,7 +19,13 @@ public static class Friends
     /// A friend of 340 x 580 with its centre at a place. It idles by itself and knows the <see cref="FriendClips"/>;
     /// more can be added to its <see cref="SkeletalAnimPlayer.Clips"/>.
     /// </summary>
-    public static SkeletalAnimPlayer AddFriend(this SceneObject parent, string friend, Vector2 at = default)
+    /// <param name="without">Groups of its drawing to leave out, as in "!hat!apron".</param>
+    public static SkeletalAnimPlayer AddFriend(
+        this SceneObject parent,
+        string friend,
+        Vector2 at = default,
+        string without = ""
+    )
     {
         string drawing = "characters/" + friend;
         // Friends who stand together must not blink in step.
@@ -45,6 +51,6 @@ public static class Friends
         return rig;
 
         SceneObject Bone(SceneObject above, string name, string marker, params string[] groups) =>
-            above.AddBone(name, Art.Point(drawing, marker), [.. groups.Select(group => $"{drawing}#{group}")]);
+            above.AddBone(name, Art.Point(drawing, marker), [.. groups.Select(group => $"{drawing}#{group}{without}")]);
     }
 }

@@ -24,6 +24,7 @@ static class Offers
         behaviour switch
         {
             UiButton button => new ButtonOffer(button, sight),
+            DragItem item when item.Owner.Get<BrushDragItem>() is { } brush => new BrushOffer(item, brush, sight),
             Draggable item => new DragOffer(item),
             ArrowOrbitBtn swipe => new SwipeOffer(swipe),
             ArrowOrbitBtn2 pull => new PullOffer(pull),

@@ -15,7 +15,9 @@ public sealed class DressUpGuide : Behaviour
     {
         idleSince = Clock.Time;
         foreach (var canvas in Owner.FindAllBelow<ImageChange3>())
-            canvas.dragItem.Owner.Get<ItemActionTrigger3>()?.InTriggerEvent.AddListener((_, _) => triedBrushes.Add(canvas));
+            canvas
+                .dragItem.Owner.Get<ItemActionTrigger3>()
+                ?.InTriggerEvent.AddListener((_, _) => triedBrushes.Add(canvas));
     }
 
     protected override void OnUpdate()
@@ -49,6 +51,7 @@ public sealed class DressUpGuide : Behaviour
             : controller.class1DataList.Find(category => gate.targetTypeNames.Contains(category.typeName))?.Owner;
 
         static bool IsFree(DressUpDataItem? item) =>
-            item is { Owner.Active: true, isClearItem: false } && item.Owner.Get<GoldCoinLockBtn>() is not { isUnlock: false };
+            item is { Owner.Active: true, isClearItem: false }
+            && item.Owner.Get<GoldCoinLockBtn>() is not { isUnlock: false };
     }
 }

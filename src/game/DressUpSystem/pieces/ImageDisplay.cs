@@ -12,7 +12,8 @@ public sealed class ImageDisplay : Behaviour
     UiImage? Image => image ??= Owner.Get<UiImage>();
 
     /// <summary>The rubbed picture that draws on the same image.</summary>
-    ImageChange? Rubbed => Owner.Get<ImageChange>() is { } rubbed && (rubbed.displayImg ?? Image) == Image ? rubbed : null;
+    ImageChange? Rubbed =>
+        Owner.Get<ImageChange>() is { } rubbed && (rubbed.displayImg ?? Image) == Image ? rubbed : null;
 
     public static void Set(SceneObject thing, bool isShown)
     {

@@ -52,7 +52,9 @@ public sealed class DressUpSystemCreate : MyDressUpManager
         Log.Info("Start CreateDressClass2Data");
         dressClass2Data = new();
         foreach (var list in data.dataList)
-            dressClass2Data.AddItem(new() { type = list.type, dressItems = list.dressItems.ConvertAll(item => item.id) });
+            dressClass2Data.AddItem(
+                new() { type = list.type, dressItems = list.dressItems.ConvertAll(item => item.id) }
+            );
     }
 
     public DressData CreateMainData()
@@ -60,7 +62,13 @@ public sealed class DressUpSystemCreate : MyDressUpManager
         dressData = new();
         foreach (var found in PackageList)
             dressData.AddItem(
-                CreateDataList(found.dressType, found.iconPackage, found.prefab1Package, found.prefab2Package, found.prefab3Package)
+                CreateDataList(
+                    found.dressType,
+                    found.iconPackage,
+                    found.prefab1Package,
+                    found.prefab2Package,
+                    found.prefab3Package
+                )
             );
         return dressData;
     }
@@ -74,14 +82,17 @@ public sealed class DressUpSystemCreate : MyDressUpManager
         SceneObject? prefabPackage3
     )
     {
-        var items = iconPackage.Children.Select((icon, id) => new DressDataItem
-        {
-            id = id,
-            iconPrefab = CreatePrefab(icon),
-            prefab = CreateEntityPrefab(prefabPackage1, id),
-            prefab2 = CreateEntityPrefab(prefabPackage2, id),
-            prefab3 = CreateEntityPrefab(prefabPackage3, id),
-        });
+        var items = iconPackage.Children.Select(
+            (icon, id) =>
+                new DressDataItem
+                {
+                    id = id,
+                    iconPrefab = CreatePrefab(icon),
+                    prefab = CreateEntityPrefab(prefabPackage1, id),
+                    prefab2 = CreateEntityPrefab(prefabPackage2, id),
+                    prefab3 = CreateEntityPrefab(prefabPackage3, id),
+                }
+        );
         return new() { type = type, dressItems = [.. items] };
     }
 
@@ -119,7 +130,11 @@ public sealed class DressUpSystemCreate : MyDressUpManager
             foreach (var package in typePackageList)
                 package.spriteTran.GetOrAdd<Class1Btn>().data = new() { type = package.dressType };
         if (AddFromTemplate<DressClass2Manager>(ItemListPath) is { } items)
-            (items.dressClass2Data, items.dressData, items.btnPrefab) = (class2Data, data, Templates.Load(ItemButtonPath));
+            (items.dressClass2Data, items.dressData, items.btnPrefab) = (
+                class2Data,
+                data,
+                Templates.Load(ItemButtonPath)
+            );
     }
 
     /// <summary>The first item of every type.</summary>

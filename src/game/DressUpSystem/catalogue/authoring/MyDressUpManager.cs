@@ -15,7 +15,10 @@ public class MyDressUpManager : Behaviour
     /// <summary>The scan.</summary>
     public void SetFilePath()
     {
-        correspondence ??= Templates.Load(DressTypeCorrespondence.ResourcePath)?.Get<CorrespondenceResource>()?.correspondence;
+        correspondence ??= Templates
+            .Load(DressTypeCorrespondence.ResourcePath)
+            ?.Get<CorrespondenceResource>()
+            ?.correspondence;
         if (correspondence?.GetAllRelationship() is not { } words)
         {
             Log.Error("找不到参照关系数据,请手动设置 \n correspondence can't find,please manual setting");

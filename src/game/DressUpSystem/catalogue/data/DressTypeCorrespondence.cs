@@ -24,7 +24,9 @@ public sealed class DressTypeCorrespondence : ISharedAsset
         foreach (var entry in dataList)
         foreach (string name in entry.customNameList)
             if (!result.TryAdd(name, entry.dressType))
-                Log.Error($"定义错误，有重复的customName:{name},dressType1:{result[name]},dressType2:{entry.dressType}");
+                Log.Error(
+                    $"定义错误，有重复的customName:{name},dressType1:{result[name]},dressType2:{entry.dressType}"
+                );
         return result;
     }
 
