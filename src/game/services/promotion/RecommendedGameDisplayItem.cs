@@ -3,8 +3,8 @@ namespace LittleLadle.Game.Services;
 /// <summary>A tile with the icon and the name of another app, which a press opens.</summary>
 public sealed class RecommendedGameDisplayItem : Behaviour
 {
-    /// <summary>More would not fit a tile, and would take long to lay out.</summary>
-    const int LongestName = 80;
+    /// <summary>More would spill over the icon, even in the smallest letters.</summary>
+    const int LongestName = 24;
 
     public UiImage image = null!;
     public UiText txt = null!;

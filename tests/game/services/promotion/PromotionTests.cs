@@ -78,7 +78,7 @@ public sealed class PromotionTests : ShellTest
     public void A_long_name_is_cut_between_two_characters_and_kept_to_one_paragraph()
     {
         var tile = Started(Canvas.AddExitDialog).displayItems[0];
-        string start = new('a', 77);
+        string start = new('a', 21);
         tile.ChangeData(start + "\nb🍰🍰", "");
         Assert.Equal(start + " b🍰", tile.txt.Text);
     }

@@ -22,6 +22,16 @@ public sealed class StoreTests : ShellTest
         Assert.Equal((Store, 8), (LinksOpened.Single(), Preferences.GetInt("MapLoadTime")));
     }
 
+    [Fact]
+    public void A_return_to_the_supermarket_is_no_visit_to_the_town()
+    {
+        LaunchAddresses.Store = Store;
+        Preferences.SetInt("MapLoadTime", 3);
+        SupermarketGameManager.Instance.IsInside = true;
+        Open("Map", wait: 1);
+        Assert.Equal((null, 3), (Reachable("Rate"), Preferences.GetInt("MapLoadTime")));
+    }
+
     [Theory]
     [InlineData(CompanyType.Teskaran, "Teskaran")]
     [InlineData((CompanyType)7, "quorvale")]
