@@ -8,6 +8,9 @@ static class StirScene
     const string Star = "effects/star-smile";
     const float Reach = 80;
 
+    /// <summary>One star out of the bowl lets a place in the sky glimmer, and the next lets it shine.</summary>
+    const int StarsPerPlace = 2;
+
     /// <summary>How far from the middle of the mixture the wand's tip can go.</summary>
     static readonly Vector2 Leeway = new(225, 62);
 
@@ -22,7 +25,7 @@ static class StirScene
         new(-110, -45),
     ];
 
-    /// <summary>A place for each star, and its size there.</summary>
+    /// <summary>The places of the stars, and their sizes there.</summary>
     static readonly (float X, float Y, float Size)[] Sky =
     [
         (-270, 190, 78),
@@ -57,7 +60,7 @@ static class StirScene
 
         var game = bowl.Owner.AddTarget<MixGame>("Mixture", bowl.Surface);
         game.starPosArray = [.. Bobbing.Select(at => game.Owner.AddThing("Spot", at))];
-        (game.starPrefab, game.starCountMax, game.mianHuDisplay) = (AddStar(game.Owner).AsTemplate(), Sky.Length, sky);
+        (game.starPrefab, game.starCountMax, game.mianHuDisplay) = (AddStar(game.Owner).AsTemplate(), StarsPerPlace * Sky.Length, sky);
         game.jiaoBanBang = AddWand(bowl, swirl);
         game.starActionTrigger = game.jiaoBanBang.AddActionTrigger();
         frame.Runs(game, game.finEvent);
