@@ -60,7 +60,11 @@ static class StirScene
 
         var game = bowl.Owner.AddTarget<MixGame>("Mixture", bowl.Surface);
         game.starPosArray = [.. Bobbing.Select(at => game.Owner.AddThing("Spot", at))];
-        (game.starPrefab, game.starCountMax, game.mianHuDisplay) = (AddStar(game.Owner).AsTemplate(), StarsPerPlace * Sky.Length, sky);
+        (game.starPrefab, game.starCountMax, game.mianHuDisplay) = (
+            AddStar(game.Owner).AsTemplate(),
+            StarsPerPlace * Sky.Length,
+            sky
+        );
         game.jiaoBanBang = AddWand(bowl, swirl);
         game.starActionTrigger = game.jiaoBanBang.AddActionTrigger();
         frame.Runs(game, game.finEvent);

@@ -18,7 +18,9 @@ public abstract class MiniGameJourney(string scene, string story) : Journey(scen
         child.Admire("the playroom", seconds: 2);
         PlayUntil(child, () => HasWon, Playing);
         child.Admire("victory", seconds: 2);
-        CheckWon(child);
+        // A wild child may have struck Escape just as she won.
+        if (HasWon || !child.IsMashing)
+            CheckWon(child);
         child.GoTo(PlayroomScene.Name);
         child.Expect(SoundGroupPlayer.Loops.Count == 0, "A sound of the game has followed her to the playroom.");
         Afterwards(child);
