@@ -3,11 +3,15 @@ namespace LittleLadle.Scenes;
 /// <summary>The warehouse: a rack for each shelf, with a padlock on the goods that its level does not yet allow.</summary>
 static class WarehouseScene
 {
-    const float Pitch = 138;
-    const float UpperBoard = 52;
-    const float LowerBoard = -142;
+    const string Rack = "market/rack";
+ const float BoardLength = 830;
+ const float GoodsSize = 136;
+ const float UpperBoard = 56;
+ const float LowerBoard = -138;
 
     static readonly Vector2 PageSize = new(1000, 560);
+
+    static readonly Rgba[] Colours = [Palette.Blush, Palette.Sky, Palette.Yolk, Palette.Leaf, Palette.Lilac, Palette.Mint];
 
     public static void Build()
     {
@@ -15,21 +19,23 @@ static class WarehouseScene
         canvas.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Shop);
         canvas.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
         canvas.AddBackdrop("backdrops/warehouse");
-        var window = canvas.AddThing("Table", new(0, -10), PageSize);
+        var window = canvas.AddThing("Table", new(0, 20), PageSize);
         var table = window.Add<ScrollRectTable>(table =>
         {
             (table.content, table.itemWidth) = (window.AddThing("Strip"), (int)Screen.LargestSize.X);
             table.indexMarkParent = canvas
-                .AddThing("Dots", new(0, -322), new(400, 40))
+                .AddThing("Dots", new(0, -310), new(400, 40))
                 .Add<LineLayout>(line => (line.FitsChildren, line.Spacing) = (true, new(14)))
                 .Owner;
             (table.lightImg, table.darkImg) = (Art.Get("ui/page-dot#lit"), Art.Get("ui/page-dot#idle"));
             table.indexPrefab = Templates.Build(() => new SceneObject("Holder").AddPicture("ui/page-dot#idle"));
-            table.leftBtn = canvas.AddButton("Left", "ui/button-left", new(-570, -10));
-            table.rightBtn = canvas.AddButton("Right", "ui/button-right", new(570, -10)).Inviting();
+            table.leftBtn = canvas.AddButton("Left", "ui/button-left", new(-350, -312));
+            table.rightBtn = canvas.AddButton("Right", "ui/button-right", new(350, -312)).Inviting();
         });
-        foreach (var shelf in Shelf.All)
-            table.content.AddPage(shelf.Key, PageSize).Content.Owner.AddRack(shelf);
+        canvas.AddFriend(Friends.Bear, new(-555, -120)).Owner.Scaled(0.72f);
+canvas.AddProp("market/hand-truck", new(570, -150));
+foreach (var (index, shelf) in Shelf.All.Index())
+            table.content.AddPage(shelf.Key, PageSize).Content.Owner.AddRack(shelf, Colours[index % Colours.Length]);
         window.Add<MyGameStart>(start => start.myMessage = new(window, nameof(table.Init)));
         canvas
             .AddButton(SceneNames.Map, "ui/button-back")
@@ -37,9 +43,10 @@ static class WarehouseScene
             .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
     }
 
-    static void AddRack(this SceneObject page, Shelf shelf)
+    static void AddRack(this SceneObject page, Shelf shelf, Rgba colour)
     {
-        var rack = page.AddProp("market/rack", default);
+        var rack = page.AddProp(Rack, default, "shadow", "back", "frame");
+rack.Child("back")!.Tinted(Rgba.Lerp(colour, Rgba.White, 0.7f));
         var (english, chinese) = (
             char.ToUpperInvariant(shelf.Look[0]) + shelf.Look[1..].Replace('-', ' '),
             shelf.Scene
@@ -47,7 +54,7 @@ static class WarehouseScene
         rack.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 68, new(-108, 209));
         rack.AddWords(english, chinese, new(210, 60), new(36, 209), 38);
         foreach (var (i, name) in shelf.Tiers[0].Index())
-            rack.AddPicture(Goods.Picture(name), Place(i, shelf.Tiers[0].Length, UpperBoard), name);
+            rack.AddIcon(Goods.Picture(name), GoodsSize, Place(i, shelf.Tiers[0].Length, UpperBoard), name);
         var (second, third) = (shelf.Tiers[1], shelf.Tiers[2]);
         rack.Add<GoodsLockDisplayCtrl>(locks =>
         {
@@ -61,7 +68,7 @@ static class WarehouseScene
         {
             Vector2 At(int i) => Place(first + i, second.Length + third.Length, LowerBoard);
             return (
-                [.. names.Select((name, i) => rack.AddPicture(Goods.Picture(name), At(i), name))],
+                [.. names.Select((name, i) => rack.AddIcon(Goods.Picture(name), GoodsSize, At(i), name))],
                 [.. names.Select((name, i) => rack.AddLocked(name, At(i)))]
             );
         }
@@ -70,10 +77,10 @@ static class WarehouseScene
     static SceneObject AddLocked(this SceneObject rack, string name, Vector2 at)
     {
         var sign = rack.AddThing($"Locked {name}", at);
-        sign.AddPicture(Goods.Picture(name)).Tinted(Rgba.White.WithAlpha(0.35f));
+        sign.AddIcon(Goods.Picture(name), GoodsSize).Tinted(Rgba.White.WithAlpha(0.35f));
         sign.AddIcon("ui/lock", 64, new(26, -24));
         return sign;
     }
 
-    static Vector2 Place(int index, int count, float y) => new((index - (count - 1) / 2f) * Pitch, y);
+    static Vector2 Place(int index, int count, float y) => new((index - (count - 1) / 2f) * BoardLength / count, y);
 }

@@ -24,9 +24,11 @@ public class HubTests : HostTest
         Assert.Equal(DayPart.Cleaning, Shop.currentPartIndex);
 
         Hub.TestPart2Start();
+Hub.lvUpBtn = Thing().Add<UiButton>();
         Click(Hub.yunYingBtn);
 
-        Assert.Equal((DayPart.Open, "1"), (Shop.currentPartIndex, Hub.tianShuTxt.Text));
+        Assert.Equal((DayPart.Open, "1", false), (Shop.currentPartIndex, Hub.tianShuTxt.Text, Hub.lvUpBtn.Owner.Active));
+Assert.Equal(Shop.customerId, Assert.Single(CustomerDisplayCtrl.Instance.displayParent.Children, figure => figure.Active).SiblingIndex);
         Assert.Equal(
             "Buy " + Shop.shelfNameList[0],
             Assert.Single(Hub.gouMaiBtnPack.Children, button => button.Active).Name
@@ -107,7 +109,8 @@ public class HubTests : HostTest
         Shop.Save();
         Enter();
 
-        Click(Hub.shengJiPackShowBtn);
+        Assert.Equal(newLevel > level, Hub.affordableSign!.Active);
+Click(Hub.shengJiPackShowBtn);
         Click(Hub.dianZiLvUpBtn);
         Click(LvUpCheckView.Instance.closeBtn);
         Click(Hub.shuiGuoLvUpBtn);
@@ -118,7 +121,8 @@ public class HubTests : HostTest
         var look = Assert.Single(Hub.shuiGuoArray, MyUGUI.IsDisplay);
         Assert.Same(Hub.shuiGuoArray[newLevel], look);
         AssertNear(Vector2.Zero, look.LocalPosition);
-        Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
+        
+Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
         Assert.Equal(
             (newLevel, 0, left),
             (Preferences.GetInt("LvShuiGuo"), Preferences.GetInt("LvDianZi"), Preferences.GetInt("diamondNum"))

@@ -4,7 +4,7 @@ namespace LittleLadle.Playtest;
 public sealed class MarketJourney()
     : Journey(
         "market",
-        "cleans, serves every customer, restocks and upgrades a shelf, and finds it all again after a restart"
+        "Cleans, serves every customer, restocks and upgrades a shelf, and finds it all again after a restart."
     )
 {
     const float DaySeconds = 1500;

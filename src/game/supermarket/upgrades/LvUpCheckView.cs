@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>The panel that shows a shelf and its price, and takes the diamonds when the child says yes.</summary>
-public sealed class LvUpCheckView : Finishing
+public sealed class LvUpCheckView : ShopGame<LvUpCheckView>
 {
     const float ContentComesAt = 0.15f;
 
@@ -16,7 +16,7 @@ public sealed class LvUpCheckView : Finishing
     public UiButton closeBtn = null!;
     public string itemName = "";
 
-    public static LvUpCheckView Instance => SceneWide<LvUpCheckView>.Instance;
+    
 
     ViewItemDisplay Shade => Owner.Require<ViewItemDisplay>();
 

@@ -6,25 +6,22 @@ static class HubChores
     const string Basket = "market/hub-basket";
     const float StackStep = 15;
 
-    static readonly Vector2 Stack = new(-580, -318);
+    static readonly Vector2 Stack = new(596, -78);
     static readonly (Vector2 At, float Tilt)[] Strays =
     [
-        (new(-300, -316), 22),
-        (new(-70, -322), -16),
-        (new(160, -312), 74),
-        (new(380, -320), -28),
+        (new(-300, -70), 22), (new(-120, -62), -16), (new(60, -66), 74), (new(420, -62), -28),
     ];
 
     public static void AddChores(this SupermarketDisplayCtrl hub, SceneObject floor)
     {
         hub.laJiArray =
         [
-            floor.AddPicture("market/litter", new(-190, -320)).Scaled(0.75f).Off(),
-            floor.AddPicture("market/puddle", new(300, -322)).Scaled(0.75f).Off(),
-            floor.AddPicture("market/wrappers", new(160, -25)).Scaled(0.6f).Off(),
+            floor.AddPicture("market/litter", new(-250, -85)).Scaled(0.8f).Off(),
+            floor.AddPicture("market/puddle", new(80, -85)).Scaled(0.75f).Off(),
+            floor.AddPicture("market/wrappers", new(420, -75)).Scaled(0.7f).Off(),
         ];
-        hub.qingJieGongJuBtn = hub.qingJieBtnPack.AddErrand("Clean floor", "market/button-clean", new(40, -290));
-        hub.gouWuLanBtn = hub.qingJieBtnPack.AddErrand("Clean baskets", "market/button-tidy", new(-440, -290));
+        hub.qingJieGongJuBtn = hub.qingJieBtnPack.AddErrand("Clean floor", "market/button-clean", new(-90, -70));
+        hub.gouWuLanBtn = hub.qingJieBtnPack.AddErrand("Clean baskets", "market/button-tidy", new(596, 10));
         hub.lanZiZhengLiGame = floor.AddBaskets();
         hub.qingJieGongJuGame = hub.Owner.AddSpringClean();
     }
@@ -93,7 +90,9 @@ static class HubChores
                     ("market/litter", new(10, -265)),
                     ("market/wrappers", new(255, -255))
                 );
-                foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
+                foreach (var spot in game.xiChenQi.Owner.FindAllBelow<MaBuCaAnim2>())
+ (spot.liZi.Recipe, spot.soundName) = (Recipes.Dust, "whoosh");
+foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
                     part.finEvent.Bind(() => bear.Play("cheer"));
             });
 }

@@ -3,110 +3,78 @@ using static LittleLadle.Game.Supermarket.MyConst;
 namespace LittleLadle.Scenes;
 
 /// <summary>Where everything stands in the hub, with the buttons that lie on it and the customer's place before it.</summary>
-sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
+sealed class HubFloor(SupermarketDisplayCtrl hub)
 {
-    const float WallRow = 138;
-    const float IslandRow = -165;
-    const float CustomerScale = 0.38f;
+    const float CustomerScale = 0.52f;
 
-    static readonly Vector2 Entrance = new(-528, -12);
-    static readonly Vector2 Checkout = new(-505, -175);
-    static readonly Vector2 Scales = new(195, -175);
+    static readonly Vector2 Entrance = new(-556, -76);
 
-    /// <summary>From a place to the two buttons that can lie on it at once, and to the customer's feet.</summary>
-    static readonly Vector2 UpperButton = new(36, 58),
-        LowerButton = new(36, -50),
-        Feet = new(-64, -182);
+    static readonly Row Wall = new(Y: 120, Scale: 1, Upper: new(0, 104), Lower: new(0, -30), Feet: new(-6, -270));
+    static readonly Row Islands = new(Y: -230, Scale: 1.2f, Upper: new(62, 104), Lower: new(62, -10), Feet: new(-62, -136));
+    static readonly Row Counters = new(Y: -244, Scale: 1.15f, Upper: default, Lower: new(0, -20), Feet: new(0, -122));
+
+    // From back to front. The customer hangs on her anchor, so she stands behind the islands or before them.
+    readonly SceneObject wall = hub.Owner.AddThing("Wall");
+
+    public SceneObject Aisle { get; } = hub.Owner.AddThing("Aisle");
+
+    readonly SceneObject behindIslands = hub.Owner.AddThing("BehindIslands");
+    readonly SceneObject islands = hub.Owner.AddThing("Islands");
+    readonly SceneObject front = hub.Owner.AddThing("Front");
 
     readonly Dictionary<string, SceneObject> anchors = [];
     readonly Dictionary<string, UiButton> cleaning = [];
 
     public void Furnish()
     {
-        (hub.tangGuoArray, hub.tangGuoLvUpBtn, hub.tangGuoBuHuoBtn, hub.tangGuoGouMaiBtn) = Unit(
-            tangGuoKey,
-            -355,
-            WallRow
-        );
-        (hub.yinLiaoArray, hub.yinLiaoLvUpBtn, hub.yinLiaoBuHuoBtn, hub.yinLiaoGouMaiBtn) = Unit(
-            yinLiaoKey,
-            -169,
-            WallRow
-        );
-        (hub.TiaoLiaoArray, hub.tiaoLiaoLvUpBtn, hub.tiaoLiaoBuHuoBtn, hub.tiaoLiaoGouMaiBtn) = Unit(
-            TiaoLiaoKey,
-            17,
-            WallRow
-        );
-        (hub.RiYongPinArray, hub.riYongPinLvUpBtn, hub.riYongPinBuHuoBtn, hub.riYongPinGouMaiBtn) = Unit(
-            RiYongPinKey,
-            203,
-            WallRow
-        );
-        (hub.xiaoShangPinArray, hub.xiaoShangPinLvUpBtn, hub.xiaoShangPinBuHuoBtn, hub.xiaoShangPinGouMaiBtn) = Unit(
-            XiaoShangPinKey,
-            389,
-            WallRow
-        );
-        (hub.dianZiArray, hub.dianZiLvUpBtn, hub.dianZiBuHuoBtn, hub.dianZiGouMaiBtn) = Unit(DianZiKey, 573, WallRow);
-        var entrance = floor.AddThing("Entrance", Entrance);
-        (hub.shuiGuoArray, hub.shuiGuoLvUpBtn, hub.shuiGuoBuHuoBtn, hub.shuiGuoGouMaiBtn) = Unit(
-            shuiGuoKey,
-            -222,
-            IslandRow
-        );
-        (hub.shuCaiArray, hub.shuCaiLvUpBtn, hub.shuCaiBuHuoBtn, hub.shuCaiGouMaiBtn) = Unit(ShuCaiKey, 6, IslandRow);
-        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(
-            BingGuiKey,
-            385,
-            IslandRow
-        );
+        // csharpier-ignore-start
+        (hub.tangGuoArray, hub.tangGuoLvUpBtn, hub.tangGuoBuHuoBtn, hub.tangGuoGouMaiBtn) = Unit(tangGuoKey, Wall, -355);
+        (hub.yinLiaoArray, hub.yinLiaoLvUpBtn, hub.yinLiaoBuHuoBtn, hub.yinLiaoGouMaiBtn) = Unit(yinLiaoKey, Wall, -170);
+        (hub.TiaoLiaoArray, hub.tiaoLiaoLvUpBtn, hub.tiaoLiaoBuHuoBtn, hub.tiaoLiaoGouMaiBtn) = Unit(TiaoLiaoKey, Wall, 15);
+        (hub.RiYongPinArray, hub.riYongPinLvUpBtn, hub.riYongPinBuHuoBtn, hub.riYongPinGouMaiBtn) = Unit(RiYongPinKey, Wall, 200);
+        (hub.xiaoShangPinArray, hub.xiaoShangPinLvUpBtn, hub.xiaoShangPinBuHuoBtn, hub.xiaoShangPinGouMaiBtn) = Unit(XiaoShangPinKey, Wall, 385);
+        (hub.dianZiArray, hub.dianZiLvUpBtn, hub.dianZiBuHuoBtn, hub.dianZiGouMaiBtn) = Unit(DianZiKey, Wall, 570);
+        (hub.shuiGuoArray, hub.shuiGuoLvUpBtn, hub.shuiGuoBuHuoBtn, hub.shuiGuoGouMaiBtn) = Unit(shuiGuoKey, Islands, -176);
+        (hub.shuCaiArray, hub.shuCaiLvUpBtn, hub.shuCaiBuHuoBtn, hub.shuCaiGouMaiBtn) = Unit(ShuCaiKey, Islands, 92);
+        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(BingGuiKey, Islands, 526);
+        // csharpier-ignore-end
 
-        floor.AddFriend(Friends.Bear, Checkout + new Vector2(35, 50)).Owner.Scaled(0.44f);
-        hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Checkout);
-        hub.chengZhongBtn = Counter(chengZhongTaiKey, "scales", "weigh", Scales);
+        Aisle.AddPicture("market/trolley", new(262, -68)).Scaled(0.78f);
+        islands.AddFriend(Friends.Bear, new(-440, -172)).Owner.Scaled(0.58f);
+        hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Counters with { Feet = new(160, -122) }, -488);
+        hub.chengZhongBtn = Counter(chengZhongTaiKey, "scales", "weigh", Counters, 310);
 
         (hub.shouYinTaiQingJieBtn, hub.chengZhongTaiQingJieBtn) = (cleaning[shouYinTaiKey], cleaning[chengZhongTaiKey]);
         (hub.shuiGuoQingJieBtn, hub.shuCaiQingJieBtn) = (cleaning[shuiGuoKey], cleaning[ShuCaiKey]);
         (hub.yinLiaoQingJieBtn, hub.bingGuiQingJieBtn) = (cleaning[yinLiaoKey], cleaning[BingGuiKey]);
         (hub.tiaoLiaoQingJieBtn, hub.riYongPinQingJieBtn) = (cleaning[TiaoLiaoKey], cleaning[RiYongPinKey]);
-        AddCustomer(entrance);
+        AddCustomer(behindIslands.AddThing("Entrance", Entrance));
     }
 
-    (SceneObject[], UiButton, UiButton, UiButton) Unit(string key, float x, float y)
+    (SceneObject[], UiButton, UiButton, UiButton) Unit(string key, Row row, float x)
     {
-        var at = new Vector2(x, y);
-        var looks = floor.AddUnit(Shelf.Of(key), at);
-        AddPlace(key, at);
-        var restock = hub.buHuoBtnPack.AddButton($"Restock {key}", "market/button-restock", at + UpperButton);
+        var at = new Vector2(x, row.Y);
+        var looks = (row == Wall ? wall : islands).AddUnit(Shelf.Of(key), at, row.Scale);
+        AddPlace(key, row, at);
+        var restock = hub.buHuoBtnPack.AddButton($"Restock {key}", "market/button-restock", at + row.Upper, 0.9f);
         restock.Owner.Repeats(Motions.Bob("Face", new(0, 10), 1.2f)).Off();
-        return (
-            looks,
-            AddUpgradeButton(key, at + UpperButton),
-            restock,
-            hub.gouMaiBtnPack.AddErrand($"Buy {key}", "market/button-buy", at + LowerButton)
-        );
+        var buy = hub.gouMaiBtnPack.AddErrand($"Buy {key}", "market/button-buy", at + row.Lower);
+        return (looks, AddUpgradeButton(key, at + row.Upper), restock, buy);
     }
 
-    UiButton Counter(string key, string drawing, string deed, Vector2 at)
+    UiButton Counter(string key, string drawing, string deed, Row row, float x)
     {
-        floor.AddPicture($"market/hub-{drawing}", at);
-        AddPlace(key, at + new Vector2(0, 10));
-        return hub.gouMaiBtnPack.AddErrand(deed, $"market/button-{deed}", at + LowerButton with { X = 0 });
+        var at = new Vector2(x, row.Y);
+        islands.AddPicture($"market/hub-{drawing}", at).Scaled(row.Scale);
+        AddPlace(key, row, at);
+        return hub.gouMaiBtnPack.AddErrand(deed, $"market/button-{deed}", at + row.Lower);
     }
 
-    void AddPlace(string key, Vector2 at)
+    void AddPlace(string key, Row row, Vector2 at)
     {
-        anchors[key] = floor.AddThing(
-            $"Before {key}",
-            at + Feet + (key == shouYinTaiKey ? new Vector2(190, 0) : default)
-        );
+        anchors[key] = (row == Wall ? behindIslands : front).AddThing($"Before {key}", at + row.Feet);
         if (Area.Of(key)!.IsDirty is not null)
-            cleaning[key] = hub.qingJieBtnPack.AddErrand(
-                $"Clean {key}",
-                "market/button-clean",
-                at + LowerButton with { X = 0 }
-            );
+            cleaning[key] = hub.qingJieBtnPack.AddErrand($"Clean {key}", "market/button-clean", at + row.Lower);
     }
 
     UiButton AddUpgradeButton(string key, Vector2 at)
@@ -122,9 +90,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
 
     void AddCustomer(SceneObject entrance)
     {
-        // The figures are far larger than an anchor, and those of the islands must stand in front of all furniture.
-        foreach (var anchor in anchors.Values.Where(anchor => anchor.LocalPosition.Y < IslandRow))
-            anchor.SiblingIndex = floor.Children.Count - 1;
+        
         var customer = entrance.AddThing("Customer").Appears().Add<CustomerDisplayCtrl>();
         customer.Owner.Require<ViewItemDisplay>().SoundName = "shop-bell";
         customer.displayParent = customer.Owner.AddFigures(
@@ -157,7 +123,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
     void AddThought(SceneObject customer)
     {
         const string Drawing = "market/thought";
-        var bubble = customer.AddThing("Thought", new(-62, 222)).Appears().OnLayer(Layer.Stage + 1);
+        var bubble = customer.AddThing("Thought", new(-24, 276)).Scaled(0.9f).Appears().OnLayer(Layer.Stage + 1);
         bubble.AddPicture(Drawing).Mirrored();
         var middle = Art.Point(Drawing, "middle") * new Vector2(-1, 1);
         hub.xiangFaKuangView = bubble.Require<ViewItemDisplay>();
@@ -168,4 +134,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub, SceneObject floor)
             bubble.AddIcon("ui/coin", 60, middle, shouYinTaiKey),
         ];
     }
+
+    /// <summary>A row of furniture, and the way from each piece to its two buttons and to the customer's feet.</summary>
+    sealed record Row(float Y, float Scale, Vector2 Upper, Vector2 Lower, Vector2 Feet);
 }

@@ -3,9 +3,12 @@ namespace LittleLadle.Scenes;
 /// <summary>What opens in front of the hub: the day's number, the question before an upgrade, and the day's summary.</summary>
 static class HubPanels
 {
+    /// <summary>From the upgrade panel's yes to its cross, at which a hand points while the diamonds are too few.</summary>
+    static readonly Vector2 ToClose = new(196, 340);
+
     public static void AddDayBanner(this SupermarketDisplayCtrl hub)
     {
-        var banner = hub.Owner.AddThing("Day", new(0, -305)).OnLayer(Layer.Effects).Appears();
+        var banner = hub.Owner.AddThing("Day", new(0, 228)).OnLayer(Layer.Effects).Appears();
         banner.AddPicture("ui/ribbon");
         banner.AddWords("Open! Day", "开门啦！营业日", new(290, 60), new(-30, 14), 42).Embossed();
         hub.tianShuTxt = banner.AddText("1", new(70, 64), new(140, 14), 52).Embossed();
@@ -45,7 +48,7 @@ static class HubPanels
         hub.zongJieZhuanQianTxt = panel.AddFigure(-68, "ui/coin", "Earned", "收入");
         panel.AddWords(
             "That is all for today. A new day begins the next time you start the game.",
-            "今天的营业结束啦。下次打开游戏，就是新的一天。",
+            "今天的营业结束啦。\n下次打开游戏，就是新的一天。",
             new(600, 80),
             new(-90, -208),
             28
@@ -57,7 +60,7 @@ static class HubPanels
     /// <summary>The shelf as it will look at its next level.</summary>
     static SceneObject AddPreview(this SceneObject panel, Shelf shelf)
     {
-        var preview = panel.AddThing(shelf.Key, new(-170, -25)).Scaled(1.6f).Off();
+        var preview = panel.AddThing(shelf.Key, new(-170, -25)).Scaled(1.35f).Off();
         preview.Add<GoodsLockDisplayCtrl>(next =>
             (next.key, next.lock2s, next.lv2GOs) = (
                 shelf.Key,
@@ -75,7 +78,8 @@ static class HubPanels
         var shortage = button.AddThing("Shortage");
         shortage.AddIcon("ui/lock", 100, new(0, 30));
         shortage.AddWords("Serve customers to earn diamonds", "招待顾客就能得到钻石", new(300, 76), new(0, -70), 28);
-        return button.AsButton().Looks(button.AddIcon("ui/button-yes", Size).Pulses(), shortage);
+        shortage.AddHand(ToClose).OnLayer(Layer.Dialog + 1).Scaled(0.75f);
+return button.AsButton().Looks(button.AddIcon("ui/button-yes", Size).Pulses(), shortage);
     }
 
     static UiText AddFigure(this SceneObject panel, float y, string picture, string english, string chinese)

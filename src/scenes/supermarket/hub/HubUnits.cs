@@ -1,15 +1,13 @@
 namespace LittleLadle.Scenes;
 
-/// <summary>A shelf as it is seen from across the shop: plain wood at first, then painted, then crowned and gilded.</summary>
+/// <summary>A shelf as it is seen from across the shop: low and plain at first, then taller, then crowned and gilded.</summary>
 static class HubUnits
 {
-    static readonly float[] GoodsSizes = [54, 47, 42];
+    const int Levels = 3;
 
     /// <summary>Its three looks, of which the hub shows one.</summary>
-    public static SceneObject[] AddUnit(this SceneObject floor, Shelf shelf, Vector2 at)
-    {
-        var unit = floor.AddProp(DrawingOf(shelf), at, "shadow");
-        return [.. Enumerable.Range(1, GoodsSizes.Length).Select(level => unit.AddLook(shelf, level).Faded())];
+    public static SceneObject[] AddUnit(this SceneObject floor, Shelf shelf, Vector2 at, float scale) { var unit = floor.AddProp(DrawingOf(shelf), at, "shadow").Scaled(scale);
+        return [.. Enumerable.Range(1, Levels).Select(level => unit.AddLook(shelf, level).Faded())];
     }
 
     /// <param name="level">From 1 to 3, as the stars on it.</param>
@@ -19,7 +17,7 @@ static class HubUnits
         var look = parent.AddProp(drawing, default, $"level-{level}");
         // The newest goods are at the top.
         string[] goods = [.. shelf.Tiers.Take(level).Reverse().SelectMany(tier => tier)];
-        float size = GoodsSizes[level - 1];
+        float size = Art.Point(drawing, $"top-{level}").Y - Art.Point(drawing, $"slot-{level}-1").Y;
         for (int i = 0; Art.HasPoint(drawing, $"slot-{level}-{i + 1}"); i++)
         {
             var at = Art.Point(drawing, $"slot-{level}-{i + 1}") + new Vector2(0, size * 0.46f);

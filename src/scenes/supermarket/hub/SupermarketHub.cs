@@ -8,7 +8,7 @@ public static class SupermarketHub
 
     const float TopButtonScale = 0.88f;
 
-    static readonly Vector2 Door = new(-547, 128);
+    static readonly Vector2 Door = new(-550, 140);
 
     internal static SupermarketEntrance AddSupermarket(this SceneObject canvas, SceneObject townView)
     {
@@ -17,11 +17,11 @@ public static class SupermarketHub
         var hub = entrance.hub = view.Add<SupermarketDisplayCtrl>();
         view.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Shop);
         view.AddBackdrop("backdrops/shop");
-        hub.offView = view.AddPicture("market/closed-sign", Door).Appears().Require<ViewItemDisplay>();
-        var floor = view.AddThing("Floor");
+        hub.offView = view.AddPicture("market/closed-sign", Door).Scaled(0.9f).Appears().Require<ViewItemDisplay>();
         hub.AddButtonPacks();
-        new HubFloor(hub, floor).Furnish();
-        hub.AddChores(floor);
+var floor = new HubFloor(hub);
+floor.Furnish();
+hub.AddChores(floor.Aisle);
         hub.AddTopBar(entrance);
         hub.AddDayBanner();
         hub.AddUpgradePanel();
@@ -37,7 +37,8 @@ public static class SupermarketHub
     internal static UiButton AddErrand(this SceneObject pack, string name, string picture, Vector2 at)
     {
         var button = pack.AddButton(name, picture, at).Inviting();
-        button.Owner.Off().AddHand(new(26, -28)).Scaled(0.75f);
+        button.Owner.AddIcon("effects/glow", 250).SiblingIndex = 0;
+button.Owner.Off().AddHand(new(26, -28)).Scaled(0.75f);
         return button;
     }
 
@@ -47,7 +48,9 @@ public static class SupermarketHub
         hub.qingJieBtnPack = all.AddThing("Cleaning");
         hub.buHuoBtnPack = all.AddThing("Restocking");
         hub.shengJiPackShowBtn = all.AddTopButton("Upgrades", "market/button-upgrade", 1);
-        hub.shengJiBtnPack = all.AddSheet("Upgrading").Off();
+        hub.affordableSign = hub.shengJiPackShowBtn.Owner.AddThing("Affordable", new(20, -24)).Repeats(Motions.Bob("diamond", new(0, 12), 0.7f)).Off();
+hub.affordableSign.AddIcon("ui/diamond", 46);
+hub.shengJiBtnPack = all.AddSheet("Upgrading").Off();
         hub.shengJiBtnPack.AddTopButton("Close", "ui/button-close", 1).Inviting().OnClick(hub.ShowLvUpView);
         hub.gouMaiBtnPack = all.AddThing("Serving");
         hub.kuCunBtn = all.AddTopButton(SupermarketDisplayCtrl.WarehouseScene, "market/button-warehouse", 2);
@@ -67,9 +70,7 @@ public static class SupermarketHub
     {
         const string Drawing = "market/button-open";
         var open = sheet
-            .AddProp(Drawing, default, "locked", "ready")
-            .Named("Open")
-            .Pinned(Corner.BottomRight, new(-90, 90))
+            .AddProp(Drawing, Door - new Vector2(0, 126), "locked", "ready").Named("Open").Scaled(0.92f)
             .Off();
         var ready = open.Child("ready")!.Pulses();
         ready.AddHand(new(20, -6)).Scaled(0.6f);
