@@ -4,14 +4,22 @@ namespace LittleLadle.Scenes;
 static class WarehouseScene
 {
     const string Rack = "market/rack";
- const float BoardLength = 830;
- const float GoodsSize = 136;
- const float UpperBoard = 56;
- const float LowerBoard = -138;
+    const float BoardLength = 830;
+    const float GoodsSize = 136;
+    const float UpperBoard = 56;
+    const float LowerBoard = -138;
 
     static readonly Vector2 PageSize = new(1000, 560);
 
-    static readonly Rgba[] Colours = [Palette.Blush, Palette.Sky, Palette.Yolk, Palette.Leaf, Palette.Lilac, Palette.Mint];
+    static readonly Rgba[] Colours =
+    [
+        Palette.Blush,
+        Palette.Sky,
+        Palette.Yolk,
+        Palette.Leaf,
+        Palette.Lilac,
+        Palette.Mint,
+    ];
 
     public static void Build()
     {
@@ -33,8 +41,8 @@ static class WarehouseScene
             table.rightBtn = canvas.AddButton("Right", "ui/button-right", new(350, -312)).Inviting();
         });
         canvas.AddFriend(Friends.Bear, new(-555, -120)).Owner.Scaled(0.72f);
-canvas.AddProp("market/hand-truck", new(570, -150));
-foreach (var (index, shelf) in Shelf.All.Index())
+        canvas.AddProp("market/hand-truck", new(570, -150));
+        foreach (var (index, shelf) in Shelf.All.Index())
             table.content.AddPage(shelf.Key, PageSize).Content.Owner.AddRack(shelf, Colours[index % Colours.Length]);
         window.Add<MyGameStart>(start => start.myMessage = new(window, nameof(table.Init)));
         canvas
@@ -46,7 +54,7 @@ foreach (var (index, shelf) in Shelf.All.Index())
     static void AddRack(this SceneObject page, Shelf shelf, Rgba colour)
     {
         var rack = page.AddProp(Rack, default, "shadow", "back", "frame");
-rack.Child("back")!.Tinted(Rgba.Lerp(colour, Rgba.White, 0.7f));
+        rack.Child("back")!.Tinted(Rgba.Lerp(colour, Rgba.White, 0.7f));
         var (english, chinese) = (
             char.ToUpperInvariant(shelf.Look[0]) + shelf.Look[1..].Replace('-', ' '),
             shelf.Scene

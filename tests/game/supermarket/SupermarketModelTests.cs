@@ -93,18 +93,18 @@ public class SupermarketModelTests : HostTest
     }
 
     [Fact]
-public void The_message_about_too_little_gold_is_closed_by_its_cross()
-{
-Shop.ShowGoldIsNotEnoughView();
-Wait(1);
-Assert.True(MyUGUI.IsDisplay(Shop.goldIsNotEnoughView!.Owner));
+    public void The_message_about_too_little_gold_is_closed_by_its_cross()
+    {
+        Shop.ShowGoldIsNotEnoughView();
+        Wait(1);
+        Assert.True(MyUGUI.IsDisplay(Shop.goldIsNotEnoughView!.Owner));
 
-Tap(Shop.goldIsNotEnoughCloseBtn!.Owner);
-Wait(1);
-Assert.False(MyUGUI.IsDisplay(Shop.goldIsNotEnoughView.Owner));
-}
+        Tap(Shop.goldIsNotEnoughCloseBtn!.Owner);
+        Wait(1);
+        Assert.False(MyUGUI.IsDisplay(Shop.goldIsNotEnoughView.Owner));
+    }
 
-[Theory]
+    [Theory]
     [InlineData("ShuCai", 0, "lock2 lock3")]
     [InlineData("ShuCai", 1, "goods2 lock3")]
     [InlineData("ShuCai", 2, "goods2 goods3")]

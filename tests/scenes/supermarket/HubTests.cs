@@ -24,11 +24,17 @@ public class HubTests : HostTest
         Assert.Equal(DayPart.Cleaning, Shop.currentPartIndex);
 
         Hub.TestPart2Start();
-Hub.lvUpBtn = Thing().Add<UiButton>();
+        Hub.lvUpBtn = Thing().Add<UiButton>();
         Click(Hub.yunYingBtn);
 
-        Assert.Equal((DayPart.Open, "1", false), (Shop.currentPartIndex, Hub.tianShuTxt.Text, Hub.lvUpBtn.Owner.Active));
-Assert.Equal(Shop.customerId, Assert.Single(CustomerDisplayCtrl.Instance.displayParent.Children, figure => figure.Active).SiblingIndex);
+        Assert.Equal(
+            (DayPart.Open, "1", false),
+            (Shop.currentPartIndex, Hub.tianShuTxt.Text, Hub.lvUpBtn.Owner.Active)
+        );
+        Assert.Equal(
+            Shop.customerId,
+            Assert.Single(CustomerDisplayCtrl.Instance.displayParent.Children, figure => figure.Active).SiblingIndex
+        );
         Assert.Equal(
             "Buy " + Shop.shelfNameList[0],
             Assert.Single(Hub.gouMaiBtnPack.Children, button => button.Active).Name
@@ -110,7 +116,7 @@ Assert.Equal(Shop.customerId, Assert.Single(CustomerDisplayCtrl.Instance.display
         Enter();
 
         Assert.Equal(newLevel > level, Hub.affordableSign!.Active);
-Click(Hub.shengJiPackShowBtn);
+        Click(Hub.shengJiPackShowBtn);
         Click(Hub.dianZiLvUpBtn);
         Click(LvUpCheckView.Instance.closeBtn);
         Click(Hub.shuiGuoLvUpBtn);
@@ -121,8 +127,8 @@ Click(Hub.shengJiPackShowBtn);
         var look = Assert.Single(Hub.shuiGuoArray, MyUGUI.IsDisplay);
         Assert.Same(Hub.shuiGuoArray[newLevel], look);
         AssertNear(Vector2.Zero, look.LocalPosition);
-        
-Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
+
+        Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
         Assert.Equal(
             (newLevel, 0, left),
             (Preferences.GetInt("LvShuiGuo"), Preferences.GetInt("LvDianZi"), Preferences.GetInt("diamondNum"))
@@ -159,6 +165,18 @@ Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
         );
         Assert.Null(SupermarketDisplayCtrl.Instance);
         Assert.NotNull(World.FindFirst<MapSceneTemplate>());
+    }
+
+    [Fact]
+    public void Escape_in_the_last_moment_of_a_load_does_not_freeze_the_hub()
+    {
+        Shop.IsInside = true;
+        MySceneLoader.LoadScene(SceneNames.Map);
+        while (SupermarketDisplayCtrl.Instance is null)
+            Strike(Key.Escape);
+        Wait(LoadSeconds);
+
+        Assert.True(SupermarketDisplayCtrl.Instance?.TryToLeave() ?? !Shop.IsInside);
     }
 
     [Fact]

@@ -44,8 +44,9 @@ public sealed class MarketJourney()
             Levels.Sum() > 0 || (Shop is not null && SaveDataManager.Instance.diamondNum >= MyConst.shuiGuoLv2GC)
         );
         Upgrade(child);
-        Work(child, () => Hub?.zongJieView.isShowing == true);
+        Work(child, () => Shop?.currentPartIndex == DayPart.Summary);
         child.Admire("the summary");
+        child.Expect(child.IsMashing || Hub!.zongJieView.isShowing, "The day ends without its summary.");
         child.Expect(Shop!.EarnGoldCoins > 0, "The day has earned nothing.");
 
         var evening = Savings;

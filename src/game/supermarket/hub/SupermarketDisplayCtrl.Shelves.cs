@@ -11,7 +11,7 @@ public sealed partial class SupermarketDisplayCtrl
     public SceneObject buHuoBtnPack = null!;
     public SceneObject gouMaiBtnPack = null!;
     public UiButton shengJiPackShowBtn = null!;
-    
+
     /// <summary>Shown while the diamonds are enough for an upgrade.</summary>
     public SceneObject? affordableSign;
     public UiButton chengZhongBtn = null!;
@@ -68,7 +68,10 @@ public sealed partial class SupermarketDisplayCtrl
     {
         foreach (var (row, shelf) in Shelves.Zip(ShelfLedger.All))
             UpdateLvBtn(row.Upgrade, shelf.Level(Shop), 0, shelf.Lv2Cost, shelf.Lv3Cost);
-affordableSign?.Active = ShelfLedger.All.Any(shelf => shelf.Level(Shop) < ShelfLedger.TopLevel && shelf.CostAt(shelf.Level(Shop)) <= SaveDataManager.Instance.diamondNum);
+        affordableSign?.Active = ShelfLedger.All.Any(shelf =>
+            shelf.Level(Shop) < ShelfLedger.TopLevel
+            && shelf.CostAt(shelf.Level(Shop)) <= SaveDataManager.Instance.diamondNum
+        );
     }
 
     public void UpdateLvBtn(UiButton button, int level, int priceAtMinus1, int priceAt0, int priceAt1)

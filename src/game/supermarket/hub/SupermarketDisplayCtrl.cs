@@ -75,7 +75,8 @@ public sealed partial class SupermarketDisplayCtrl : Finishing
     /// <summary>True for the first way out that the child takes; from then on the hub ignores her.</summary>
     public bool TryToLeave()
     {
-        if (isLeaving)
+        // The loader drops requests until it has finished the last one, which would leave the hub deaf for good.
+        if (isLeaving || MySceneLoader.Instance.Loading)
             return false;
         MyUGUI.SetInput(Owner, false);
         return isLeaving = true;

@@ -16,8 +16,6 @@ public sealed class LvUpCheckView : ShopGame<LvUpCheckView>
     public UiButton closeBtn = null!;
     public string itemName = "";
 
-    
-
     ViewItemDisplay Shade => Owner.Require<ViewItemDisplay>();
 
     public void Show(string itemName, int price)

@@ -9,7 +9,10 @@ static class HubChores
     static readonly Vector2 Stack = new(596, -78);
     static readonly (Vector2 At, float Tilt)[] Strays =
     [
-        (new(-300, -70), 22), (new(-120, -62), -16), (new(60, -66), 74), (new(420, -62), -28),
+        (new(-300, -70), 22),
+        (new(-120, -62), -16),
+        (new(60, -66), 74),
+        (new(420, -62), -28),
     ];
 
     public static void AddChores(this SupermarketDisplayCtrl hub, SceneObject floor)
@@ -21,7 +24,7 @@ static class HubChores
             floor.AddPicture("market/wrappers", new(420, -75)).Scaled(0.7f).Off(),
         ];
         hub.qingJieGongJuBtn = hub.qingJieBtnPack.AddErrand("Clean floor", "market/button-clean", new(-90, -70));
-        hub.gouWuLanBtn = hub.qingJieBtnPack.AddErrand("Clean baskets", "market/button-tidy", new(596, 10));
+        hub.gouWuLanBtn = hub.qingJieBtnPack.AddErrand("Clean baskets", "market/button-tidy", new(520, -30));
         hub.lanZiZhengLiGame = floor.AddBaskets();
         hub.qingJieGongJuGame = hub.Owner.AddSpringClean();
     }
@@ -91,8 +94,8 @@ static class HubChores
                     ("market/wrappers", new(255, -255))
                 );
                 foreach (var spot in game.xiChenQi.Owner.FindAllBelow<MaBuCaAnim2>())
- (spot.liZi.Recipe, spot.soundName) = (Recipes.Dust, "whoosh");
-foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
+                    (spot.liZi.Recipe, spot.soundName) = (Recipes.Dust, "whoosh");
+                foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
                     part.finEvent.Bind(() => bear.Play("cheer"));
             });
 }

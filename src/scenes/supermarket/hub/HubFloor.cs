@@ -10,7 +10,13 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
     static readonly Vector2 Entrance = new(-556, -76);
 
     static readonly Row Wall = new(Y: 120, Scale: 1, Upper: new(0, 104), Lower: new(0, -30), Feet: new(-6, -270));
-    static readonly Row Islands = new(Y: -230, Scale: 1.2f, Upper: new(62, 104), Lower: new(62, -10), Feet: new(-62, -136));
+    static readonly Row Islands = new(
+        Y: -230,
+        Scale: 1.2f,
+        Upper: new(62, 104),
+        Lower: new(62, -10),
+        Feet: new(-62, -136)
+    );
     static readonly Row Counters = new(Y: -244, Scale: 1.15f, Upper: default, Lower: new(0, -20), Feet: new(0, -122));
 
     // From back to front. The customer hangs on her anchor, so she stands behind the islands or before them.
@@ -90,7 +96,6 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
 
     void AddCustomer(SceneObject entrance)
     {
-        
         var customer = entrance.AddThing("Customer").Appears().Add<CustomerDisplayCtrl>();
         customer.Owner.Require<ViewItemDisplay>().SoundName = "shop-bell";
         customer.displayParent = customer.Owner.AddFigures(

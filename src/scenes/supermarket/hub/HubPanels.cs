@@ -54,7 +54,9 @@ static class HubPanels
             28
         );
         panel.AddButton("Back", "ui/button-map", new(320, -196), 1.2f).Inviting().OnClick(entrance.ToTown);
-        panel.AddCloseButton().OnClick(hub.zongJieView.Hide);
+        // She may stay to spend what she has earned, and is then shown the way out.
+        var wayOut = hub.Owner.Child("Back")!.AddHand(new(20, -24)).Scaled(0.75f).Off();
+        panel.AddCloseButton().OnClick(hub.zongJieView.Hide).OnClick(() => wayOut.Active = true);
     }
 
     /// <summary>The shelf as it will look at its next level.</summary>
@@ -79,7 +81,7 @@ static class HubPanels
         shortage.AddIcon("ui/lock", 100, new(0, 30));
         shortage.AddWords("Serve customers to earn diamonds", "招待顾客就能得到钻石", new(300, 76), new(0, -70), 28);
         shortage.AddHand(ToClose).OnLayer(Layer.Dialog + 1).Scaled(0.75f);
-return button.AsButton().Looks(button.AddIcon("ui/button-yes", Size).Pulses(), shortage);
+        return button.AsButton().Looks(button.AddIcon("ui/button-yes", Size).Pulses(), shortage);
     }
 
     static UiText AddFigure(this SceneObject panel, float y, string picture, string english, string chinese)

@@ -6,7 +6,9 @@ static class HubUnits
     const int Levels = 3;
 
     /// <summary>Its three looks, of which the hub shows one.</summary>
-    public static SceneObject[] AddUnit(this SceneObject floor, Shelf shelf, Vector2 at, float scale) { var unit = floor.AddProp(DrawingOf(shelf), at, "shadow").Scaled(scale);
+    public static SceneObject[] AddUnit(this SceneObject floor, Shelf shelf, Vector2 at, float scale)
+    {
+        var unit = floor.AddProp(DrawingOf(shelf), at, "shadow").Scaled(scale);
         return [.. Enumerable.Range(1, Levels).Select(level => unit.AddLook(shelf, level).Faded())];
     }
 

@@ -19,9 +19,9 @@ public static class SupermarketHub
         view.AddBackdrop("backdrops/shop");
         hub.offView = view.AddPicture("market/closed-sign", Door).Scaled(0.9f).Appears().Require<ViewItemDisplay>();
         hub.AddButtonPacks();
-var floor = new HubFloor(hub);
-floor.Furnish();
-hub.AddChores(floor.Aisle);
+        var floor = new HubFloor(hub);
+        floor.Furnish();
+        hub.AddChores(floor.Aisle);
         hub.AddTopBar(entrance);
         hub.AddDayBanner();
         hub.AddUpgradePanel();
@@ -38,7 +38,7 @@ hub.AddChores(floor.Aisle);
     {
         var button = pack.AddButton(name, picture, at).Inviting();
         button.Owner.AddIcon("effects/glow", 250).SiblingIndex = 0;
-button.Owner.Off().AddHand(new(26, -28)).Scaled(0.75f);
+        button.Owner.Off().AddHand(new(26, -28)).Scaled(0.75f);
         return button;
     }
 
@@ -48,9 +48,12 @@ button.Owner.Off().AddHand(new(26, -28)).Scaled(0.75f);
         hub.qingJieBtnPack = all.AddThing("Cleaning");
         hub.buHuoBtnPack = all.AddThing("Restocking");
         hub.shengJiPackShowBtn = all.AddTopButton("Upgrades", "market/button-upgrade", 1);
-        hub.affordableSign = hub.shengJiPackShowBtn.Owner.AddThing("Affordable", new(20, -24)).Repeats(Motions.Bob("diamond", new(0, 12), 0.7f)).Off();
-hub.affordableSign.AddIcon("ui/diamond", 46);
-hub.shengJiBtnPack = all.AddSheet("Upgrading").Off();
+        hub.affordableSign = hub
+            .shengJiPackShowBtn.Owner.AddThing("Affordable", new(20, -24))
+            .Repeats(Motions.Bob("diamond", new(0, 12), 0.7f))
+            .Off();
+        hub.affordableSign.AddIcon("ui/diamond", 46);
+        hub.shengJiBtnPack = all.AddSheet("Upgrading").Off();
         hub.shengJiBtnPack.AddTopButton("Close", "ui/button-close", 1).Inviting().OnClick(hub.ShowLvUpView);
         hub.gouMaiBtnPack = all.AddThing("Serving");
         hub.kuCunBtn = all.AddTopButton(SupermarketDisplayCtrl.WarehouseScene, "market/button-warehouse", 2);
@@ -70,7 +73,9 @@ hub.shengJiBtnPack = all.AddSheet("Upgrading").Off();
     {
         const string Drawing = "market/button-open";
         var open = sheet
-            .AddProp(Drawing, Door - new Vector2(0, 126), "locked", "ready").Named("Open").Scaled(0.92f)
+            .AddProp(Drawing, Door - new Vector2(0, 126), "locked", "ready")
+            .Named("Open")
+            .Scaled(0.92f)
             .Off();
         var ready = open.Child("ready")!.Pulses();
         ready.AddHand(new(20, -6)).Scaled(0.6f);
