@@ -94,6 +94,50 @@ public class BuildingTests : HostTest
         Assert.Equal(7, Preferences.GetString("Puzzle").Count(letter => letter == '|'));
     }
 
+    [Theory]
+    [InlineData("still in the arm", "door wall")]
+    [InlineData("put down", "door wall")]
+    [InlineData("carried off", "door wall")]
+    [InlineData("binned", "door")]
+    [InlineData("followed by a tapped one", "door wall tree")]
+    public void Quitting_without_the_next_button_loses_no_block(string lastBlock, string found)
+    {
+        Open();
+        Place("door", Ground);
+        Place("wall", Upstairs);
+        Tap(Arm.rotateLeftBtn.Owner);
+        Strike(Key.W);
+        var place = PlaceOf(Arm.dragItem!.Owner);
+        switch (lastBlock)
+        {
+            case "put down":
+                Tap(Sky);
+                break;
+            case "carried off":
+                Press(place);
+                MoveTo(Sky, frames: 5);
+                Strike(Key.A);
+                break;
+            case "binned":
+                Drag(place, PlaceOf(World.FindFirst<TrashCan>()!.Owner));
+                break;
+            case "followed by a tapped one":
+                Tap(Cell("tree"));
+                Wait(0.6f);
+                break;
+        }
+
+        Restart();
+        Content.Install();
+        Open(Preferences.GetString("Puzzle"));
+
+        Assert.Equal(found.Split(' '), Standing);
+        if (Puzzle.Pieces is not [_, { Owner: var wall }, ..])
+            return;
+        AssertNear(place, PlaceOf(wall));
+        AssertNear(new(1.1f, 30), new(wall.LocalScale.X, wall.Angle));
+    }
+
     [Fact]
     public void The_bin_takes_the_held_block_once_and_no_other()
     {

@@ -21,6 +21,6 @@ public sealed class BuildJourney()
         child.GoTo(Scene, PlayroomScene.Name);
         child.Admire("found again");
         int standing = PuzzleCtrl.Instance!.Pieces.Count;
-        child.Expect(child.IsMashing || standing == Saved, $"Of {Saved} saved blocks, {standing} are there.");
+        child.Expect(standing == Saved, $"Of {Saved} saved blocks, {standing} are there.");
     }
 }

@@ -68,11 +68,18 @@ public sealed class PuzzleCtrl : Behaviour
 
     public void Play() => classBtn.Require<ViewItemDisplay>().Show();
 
+    /// <summary>Runs after every change, since the child may leave at any moment. A piece in the arm is saved as it lies there.</summary>
     public void Save()
     {
         if (saveKey == "")
             return;
-        var records = factoryArea.Children.Where(child => child.Active).Select(RecordOf).OfType<string>();
+        var edited = operatingArmCtrl.isActive ? pickUpGO : null;
+        if (edited is not null && operatingArmCtrl.dragItem is { } copy)
+            Place(edited.Require<PuzzleItem>(), like: copy);
+        var records = factoryArea
+            .Children.Where(child => child.Active || child == edited)
+            .Select(RecordOf)
+            .OfType<string>();
         Preferences.SetString(StoreKey, string.Concat(records.Select(record => record + Separator)));
     }
 
@@ -108,6 +115,7 @@ public sealed class PuzzleCtrl : Behaviour
             Log.Info("item is null");
         DestoryItem();
         FinishCheck();
+        Save();
         MyPlaySound.Play("chuxian");
     }
 
@@ -134,6 +142,7 @@ public sealed class PuzzleCtrl : Behaviour
         pickUpGO?.Destroy();
         operatingArmCtrl.PickDown();
         DestoryItem();
+        Save();
     }
 
     public void FinishCheck()
@@ -169,6 +178,13 @@ public sealed class PuzzleCtrl : Behaviour
             OperateEnd();
     }
 
+    /// <summary>Waits while she carries a piece, which has no place until she lets it go.</summary>
+    internal void SaveIfAtRest()
+    {
+        if (!operatingArmCtrl.isDraging)
+            Save();
+    }
+
     protected override void OnWake()
     {
         instance.Value = this;
@@ -180,6 +196,13 @@ public sealed class PuzzleCtrl : Behaviour
     {
         if (AutoLoad)
             Load();
+    }
+
+    // Late, so that the arm's controls and the bin have all had the release.
+    protected override void OnLateUpdate()
+    {
+        if (Pointer.WentUp && operatingArmCtrl.isActive)
+            Save();
     }
 
     static void Place(PuzzleItem piece, PuzzleItem like)
