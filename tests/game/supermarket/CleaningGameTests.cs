@@ -70,13 +70,15 @@ public class CleaningGameTests : DragTest
         Assert.Equal(1, finishes());
     }
 
-    [Fact]
-    public void The_older_spot_cleans_itself_and_hands_the_tool_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_older_spot_cleans_itself_and_hands_the_tool_back_even_if_it_goes_meanwhile(bool goes)
     {
         var spot = Thing("Spot")
             .Add<MaBuCaAnim>(spot =>
                 (spot.slot, spot.display, spot.movePath, spot.liZi) = (
-                    spot.Owner,
+                    Thing("Slot"),
                     Picture(),
                     Thing().Add<UIMovePath>(),
                     Canvas.AddParticles(Recipes.Bubbles)
@@ -87,6 +89,8 @@ public class CleaningGameTests : DragTest
         Drag(tool.Owner, spot.Owner);
         Wait(2.7f);
         Assert.True(tool.isInAction);
+        if (goes)
+            spot.Owner.Destroy();
         Wait(1);
 
         Assert.Equal((0, 3), (AlphaOf(spot.display!), TimesPlayed("shua")));

@@ -11,7 +11,8 @@ public class GoodsSwapTests : EffectsTest
     public void A_move_out_game_ends_once_when_all_its_goods_are_in_either_kind_of_bin(int goods, bool binCounts)
     {
         var bin = binCounts ? Bin<LaJiTongAnim>() : Bin<LaJiTongAnim2>();
-        var stale = Shelved<OldGoodsItem>([.. Enumerable.Repeat("Old", goods)]);
+        string[] names = [.. Enumerable.Repeat("Old", goods)];
+        OldGoodsItem[] stale = binCounts ? Shelved<OldGoodsItem>(names) : Shelved<OldGoodsItem2>(names);
         var game = Thing()
             .Add<OldGoodsMoveOutGame2>(game =>
                 (game.oldGoodsItems, game.moveTarget, game.laJiTongView) = (stale, bin, View())

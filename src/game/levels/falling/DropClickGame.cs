@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Levels;
 
 /// <summary>Things drift down, one every second, and each that the child taps is a point.</summary>
-public sealed class DropClickGame : Singleton<DropClickGame>
+public sealed class DropClickGame : FinishingSingleton<DropClickGame>
 {
     const int ItemsPerGame = 21;
     const float SpawnInterval = 1;
@@ -26,7 +26,6 @@ public sealed class DropClickGame : Singleton<DropClickGame>
     public SceneObject clickItemParent = null!;
     public SceneObject effectItemParent = null!;
     public readonly SceneEvent AddScoreEvent = new();
-    public readonly SceneEvent finEvent = new();
     public readonly SceneEvent failEvent = new();
     public GuideWithTimeScale? guideWithTimeScale;
     public int itemNum;
@@ -80,7 +79,7 @@ public sealed class DropClickGame : Singleton<DropClickGame>
         Finish();
     }
 
-    public void Finish() => End(finEvent);
+    public override void Finish() => End(finEvent);
 
     public void FailGame() => End(failEvent);
 

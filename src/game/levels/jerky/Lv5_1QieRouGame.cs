@@ -34,8 +34,7 @@ public sealed class Lv5_1QieRouGame : Finishing
 
     public override void Finish()
     {
-        ParticleManager.BigSuccess();
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Cheer();
         this.After(AdmireSeconds, Hide);
         this.After(AdmireSeconds, base.Finish);
     }

@@ -24,8 +24,7 @@ public abstract class NextButtonStep : LevelStep
     /// <summary>The same, under a shower of confetti.</summary>
     protected void Celebrate(SceneObject at)
     {
-        ParticleManager.BigSuccess();
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Cheer();
         Pass(at);
     }
 }

@@ -3,12 +3,10 @@ using System.Globalization;
 namespace LittleLadle.Game.Services;
 
 /// <summary>A number beside a coin or a diamond, from which each change floats up as "+2" or "-10".</summary>
-public abstract class CoinLabel<T> : Finishing
+public abstract class CoinLabel<T> : FinishingSingleton<T>
     where T : CoinLabel<T>, new()
 {
     public UiText valueTxt = null!;
-
-    public static T Instance => SceneWide<T>.Instance;
 
     protected abstract int Count { get; }
 

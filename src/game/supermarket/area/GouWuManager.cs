@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>Runs the one game for which the child has come to an area: cleaning, a customer's errand or restocking.</summary>
-public sealed class GouWuManager : ShopGame<GouWuManager>
+public sealed class GouWuManager : FinishingSingleton<GouWuManager>
 {
     const float StartsAt = 0.5f;
     const float SecondsBetweenPlays = 3;
@@ -122,7 +122,7 @@ public sealed class GouWuManager : ShopGame<GouWuManager>
     void Leave(bool needsRestock)
     {
         Shop.SetNeedsRestock(saveKey, needsRestock);
-        Celebrate();
+        ParticleManager.Cheer();
         this.After(LeavesAt, () => MySceneLoader.LoadScene(SceneNames.Map));
     }
 }

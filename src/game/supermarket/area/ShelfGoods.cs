@@ -3,7 +3,6 @@ namespace LittleLadle.Game.Supermarket;
 /// <summary>What all the games at a shelf do with its goods.</summary>
 public static class ShelfGoods
 {
-    public const string WrongSound = "错误音";
     public const string DropSound = "扔进垃圾箱";
 
     /// <summary>UI units; less than from one board to the next, so that goods land on the board that they are held to.</summary>

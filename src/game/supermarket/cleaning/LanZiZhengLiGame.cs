@@ -46,11 +46,7 @@ public sealed class LanZiZhengLiGame : Finishing
     {
         Array.ForEach(tiShiArray, hint => hint.Stop());
         base.Finish();
-        this.After(CheersAt, () =>
-        {
-            ParticleManager.BigSuccess();
-            MyPlaySound.SmallSuccess();
-        });
+        this.After(CheersAt, ParticleManager.Cheer);
     }
 
     protected override void OnWake() => MyUGUI.DisplayTran(Owner, false);

@@ -15,6 +15,6 @@ public sealed class MaBuCaAnim : DirtySpot
             for (int second = 0; second < Seconds; second++)
                 MyPlaySound.Play(ScrubSound, second);
         });
-        this.After(Seconds, () => StopScrubbing(targetGO));
+        EndAfter(Seconds, targetGO, StopScrubbing);
     }
 }

@@ -3,7 +3,6 @@ namespace LittleLadle.Game.Supermarket;
 /// <summary>One tool and the spots below this object: the bar fills as the child wipes them away.</summary>
 public sealed class MaBuGame : Finishing
 {
-    const float BarSeconds = 0.2f;
     const float SmallestStep = 0.01f;
 
     /// <summary>The tool.</summary>
@@ -30,10 +29,8 @@ public sealed class MaBuGame : Finishing
     {
         isPlaying = false;
         maBu.Hide();
-        ProgressBar.Instance?.UpdateValue(1, BarSeconds);
-        this.After(BarSeconds, () => ProgressBar.Instance?.Hide(false));
-        ParticleManager.BigSuccess();
-        MyPlaySound.SmallSuccess();
+        ProgressBar.Instance?.FillAndHide();
+        ParticleManager.Cheer();
         base.Finish();
     }
 
@@ -48,7 +45,7 @@ public sealed class MaBuGame : Finishing
             mean += spot.value / maBuCaAnim2s.Length;
         if (MathF.Abs(mean - lastValue) <= SmallestStep)
             return;
-        ProgressBar.Instance?.UpdateValue(mean, BarSeconds);
+        ProgressBar.Instance?.UpdateValue(mean, ProgressBar.SlideSeconds);
         lastValue = mean;
     }
 }

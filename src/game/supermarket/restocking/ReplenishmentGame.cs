@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>The child carries new goods from a carton to the empty slots of a shelf, and pays for them in gold.</summary>
-public sealed class ReplenishmentGame : ShopGame<ReplenishmentGame>, INextStep
+public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, INextStep
 {
     const int RowsPerPage = 4;
     const float GiftArrivesAt = 0.8f;
@@ -98,7 +98,7 @@ public sealed class ReplenishmentGame : ShopGame<ReplenishmentGame>, INextStep
             Refill([.. SoldOut]);
             Array.ForEach(dragItems, ResetItem);
             HideSigns();
-            Celebrate();
+            ParticleManager.Cheer();
         });
     }
 

@@ -33,12 +33,12 @@ public sealed class ShoppingBasketCtrl : GoodsContainer
     void SendBack(SceneObject goods)
     {
         Take(goods);
-        MyPlaySound.Play(ShelfGoods.WrongSound);
+        MyPlaySound.PlayDef(SoundName.Error);
         MyUGUI.SetInput(goods, true);
         if (goods.Get<DragItem>() is not { } item)
             return;
         item.BackHome();
-        this.After(ReturnSeconds, () =>
+        EndAfter(ReturnSeconds, goods, _ =>
         {
             item.ChangeTarget(Owner);
             item.Play();

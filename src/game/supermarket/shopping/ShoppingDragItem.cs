@@ -25,22 +25,23 @@ public sealed class ShoppingDragItem : DragItemAnimLauncher
 
     public override void AnimPlay(SceneObject targetGO)
     {
-        var game = ReplenishmentGame.Instance;
         Take(targetGO);
         if (targetGO.Name == Owner.Name && isUsed)
-            game.ShowItems(Owner.Name);
+            ReplenishmentGame.Instance.ShowItems(Owner.Name);
         else
-            MyPlaySound.Play(ShelfGoods.WrongSound);
-        this.After(ReturnsAt, () =>
-        {
-            MyUGUI.SetInput(targetGO, true);
-            if (targetGO.Get<DragItem>() is not { } item)
-                return;
-            item.BackHome();
-            game.ResetItem(item);
-            item.Play();
-        });
+            MyPlaySound.PlayDef(SoundName.Error);
+        EndAfter(ReturnsAt, targetGO, ReturnToTable);
     }
 
     protected override void OnWake() => Owner.SetOutlines(false);
+
+    static void ReturnToTable(SceneObject goods)
+    {
+        MyUGUI.SetInput(goods, true);
+        if (goods.Get<DragItem>() is not { } item)
+            return;
+        item.BackHome();
+        ReplenishmentGame.Instance.ResetItem(item);
+        item.Play();
+    }
 }

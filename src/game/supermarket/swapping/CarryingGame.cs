@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>A bin or a carton comes in, and the child carries each of some goods to where it belongs.</summary>
-public abstract class CarryingGame<T> : ShopGame<T>, INextStep
+public abstract class CarryingGame<T> : FinishingSingleton<T>, INextStep
     where T : CarryingGame<T>, new()
 {
     const float StartsAt = 0.8f;
@@ -45,7 +45,7 @@ public abstract class CarryingGame<T> : ShopGame<T>, INextStep
         if (isOver)
             return;
         isOver = true;
-        Celebrate();
+        ParticleManager.Cheer();
         View.Hide();
         this.After(ReportsAt, base.Finish);
     }

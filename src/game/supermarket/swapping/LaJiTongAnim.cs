@@ -12,7 +12,7 @@ public sealed class LaJiTongAnim : GoodsBin
 
     public override void AddScore()
     {
-        BinProgress.Show(this, ++score, scoreMax, BarLingers);
+        BinProgress.Show(++score, scoreMax, BarLingers);
         base.AddScore();
     }
 }

@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>The goods swap: the child bins the stale goods of a shelf, and then fills their places from a carton.</summary>
-public sealed class ReplenishmentGame2 : ShopGame<ReplenishmentGame2>, INextStep
+public sealed class ReplenishmentGame2 : FinishingSingleton<ReplenishmentGame2>, INextStep
 {
     const int MostPlaces = 5;
     const float BuildsAt = 0.001f;
@@ -79,7 +79,7 @@ public sealed class ReplenishmentGame2 : ShopGame<ReplenishmentGame2>, INextStep
 
     public void MoveOutAddScore()
     {
-        BinProgress.Show(this, ++moveOutScore, scoreMax, BarLingers);
+        BinProgress.Show(++moveOutScore, scoreMax, BarLingers);
         if (moveOutScore == scoreMax)
             this.After(BarLingers, MoveOutGameOver);
     }
@@ -87,7 +87,7 @@ public sealed class ReplenishmentGame2 : ShopGame<ReplenishmentGame2>, INextStep
     public void MoveOutGameOver()
     {
         laJiTongView.Hide();
-        Celebrate();
+        ParticleManager.Cheer();
         this.After(SecondsBetweenPhases, MoveInGameStart);
     }
 
@@ -106,7 +106,7 @@ public sealed class ReplenishmentGame2 : ShopGame<ReplenishmentGame2>, INextStep
         if (++moveInScore != scoreMax)
             return;
         lanZiView.Hide();
-        Celebrate();
+        ParticleManager.Cheer();
         this.After(ReportsAt, Finish);
     }
 

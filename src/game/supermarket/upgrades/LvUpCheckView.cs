@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Supermarket;
 
 /// <summary>The panel that shows a shelf and its price, and takes the diamonds when the child says yes.</summary>
-public sealed class LvUpCheckView : ShopGame<LvUpCheckView>
+public sealed class LvUpCheckView : FinishingSingleton<LvUpCheckView>
 {
     const float ContentComesAt = 0.15f;
 

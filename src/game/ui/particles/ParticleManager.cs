@@ -38,6 +38,13 @@ public sealed class ParticleManager : Singleton<ParticleManager>
 
     public static void BigSuccess() => Instance.ShowAny(Instance.BigSuccessPathArray, Instance.Owner.Position);
 
+    /// <summary>The end of a game: the big success, with the short success sound.</summary>
+    public static void Cheer()
+    {
+        BigSuccess();
+        MyPlaySound.SmallSuccess();
+    }
+
     /// <summary>Switches a scene's own emitter on and plays it.</summary>
     public static void Play(ParticleEmitter? liZi)
     {

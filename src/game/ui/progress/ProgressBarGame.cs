@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Ui;
 
 /// <summary>The cooking timer: a marker runs from "too early" through "just right" to "too late" until it is stopped.</summary>
-public sealed class ProgressBarGame : Singleton<ProgressBarGame>
+public sealed class ProgressBarGame : FinishingSingleton<ProgressBarGame>
 {
     public const int NotRun = -1;
     public const int TooEarly = 0;
@@ -28,7 +28,6 @@ public sealed class ProgressBarGame : Singleton<ProgressBarGame>
 
     /// <summary>The leg that the marker is in, or was stopped in.</summary>
     public int value = NotRun;
-    public readonly SceneEvent finEvent = new();
 
     public void Init() => mark.Position = pos1.Position;
 
@@ -40,8 +39,6 @@ public sealed class ProgressBarGame : Singleton<ProgressBarGame>
     }
 
     public void Stop() => mark.KillTweens();
-
-    public void Finish() => finEvent.Raise();
 
     void RunLeg(int leg)
     {

@@ -83,8 +83,7 @@ public sealed class UnlockGame : Finishing
     public override void Finish()
     {
         isPlaying = false;
-        ParticleManager.BigSuccess();
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Cheer();
         this.After(LeavesAt, View.Hide);
         this.After(LeavesAt, base.Finish);
     }

@@ -34,7 +34,7 @@ public sealed class LuoSiDaoTotalCtrl : DragItemAnimLauncher
         screw.finEvent.AddListener(() =>
         {
             if (target is { } tool)
-                this.After(PauseSeconds, () => next(tool));
+                EndAfter(PauseSeconds, tool, next);
         });
 
     void End(SceneObject tool)

@@ -75,7 +75,7 @@ public abstract class ScrewTarget : DragItemAnimLauncher
         for (int i = 0; i < TimedTurns; i++)
             MyPlaySound.Play(Squeak, i * TurnSeconds);
         this.After(Seconds, ShowFinished);
-        this.After(Seconds + HandBackDelay, Leave);
+        LeaveAfter(Seconds + HandBackDelay);
     }
 
     /// <summary>Fades from one view of the screw to the other.</summary>
@@ -85,20 +85,22 @@ public abstract class ScrewTarget : DragItemAnimLauncher
         MyUGUI.FadeWithRay(to, 1, seconds);
     }
 
+    protected virtual void Leave()
+    {
+        HandBack(target);
+        if (HidesAtTheEnd)
+            Owner.Get<ViewItemDisplay>()?.Hide();
+    }
+
+    void LeaveAfter(float seconds) => EndAfter(seconds, target ?? Owner, _ => Leave());
+
     void Complete()
     {
         isHome = true;
         ShowFinished();
         ParticleManager.SmallSuccess(Owner);
         MyPlaySound.SmallSuccess();
-        this.After(HandBackDelay, Leave);
+        LeaveAfter(HandBackDelay);
         this.After(HandBackDelay, Report);
-    }
-
-    protected virtual void Leave()
-    {
-        HandBack(target);
-        if (HidesAtTheEnd)
-            Owner.Get<ViewItemDisplay>()?.Hide();
     }
 }

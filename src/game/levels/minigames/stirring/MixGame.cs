@@ -5,7 +5,6 @@ public sealed class MixGame : Finishing
 {
     const float StickSeconds = 0.8f;
     const float StickLeavesAt = 0.5f;
-    const float BarSeconds = 0.2f;
 
     /// <summary>Carries a <see cref="DragItemAnimLauncher"/>.</summary>
     public SceneObject starPrefab = null!;
@@ -64,7 +63,7 @@ public sealed class MixGame : Finishing
     {
         // A share of the count, because a sum of steps may stay just short of 1.
         (value, waitingStar) = ((float)starCount / starCountMax, null);
-        ProgressBar.Instance?.UpdateValue(value, BarSeconds);
+        ProgressBar.Instance?.UpdateValue(value, ProgressBar.SlideSeconds);
         mianHuDisplay.Send("Show", value);
         if (starCount < starCountMax)
         {
@@ -72,7 +71,7 @@ public sealed class MixGame : Finishing
             return;
         }
         jiaoBanBang.BackHome();
-        CallLater(nameof(HideBar), BarSeconds);
+        ProgressBar.Instance?.HideAfter(ProgressBar.SlideSeconds);
         CallLater(nameof(PutStickAway), StickLeavesAt);
     }
 
@@ -81,8 +80,6 @@ public sealed class MixGame : Finishing
         base.Finish();
         ParticleManager.BigSuccess();
     }
-
-    void HideBar() => ProgressBar.Instance?.Hide();
 
     void PutStickAway()
     {

@@ -26,7 +26,7 @@ public sealed class GhostChuiZiAnim : DragItemAnimLauncher
         this.After(SwingsBackAt, () => slot.TweenLocalAngle(0, HitsAt - SwingsBackAt));
         this.After(HitsAt, () => MyPlaySound.Play("苍蝇拍"));
         this.After(HitsAt, creature.BeAttacked);
-        this.After(HandedBackAt, () => HandBack(targetGO));
+        EndAfter(HandedBackAt, targetGO, HandBack);
     }
 
     protected override void OnStart() => GameObjectTools.SetActive(xingXingGO, false);

@@ -1,7 +1,7 @@
 namespace LittleLadle.Game.Levels;
 
 /// <summary>Flies or little ghosts cross the screen, and the child shoos them away with a swatter.</summary>
-public sealed class GhostGame : Singleton<GhostGame>
+public sealed class GhostGame : FinishingSingleton<GhostGame>
 {
     const float SwatterReadyAt = 1;
     const float TeachesAt = 5;
@@ -10,7 +10,6 @@ public sealed class GhostGame : Singleton<GhostGame>
     const float SecondsBetweenCreatures = 2;
     const int MostCreatures = 4;
     const float StarSeconds = 2.5f;
-    const float BarSeconds = 0.2f;
     const float BarLingers = 1.5f;
     const float ViewLingers = 1;
     const int LastScoreThatSparesAttackers = 9;
@@ -39,7 +38,6 @@ public sealed class GhostGame : Singleton<GhostGame>
     public bool isTeaching = true;
     public int score;
     public int scoreMax = 4;
-    public readonly SceneEvent finEvent = new();
 
     /// <summary>Set during the teaching pause: the swatter's way home at the usual pace.</summary>
     float? usualHomeSeconds;
@@ -72,7 +70,7 @@ public sealed class GhostGame : Singleton<GhostGame>
             ProgressBar.Instance?.ShowWithZero();
         score++;
         Log.Info($"score = {score}");
-        this.After(StarSeconds, () => ProgressBar.Instance?.UpdateValue((float)score / scoreMax, BarSeconds));
+        this.After(StarSeconds, () => ProgressBar.Instance?.UpdateValue((float)score / scoreMax, ProgressBar.SlideSeconds));
     }
 
     /// <summary>A creature has reached the pet, and with this target can no longer be hit.</summary>
@@ -88,7 +86,7 @@ public sealed class GhostGame : Singleton<GhostGame>
         MarkDisplayEffect.Instance.Create(ghost.Position, markEffectEndPos, 1);
 
     /// <summary>Ends the game, once for each <see cref="Play"/>.</summary>
-    public void Finish()
+    public override void Finish()
     {
         if (!isPlaying)
             return;
@@ -97,8 +95,8 @@ public sealed class GhostGame : Singleton<GhostGame>
         Resume();
         dragItem.Hide();
         CallLater(nameof(Leave), ViewLingers);
-        this.After(BarLingers, () => ProgressBar.Instance?.Hide());
-        finEvent.Raise();
+        ProgressBar.Instance?.HideAfter(BarLingers);
+        base.Finish();
     }
 
     protected override void OnUpdate()

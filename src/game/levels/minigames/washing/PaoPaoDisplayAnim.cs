@@ -15,7 +15,7 @@ public sealed class PaoPaoDisplayAnim : DragItemAnimLauncher
         Take(targetGO);
         Foam.Show();
         Finish();
-        this.After(HandedBackAt, () => HandBack(targetGO));
+        EndAfter(HandedBackAt, targetGO, HandBack);
     }
 
     protected override void OnStart() => Foam.HideImmediately();

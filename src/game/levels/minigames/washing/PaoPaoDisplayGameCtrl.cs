@@ -3,8 +3,6 @@ namespace LittleLadle.Game.Levels;
 /// <summary>The child moves a sponge about, and foam springs up wherever it has been, until it is everywhere.</summary>
 public sealed class PaoPaoDisplayGameCtrl : Finishing
 {
-    const float BarSeconds = 0.2f;
-
     /// <summary>All that are below it at its start.</summary>
     public List<PaoPaoDisplayAnim> paoPaoDisplayAnims = [];
     public DragItem dragItem = null!;
@@ -23,10 +21,10 @@ public sealed class PaoPaoDisplayGameCtrl : Finishing
     public void AddScore()
     {
         score++;
-        ProgressBar.Instance?.UpdateValue((float)score / scoreMax, BarSeconds);
+        ProgressBar.Instance?.UpdateValue((float)score / scoreMax, ProgressBar.SlideSeconds);
         if (score < scoreMax)
             return;
-        this.After(BarSeconds, () => ProgressBar.Instance?.Hide());
+        ProgressBar.Instance?.HideAfter(ProgressBar.SlideSeconds);
         Finish();
     }
 

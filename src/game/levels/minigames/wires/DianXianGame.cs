@@ -99,8 +99,7 @@ public sealed class DianXianGame : Finishing
 
     public override void Finish()
     {
-        ParticleManager.BigSuccess();
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Cheer();
         base.Finish();
         this.After(LeavesAt, View.Hide);
     }
