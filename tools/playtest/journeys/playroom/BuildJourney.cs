@@ -20,7 +20,8 @@ public sealed class BuildJourney()
     {
         child.GoTo(Scene, PlayroomScene.Name);
         child.Admire("found again");
-        int standing = PuzzleCtrl.Instance!.Pieces.Count;
+        var puzzle = PuzzleCtrl.Instance!;
+        int standing = puzzle.Pieces.Count + (puzzle.operatingArmCtrl.isActive ? 1 : 0);
         child.Expect(standing == Saved, $"Of {Saved} saved blocks, {standing} are there.");
     }
 }
