@@ -129,6 +129,7 @@ public class HubTests : HostTest
         AssertNear(Vector2.Zero, look.LocalPosition);
 
         Assert.Equal(newLevel < 2, Hub.shuiGuoLvUpBtn.Owner.Active);
+        Assert.False(Hub.affordableSign!.Active);
         Assert.Equal(
             (newLevel, 0, left),
             (Preferences.GetInt("LvShuiGuo"), Preferences.GetInt("LvDianZi"), Preferences.GetInt("diamondNum"))

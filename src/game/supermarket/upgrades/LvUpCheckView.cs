@@ -47,6 +47,8 @@ public sealed class LvUpCheckView : FinishingSingleton<LvUpCheckView>
         Hide();
         SaveDataManager.Instance.DiamondReduce(price);
         SupermarketGameManager.Instance.Save();
+        // What she can still afford is known only now.
+        SupermarketDisplayCtrl.Instance?.UpdateLvBtns();
     }
 
     protected override void OnWake()

@@ -70,7 +70,9 @@ public sealed class GhostGame : FinishingSingleton<GhostGame>
             ProgressBar.Instance?.ShowWithZero();
         score++;
         Log.Info($"score = {score}");
-        this.After(StarSeconds, () => ProgressBar.Instance?.UpdateValue((float)score / scoreMax, ProgressBar.SlideSeconds));
+        this.After(StarSeconds, () =>
+            ProgressBar.Instance?.UpdateValue((float)score / scoreMax, ProgressBar.SlideSeconds)
+        );
     }
 
     /// <summary>A creature has reached the pet, and with this target can no longer be hit.</summary>
