@@ -199,10 +199,10 @@ public sealed class ArrowOrbitBtn : Finishing
         group.TweenAlpha(alpha, LightSeconds);
     }
 
-    /// <summary>A press on the first arrow is also an entry into it; the two count as one.</summary>
+    /// <summary>A press on the first arrow is also an entry into it; the two count as one. A tool that comes back to it gains nothing.</summary>
     void ReachFirst()
     {
-        if (firstReachedInFrame == Clock.Frame)
+        if (firstReachedInFrame == Clock.Frame || currentIndex > 0)
             return;
         firstReachedInFrame = Clock.Frame;
         DisplaySelf();

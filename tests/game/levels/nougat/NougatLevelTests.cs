@@ -29,6 +29,27 @@ public class NougatLevelTests() : LevelTest<Lv4GameManager>("Lv4")
     }
 
     [Fact]
+    public void A_knife_that_wavers_above_the_slab_cuts_nothing_and_then_cuts_once_on_its_way_down()
+    {
+        var step = SkipTo(Level.game2);
+        step.Part2();
+        Wait(1.2f);
+        var (top, bottom) = (step.btnArray[0].btns[0], step.btnArray[0].btns[^1]);
+        var above = Thing();
+        above.Position = top.Position + new Vector2(0, 0.6f);
+
+        Press(step.dao.Owner);
+        for (int pass = 0; pass < 6; pass++)
+        {
+            MoveTo(above, frames: 6);
+            MoveTo(top, frames: 6);
+        }
+        Assert.Same(step.btnArray[0], step.dao.btn);
+        MoveTo(bottom, frames: 20);
+        Assert.Same(step.btnArray[1], step.dao.btn);
+    }
+
+    [Fact]
     public void One_hold_of_the_knife_can_make_every_cut_and_the_step_ends_once_a_moment_after_next()
     {
         var step = SkipTo(Level.game2);
