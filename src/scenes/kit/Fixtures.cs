@@ -4,7 +4,7 @@ namespace LittleLadle.Scenes;
 public static class Fixtures
 {
     /// <summary>The loading picture covers a new scene for nearly this long.</summary>
-    const float StartDelay = 1;
+    public const float StartDelay = 1;
 
     /// <summary>It is sent its message as soon as the child can see the scene.</summary>
     public static void StartsScene(this SceneObject game, string message = "Play") =>

@@ -42,6 +42,7 @@ static class AchievementList
             awards.chengJiuItems = [.. Enumerable.Range(0, Rows.Length).Select(list.Content.Owner.AddRow)];
             awards.moveTopBtn = panel.AddButton("Up", "ui/button-up", new(385, 130));
             awards.moveBottomBtn = panel.AddButton("Down", "ui/button-down", new(385, -205));
+            awards.celebrationDelay = Fixtures.StartDelay;
             awards.newChengJiuGetCtrl = view.AddCelebration(open.Owner);
         });
     }

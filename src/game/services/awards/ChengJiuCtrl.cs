@@ -25,6 +25,9 @@ public sealed class ChengJiuCtrl : Behaviour
     public float Down2TopDuration = 0.5f;
     public NewChengJiuGetCtrl newChengJiuGetCtrl = null!;
 
+    /// <summary>Seconds for which the cheer for a new achievement waits, so that nothing covers it.</summary>
+    public float celebrationDelay;
+
     float startValue;
     float endValue;
     float startTime = float.MinValue;
@@ -51,7 +54,7 @@ public sealed class ChengJiuCtrl : Behaviour
         foreach (var (index, row) in chengJiuItems.Index())
             row.SetValue(AchievementStore.Progress(index));
         if (AchievementStore.TakeCelebration() is { } earned)
-            newChengJiuGetCtrl.Play(earned);
+            Celebrate(earned);
         ShowNews();
         foreach (int index in AchievementStore.Unseen)
             chengJiuItems.ElementAtOrDefault(index)?.ShowNewMark();
@@ -70,6 +73,17 @@ public sealed class ChengJiuCtrl : Behaviour
         moveTopBtn.Owner.Active = scrollbar.Value < 1 - NearEnd;
         moveBottomBtn.Owner.Active = scrollbar.Value > NearEnd;
     }
+
+    void Celebrate(int earned)
+    {
+        newChengJiuGetCtrl.textIndex = earned;
+        if (celebrationDelay > 0)
+            CallLater(nameof(Cheer), celebrationDelay);
+        else
+            Cheer();
+    }
+
+    void Cheer() => newChengJiuGetCtrl.Play();
 
     void Open()
     {

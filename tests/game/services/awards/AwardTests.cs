@@ -67,8 +67,10 @@ public sealed class AwardTests : ShellTest
         Preferences.SetString("daiChaKanChengJiuIndex", "x,,99,");
         foreach (int counter in (int[])[9, 3, 6])
             ChengJiuCtrl.SetChengJiuValue($"ChengJiuName{counter}", 1);
-        Open("Map", wait: 1.5f);
+        Open("Map", wait: 0.9f);
         var (panel, cheer) = (The<ChengJiuCtrl>(), The<NewChengJiuGetCtrl>());
+        Assert.DoesNotContain(cheer.jiangZhangs, picture => picture.Active);
+        Wait(1.6f);
         Assert.Same(cheer.jiangZhangs[5], cheer.jiangZhangs.Single(picture => picture.Active));
         Assert.Equal(
             [5, 2, 8, 0],
