@@ -8,6 +8,9 @@ public static class Guides
     const string Ring = "ui/guide-ring";
     const float HandTilt = 22;
 
+    /// <summary>Enough for a trail across the whole stage.</summary>
+    const int TrailDots = 32;
+
     static readonly RigClip Tapping = new RigClip("tap", 1)
         .Move("hand", (0, 9, -20), (0.35f, 0, 0), (0.55f, 0, 0), (1, 9, -20))
         .Scale("hand", (0, 1), (0.35f, 0.86f), (0.55f, 0.86f), (1, 1));
@@ -20,6 +23,7 @@ public static class Guides
             .Add<Guide>(guide =>
             {
                 var root = guide.Owner;
+                guide.trail = root.AddTrail();
                 guide.circle = root.AddPicture(Ring, name: "Ring").Pulses(0.14f).Off();
                 guide.particleCircle = root.AddRipples().Off();
                 guide.arrow = root.AddArrow("Arrow").Off();
@@ -52,6 +56,14 @@ public static class Guides
                 ripples.prefab = Templates.Build(() => new SceneObject("Ripple").AddPicture(Ring).Root)
             )
             .Owner;
+
+    static GuideTrail AddTrail(this SceneObject parent) =>
+        parent.AddTarget<GuideTrail>("Trail", setUp: trail =>
+        {
+            trail.dots = [.. Enumerable.Range(0, TrailDots).Select(_ => trail.Owner.AddPicture("ui/guide-dot").Off())];
+            trail.head = trail.Owner.AddThing("Head").Off();
+            trail.head.AddIcon(Arrow, 62, new(-18, 0)).Turned(90);
+        });
 
     static SceneObject AddArrow(this SceneObject parent, string name)
     {

@@ -43,7 +43,7 @@ public static class Swipes
     public static ArrowOrbitBtn AddSwipe(
         this SceneObject parent,
         string name,
-        IReadOnlyList<Vector2> way,
+        Vector2[] way,
         bool stays = false
     ) => Build(parent, name, way, new Box(way.Aggregate(Vector2.Min), way.Aggregate(Vector2.Max)), LaneWidth, stays);
 
@@ -82,33 +82,42 @@ public static class Swipes
         return pull;
     }
 
+    /// <summary>For the bare finger: a hand runs along its arrows while they show.</summary>
+    public static ArrowOrbitBtn WithHand(this ArrowOrbitBtn swipe)
+    {
+        swipe.Owner.AddHandAlong([.. swipe.btnParent.Children.Select(arrow => arrow.LocalPosition)], seconds: 1.3f);
+        return swipe;
+    }
+
+    /// <summary>The pale blue band under a row of arrows, without which those of a bend would look scattered.</summary>
+    public static void AddRoad(this SceneObject parent, Vector2[] way, float width)
+    {
+        foreach (var (share, colour) in new[] { (1, Rgba.White.WithAlpha(0.4f)), (0.86f, Palette.Sky.WithAlpha(0.55f)) })
+            parent.Add<UiStroke>(band => (band.Points, band.Width, band.Tint) = (way, share * width, colour));
+    }
+
     static ArrowOrbitBtn Build(
         SceneObject parent,
         string name,
-        IReadOnlyList<Vector2> way,
+        Vector2[] way,
         Box area,
         float lane,
         bool stays
     )
     {
-        float length = way.Zip(way.Skip(1), Vector2.Distance).Sum();
+        float length = Polyline.Length(way);
         int count = Math.Max((int)MathF.Round(length / UsualGap) + 1, FewestArrows);
         float gap = length / (count - 1);
         float arrowSize = Math.Clamp(0.85f * gap, 0.6f * UsualGap, UsualGap);
 
         var control = parent.AddThing(name, area.Centre, area.Size);
-        // Without a road under them, the arrows of a bend would look scattered.
-        Vector2[] road = [.. way.Select(point => point - area.Centre)];
-        foreach (
-            var (width, colour) in new[] { (1.45f, Rgba.White.WithAlpha(0.4f)), (1.25f, Palette.Sky.WithAlpha(0.55f)) }
-        )
-            control.Add<UiStroke>(band => (band.Points, band.Width, band.Tint) = (road, width * arrowSize, colour));
+        control.AddRoad([.. way.Select(point => point - area.Centre)], 1.45f * arrowSize);
         var arrows = control.AddThing("Arrows");
         var buttons = control.AddThing("Buttons");
         for (int i = 0; i < count; i++)
         {
-            var at = PointAlong(way, i * gap) - area.Centre;
-            float heading = Degrees.Of(PointAlong(way, (i + 0.2f) * gap) - PointAlong(way, (i - 0.2f) * gap));
+            var at = Polyline.PointAt(way, i * gap) - area.Centre;
+            float heading = Degrees.Of(Polyline.PointAt(way, (i + 0.2f) * gap) - Polyline.PointAt(way, (i - 0.2f) * gap));
             arrows.AddIcon($"{Arrow}#idle", arrowSize, at).Turned(heading);
 
             // Each stretch of the lane overlaps the next. The first reaches past the second arrow, for a late start.
@@ -122,16 +131,4 @@ public static class Swipes
         return control.Add<ArrowOrbitBtn>(swipe => (swipe.btnParent, swipe.destoryWhenFinish) = (buttons, !stays));
     }
 
-    /// <summary>The point that lies this far along a way, or the end that it would lie beyond.</summary>
-    static Vector2 PointAlong(IReadOnlyList<Vector2> way, float distance)
-    {
-        foreach (var (from, to) in way.Zip(way.Skip(1)))
-        {
-            float length = Vector2.Distance(from, to);
-            if (distance < length)
-                return distance > 0 ? Vector2.Lerp(from, to, distance / length) : from;
-            distance -= length;
-        }
-        return way[^1];
-    }
 }

@@ -11,8 +11,12 @@ public sealed class DragItemGuide2 : IdleHint<DragItem>
 
     public override void Play()
     {
-        if (!itemActionTrigger.IsAlive() || itemActionTrigger.targetTrans.Count > 0)
-            PointAt(Owner);
+        if (itemActionTrigger.IsAlive() && itemActionTrigger.targetTrans is [])
+            return;
+        if (dragItem is DragItemWithArrowBtn { btn.btns: [var first, .., var last] })
+            PointAt(Owner, first, last);
+        else
+            PointAt(Owner, ShowGuide ? itemActionTrigger.IfAlive()?.HintedTarget : null);
     }
 
     protected override bool IsWaiting(DragItem item) => item is { isActive: true, isInAction: false };

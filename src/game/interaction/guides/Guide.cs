@@ -24,6 +24,7 @@ public sealed class Guide : Behaviour
     public SceneObject arrow = null!;
     public SceneObject arrowLeft = null!;
     public SceneObject particleCircle = null!;
+    public GuideTrail? trail;
     public float speed;
 
     bool isPointGuide;

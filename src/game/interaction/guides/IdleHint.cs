@@ -39,10 +39,14 @@ public abstract class IdleHint<TWatched> : Finishing
         });
     }
 
-    protected void PointAt(SceneObject? spot)
+    /// <summary>Puts the hand on a spot and, given a target, lays the <see cref="GuideTrail"/> from there.</summary>
+    protected void PointAt(SceneObject? spot, SceneObject? target = null, SceneObject? then = null)
     {
-        if (isActive && !Pointer.IsHeld)
-            Guide.Instance?.CreateAt(spot);
+        if (!isActive || Pointer.IsHeld || Guide.Instance is not { } guide)
+            return;
+        guide.CreateAt(spot);
+        if (spot.IsAlive() && target.IsAlive())
+            guide.trail?.Lead(spot, target, then);
     }
 
     protected override void OnStart()

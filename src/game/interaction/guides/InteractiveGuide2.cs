@@ -3,7 +3,9 @@ namespace LittleLadle.Game.Interaction;
 /// <summary>Keeps the hand on a step sequence that waits, and on its target while the child drags.</summary>
 public sealed class InteractiveGuide2 : IdleHint<UIInteractiveManager>
 {
-    public override void Play() => PointAt(Owner);
+    SceneObject[] targets = [];
+
+    public override void Play() => PointAt(Owner, Array.Find(targets, IsFree));
 
     protected override bool IsWaiting(UIInteractiveManager steps) => steps.isPlaying;
 
@@ -14,7 +16,8 @@ public sealed class InteractiveGuide2 : IdleHint<UIInteractiveManager>
         base.OnStart();
         if (Owner.FindBelow<FollowMouse>() is not { } drag)
             return;
-        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(Array.Find(drag.targetTriggers, IsFree)));
+        targets = drag.targetTriggers;
+        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(Array.Find(targets, IsFree)));
         drag.dragEndEvent.AddListener(() => Guide.Instance?.End());
     }
 

@@ -36,6 +36,10 @@ public abstract class TargetDetector : Behaviour
 
     protected Vector2 lastPos;
 
+    /// <summary>The target that hints lead to.</summary>
+    public SceneObject? HintedTarget =>
+        HintsInOrder ? targetTrans.Find(Liveness.IsAlive) : Owner.GetClosestChild(targetTrans);
+
     protected Vector2 CheckPosition => (checkPoint.IfAlive() ?? Owner).Position;
 
     protected float Radius => distance * CoordinateConversion.UIDistance2World;
@@ -61,7 +65,7 @@ public abstract class TargetDetector : Behaviour
 
     public void ShowGuide()
     {
-        var target = HintsInOrder ? targetTrans.Find(Liveness.IsAlive) : Owner.GetClosestChild(targetTrans);
+        var target = HintedTarget;
         if (guideTypeIsHand)
             Guide.Instance?.CreateAt(target);
         else

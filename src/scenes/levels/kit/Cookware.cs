@@ -39,8 +39,8 @@ public static class Cookware
             burner,
             stove.Child("knob")!.PivotAt(axis),
             fire,
-            stove.AddRoundSwipe("Fire on", axis, KnobSwipeRadius, 180, -180, swipesStay),
-            stove.AddRoundSwipe("Fire off", axis, KnobSwipeRadius, 0, 180, swipesStay)
+            stove.AddRoundSwipe("Fire on", axis, KnobSwipeRadius, 180, -180, swipesStay).WithHand(),
+            stove.AddRoundSwipe("Fire off", axis, KnobSwipeRadius, 0, 180, swipesStay).WithHand()
         );
     }
 }

@@ -78,22 +78,21 @@ public static class Ovens
         ctrl.effectWhenOpen.Owner.Off();
 
         var low = Door - new Vector2(0, 110);
-        ctrl.openBtn2 = oven.AddSwipe("Open", Door + DoorSweep, Door - DoorSweep, stays: true);
-        ctrl.closeBtn2 = oven.AddSwipe("Shut", low - DoorSweep, low + DoorSweep, stays: true);
-        ctrl.openBtn2.AddHint();
-        ctrl.closeBtn2.AddHint();
+        ctrl.openBtn2 = oven.AddSwipe("Open", Door + DoorSweep, Door - DoorSweep, stays: true).WithHand();
+        ctrl.closeBtn2 = oven.AddSwipe("Shut", low - DoorSweep, low + DoorSweep, stays: true).WithHand();
+        
     }
 
     static void AddKnob(this BakingStep step, SceneObject oven)
     {
         var knob = Art.Point(Oven, "knob");
         step.rotate = oven.Child("knob")!.PivotAt(knob);
-        step.startBtn = oven.AddRoundSwipe("Switch on", knob, KnobRadius, 90, -180, stays: true);
-        step.endBtn = oven.AddRoundSwipe("Switch off", knob, KnobRadius, -90, -180, stays: true);
-        step.startBtn.AddHint();
+        step.startBtn = oven.AddRoundSwipe("Switch on", knob, KnobRadius,  90, -180, stays: true).WithHand();
+        step.endBtn = oven.AddRoundSwipe("Switch off", knob, KnobRadius, -90, -180, stays: true).WithHand();
+        
 
         // A child does what the hand does, so it waits with the bell for the good zone.
-        var hand = step.endBtn.AddHint();
+        var hand = step.endBtn.Owner.Child("Hint")!;
         step.progressBarGame.event0.Bind(() => hand.Active = false);
         step.progressBarGame.event1.Bind(() => hand.Active = true);
         step.progressBarGame.event1.Bind(() => MyPlaySound.Play("ding"));
@@ -122,6 +121,4 @@ public static class Ovens
         return bin.Scaled(1.3f).Appears();
     }
 
-    static SceneObject AddHint(this ArrowOrbitBtn swipe) =>
-        swipe.Owner.AddHandAlong([.. swipe.btnParent.Children.Select(arrow => arrow.LocalPosition)], seconds: 1.3f);
 }

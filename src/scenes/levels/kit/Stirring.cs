@@ -8,6 +8,7 @@ public static class Stirring
 
     const string Arrow = "ui/swipe-arrow#idle";
     const int Arrows = 8;
+    const float RoadWidth = 44;
 
     /// <summary>How flat a circle in the vessel looks from the front.</summary>
     const float Flattening = 0.25f;
@@ -23,7 +24,8 @@ public static class Stirring
         SceneObject[] mixed,
         SceneObject[] loose,
         string tool = Spoon,
-        float seconds = 3
+        float seconds = 3,
+        float toolScale = 1
     )
     {
         var view = vessel.Tools.AddThing("Stirrer", vessel.Surface).Appears(DisplayAnimType.MoveUp);
@@ -36,7 +38,7 @@ public static class Stirring
         stirrer.UnRotateSlot = arm.AddThing("Upright", new(105, 0));
         var unflattened = stirrer.UnRotateSlot.AddThing("Unflattened");
         unflattened.LocalScale = new(1, 1 / Flattening);
-        unflattened.AddThing("Tool", new(0, 10)).Turned(-14).AddPicture(tool, -Art.Point(tool, "tip"));
+        unflattened.AddThing("Tool", new(0, 10)).Turned(-14).Scaled(toolScale).AddPicture(tool, -Art.Point(tool, "tip"));
 
         var stirring = vessel.Owner.AddTarget<JiaoBanCtrl>("Stirring", vessel.Surface);
         (stirring.displayImgArray, stirring.hideImgArray, stirring.rotateTranArray) = (mixed, loose, [swirl]);
@@ -46,17 +48,18 @@ public static class Stirring
         return stirring;
     }
 
-    /// <summary>Two arrows and a ring that slides between them for as long as it is switched on.</summary>
+    /// <summary>Two arrows and a bead that slides between them for as long as it is switched on.</summary>
     public static SliderGuideCtrl AddSlideHint(this SceneObject parent, Vector2 from, Vector2 to)
     {
         var hint = parent.AddThing("Slide hint").Appears(DisplayAnimType.Fade);
         hint.Require<ViewItemDisplay>().SoundDelayTime = -1;
+        hint.AddRoad([from, to], RoadWidth);
         hint.AddIcon(Arrow, 76, from).Turned(Degrees.Of(from - to));
         hint.AddIcon(Arrow, 76, to).Turned(Degrees.Of(to - from));
         var (near, far) = (Vector2.Lerp(from, to, 0.2f), Vector2.Lerp(from, to, 0.8f));
         var path = hint.Add<UIMovePath>(path =>
         {
-            path.moveTran = hint.AddIcon("ui/guide-ring", 90, near);
+            path.moveTran = hint.AddIcon("ui/guide-dot", 60, near);
             path.posArray = [hint.AddThing("Far", far), hint.AddThing("Near", near)];
             (path.timeArray, path.UniformSpeed, path.loopRound) = ([0.7f], false, -1);
         });
@@ -68,6 +71,7 @@ public static class Stirring
     {
         var area = parent.AddThing("Stirring area", new(0, 18), size: new(640, 460)).Touchable();
         MyUGUI.DisplayTran(area, false);
+        area.AddRoad([.. Enumerable.Range(0, 49).Select(i => OnCircle(7.5f * i))], RoadWidth);
         for (int i = 0; i < Arrows; i++)
         {
             float angle = 360f * i / Arrows;

@@ -20,6 +20,23 @@ public sealed class IdleHintTests : ShellTest
     }
 
     [Fact]
+    public void A_trail_leads_from_a_waiting_item_to_its_target_until_it_is_picked_up()
+    {
+        var target = Thing(at: new(400, 0));
+        var item = Started(() => Picture().AsDraggable().To(target));
+        var trail = guide.trail!;
+        Wait(1);
+        Assert.False(trail.head.Active);
+        item.Play();
+        Wait(1);
+        AssertNear(target.Position, trail.head.Position);
+        Assert.Contains(trail.dots, dot => dot.Active);
+        Press(item.Owner);
+        Wait(0.1f);
+        Assert.DoesNotContain([trail.head, .. trail.dots], part => part.Active);
+    }
+
+    [Fact]
     public void The_hand_of_a_group_moves_on_to_the_next_item_that_is_still_there()
     {
         var items = Started(() => Things(2).Select(thing => thing.AsDraggable().To(Thing(at: new(0, 300)))).ToArray());
