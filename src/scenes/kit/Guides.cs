@@ -57,8 +57,7 @@ public static class Guides
             )
             .Owner;
 
-    static GuideTrail AddTrail(this SceneObject parent) =>
-        parent.AddTarget<GuideTrail>("Trail", setUp: trail =>
+    static GuideTrail AddTrail(this SceneObject parent) => parent.AddTarget<GuideTrail>("Trail", setUp: trail =>
         {
             trail.dots = [.. Enumerable.Range(0, TrailDots).Select(_ => trail.Owner.AddPicture("ui/guide-dot").Off())];
             trail.head = trail.Owner.AddThing("Head").Off();

@@ -40,12 +40,8 @@ public static class Swipes
     ) => parent.AddSwipe(name, [from, to], stays);
 
     /// <summary>Along any way: the arrows are spread evenly over the lines between its points.</summary>
-    public static ArrowOrbitBtn AddSwipe(
-        this SceneObject parent,
-        string name,
-        Vector2[] way,
-        bool stays = false
-    ) => Build(parent, name, way, new Box(way.Aggregate(Vector2.Min), way.Aggregate(Vector2.Max)), LaneWidth, stays);
+    public static ArrowOrbitBtn AddSwipe(this SceneObject parent, string name, Vector2[] way, bool stays = false) =>
+        Build(parent, name, way, new Box(way.Aggregate(Vector2.Min), way.Aggregate(Vector2.Max)), LaneWidth, stays);
 
     /// <summary>Around a knob or a bowl. Angles are counter-clockwise from the right, so a negative turn is clockwise.</summary>
     public static ArrowOrbitBtn AddRoundSwipe(
@@ -92,18 +88,13 @@ public static class Swipes
     /// <summary>The pale blue band under a row of arrows, without which those of a bend would look scattered.</summary>
     public static void AddRoad(this SceneObject parent, Vector2[] way, float width)
     {
-        foreach (var (share, colour) in new[] { (1, Rgba.White.WithAlpha(0.4f)), (0.86f, Palette.Sky.WithAlpha(0.55f)) })
+        foreach (
+            var (share, colour) in new[] { (1, Rgba.White.WithAlpha(0.4f)), (0.86f, Palette.Sky.WithAlpha(0.55f)) }
+        )
             parent.Add<UiStroke>(band => (band.Points, band.Width, band.Tint) = (way, share * width, colour));
     }
 
-    static ArrowOrbitBtn Build(
-        SceneObject parent,
-        string name,
-        Vector2[] way,
-        Box area,
-        float lane,
-        bool stays
-    )
+    static ArrowOrbitBtn Build(SceneObject parent, string name, Vector2[] way, Box area, float lane, bool stays)
     {
         float length = Polyline.Length(way);
         int count = Math.Max((int)MathF.Round(length / UsualGap) + 1, FewestArrows);
@@ -117,7 +108,9 @@ public static class Swipes
         for (int i = 0; i < count; i++)
         {
             var at = Polyline.PointAt(way, i * gap) - area.Centre;
-            float heading = Degrees.Of(Polyline.PointAt(way, (i + 0.2f) * gap) - Polyline.PointAt(way, (i - 0.2f) * gap));
+            float heading = Degrees.Of(
+                Polyline.PointAt(way, (i + 0.2f) * gap) - Polyline.PointAt(way, (i - 0.2f) * gap)
+            );
             arrows.AddIcon($"{Arrow}#idle", arrowSize, at).Turned(heading);
 
             // Each stretch of the lane overlaps the next. The first reaches past the second arrow, for a late start.
@@ -130,5 +123,4 @@ public static class Swipes
         }
         return control.Add<ArrowOrbitBtn>(swipe => (swipe.btnParent, swipe.destoryWhenFinish) = (buttons, !stays));
     }
-
 }

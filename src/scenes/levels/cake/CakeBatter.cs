@@ -17,7 +17,9 @@ static class CakeBatter
         (step.jiDan1, step.beatEggsAnim1, var egg1) = stage.AddEgg(new(-520, -200), bowl, landsAt: new(-70, -4));
         (step.jiDan2, step.beatEggsAnim2, var egg2) = stage.AddEgg(new(-385, -245), bowl, landsAt: new(70, 6));
         var milk = bowl.Awaits($"{Batter}#milk");
-        step.niuNaiDrag = stage.AddPourable("food/milk", new(375, -150), bowl, Pour.Liquid(Rgba.Hex("#fffdf6")), milk);
+        step.niuNaiDrag = stage
+            .AddPourable("food/milk", new(430, -165), bowl, Pour.Liquid(Rgba.Hex("#fffdf6")), milk)
+            .UsedUp();
         var beaten = bowl.Awaits($"{Batter}#beaten");
         step.jiaoBanCtrl = bowl.AddStirring(mixed: [beaten], loose: [egg1, egg2, milk], Stirring.Whisk);
 
@@ -36,13 +38,13 @@ static class CakeBatter
         var panel = stage.AddThing("Sifting").Appears(DisplayAnimType.Fade);
         var game = panel.Add<FlourSieveGame>(game => game.mianFenShaiView = panel.Require<ViewItemDisplay>());
 
-        var sieve = panel.AddVessel(Sieve, new(-450, -250));
+        var sieve = panel.AddVessel(Sieve, new(-450, -215));
         sieve.Owner.Mirrored();
         var flour = sieve.Awaits($"{Sieve}#flour");
         game.mianFenPanDragItem = panel
             .AddPourable(
                 "food/flour-plate",
-                new(525, -285),
+                new(440, -200),
                 sieve,
                 Pour.Powder(Rgba.White) with
                 {
@@ -64,6 +66,7 @@ static class CakeBatter
         sifting.liZi.Owner.Off();
 
         game.mianFenShaiDragItem = sieve.Owner.AsDraggable().Rubs(sifting, radius: 300);
+
         game.mianFenPanDragItem.finEvent.Bind(() => sieve.Owner.Child("shadow")!.Active = false);
         (game.mianFenShai, game.mianFenShaiPos2) = (sieve.Owner.Parent!, panel.AddThing("Full", new(-55, 150)));
         game.mianFenHuaDongTiShi = stage.AddSlideHint(new(-300, 130), new(300, 130));

@@ -8,40 +8,53 @@ static class DoughCutting
     const float RollSeconds = 2.5f;
     const float RollRadius = 300;
 
-    static readonly Vector2 Middle = new(-70, -25);
+    static readonly Vector2 Middle = new(-30, -25);
     static readonly Vector2 SpotSpacing = new(225, 165);
 
     public static Lv1_3Game AddCutting(this LevelManager level)
     {
         var step = level.AddStep<Lv1_3Game>("Cutting", Levels.Worktop);
         step.Owner.AddPicture("dough/mat", Middle + new Vector2(4, -7));
+        var chef = step.Owner.AddCameo(new(-536, -240));
         step.part1 = step.Owner.AddThing("Rolling", Middle);
         // The ball lies there before the step is played; each later stage is larger and covers it.
         step.part1.AddPicture($"{Sheet}#ball");
 
         step.ganMianPack1 = step.part1.AddThing("Lengthwise");
-        var lengthwise = step.ganMianPack1.AddDough("ball", "pressed", "oval", "long");
-        step.sliderGuide1 = step.ganMianPack1.AddSlideHint(new(0, -170), new(0, 190));
-        step.ganMianZhangDragItem1 = step.ganMianPack1.AddPin(new(0, -262), angle: 0).Rubs(lengthwise, RollRadius);
+        var lengthwise = step.ganMianPack1.AddDough(firstAngle: 0, "ball", "pressed", "oval", "long");
+        step.sliderGuide1 = step.ganMianPack1.AddSlideHint(new(0, -130), new(0, 190));
+        step.ganMianZhangDragItem1 = step.ganMianPack1.AddPin(new(0, -235), angle: 0).Rubs(lengthwise, RollRadius);
         step.ganMianZhangDragItem1.finEvent.Bind(() => lengthwise.Owner.TweenLocalAngle(90, Lv1_3Game.TurnSeconds));
 
         step.ganMianPack2 = step.part1.AddThing("Across");
-        var across = step.ganMianPack2.AddDough("long", "wide", "wider", "thin");
-        across.Owner.Children[0].Turned(90);
+        var across = step.ganMianPack2.AddDough(firstAngle: 90, "long", "wide", "wider", "thin");
         step.sliderGuide2 = step.ganMianPack2.AddSlideHint(new(-220, 0), new(220, 0));
         step.ganMianZhangDragItem2 = step.ganMianPack2.AddPin(new(530, 10), angle: 90).Rubs(across, RollRadius);
 
         step.muJuGame = step.Owner.AddStamping();
+        chef.Praises(step, [step.ganMianZhangDragItem1, step.ganMianZhangDragItem2, .. step.muJuGame.dragItemArray]);
         return step;
     }
 
-    static Lv1_3GanMianAnim AddDough(this SceneObject parent, params string[] stages)
+    /// <summary>Every stage is stretched to the size that the dough has reached, so that two which blend have one outline.</summary>
+    static Lv1_3GanMianAnim AddDough(this SceneObject parent, float firstAngle, params string[] stages)
     {
-        var dough = parent.AddProp(Sheet, default, stages);
-        var display = dough.Add<MultiPicGradientDisplay>();
-        return dough.Add<Lv1_3GanMianAnim>(rolled =>
-            (rolled.multiPicGradientDisplay, rolled.durationTime) = (display, RollSeconds)
-        );
+        var dough = parent.AddThing("Dough", size: Art.Get(Sheet).Size);
+        var layers = Array.ConvertAll(stages, stage => dough.AddProp(Sheet, default, stage));
+        layers[0].Children[0].Turned(firstAngle);
+        var sizes = Array.ConvertAll(layers, layer => layer.Children[0].Rect!.WorldBounds.Size);
+        var rolled = dough.Add<Lv1_3GanMianAnim>();
+        rolled.multiPicGradientDisplay = dough.Add<MultiPicGradientDisplay>(display => display.isHideOldImg = false);
+        rolled.durationTime = RollSeconds;
+        rolled.valueChangeEvent.Bind(share =>
+        {
+            float stage = Math.Clamp(share, 0, 1) * (stages.Length - 1);
+            int passed = Math.Min((int)stage, stages.Length - 2);
+            var reached = Vector2.Lerp(sizes[passed], sizes[passed + 1], stage - passed);
+            for (int i = passed; i < layers.Length; i++)
+                layers[i].LocalScale = reached / sizes[i];
+        });
+        return rolled;
     }
 
     static DragItem AddPin(this SceneObject parent, Vector2 at, float angle)
@@ -65,7 +78,7 @@ static class DoughCutting
             .. Enumerable.Range(0, 9).Select(i => sheet.AddSpot(new Vector2(1 - i / 3, 1 - i % 3) * SpotSpacing)),
         ];
 
-        var rack = game.Owner.AddPanel(new(230, 600), new(590, 0)).Appears(DisplayAnimType.MoveRight);
+        var rack = game.Owner.AddPanel(new(210, 600), new(575, 0)).Appears(DisplayAnimType.MoveRight);
         game.uiView = rack.Require<ViewItemDisplay>();
         game.dragItemArray = [.. DoughScene.Shapes.Select((shape, i) => rack.AddCutter(shape, i))];
         return game;

@@ -35,13 +35,13 @@ static class DoughMixing
         step.xiaoMiBtn = stage.AddThing("Soaked millet", MilletPlace, new(320, 220)).AsButton();
         step.xiaoMiBtn.Owner.AddSoakedMillet("Bowl", default);
         step.guide = stage.AddHand(MilletPlace);
-        step.tangDrag = stage.AddPourable("food/sugar", new(-370, -268), bowl, Pour.Grains(Rgba.White), sugar).UsedUp();
+        step.tangDrag = stage.AddPourable("food/sugar", new(-350, -255), bowl, Pour.Grains(Rgba.White), sugar).UsedUp();
         step.jiaoBanCtrl1 = bowl.AddStirring(mixed: [sweet], loose: [millet, sugar]);
 
-        (step.jiDan1Drag, step.eggsAnim1, var egg1) = stage.AddEgg(new(320, -268), bowl, landsAt: new(-105, 0));
-        (step.jiDan2Drag, step.eggsAnim2, var egg2) = stage.AddEgg(new(440, -285), bowl, landsAt: new(105, 4));
+        (step.jiDan1Drag, step.eggsAnim1, var egg1) = stage.AddEgg(new(305, -255), bowl, landsAt: new(-105, 0));
+        (step.jiDan2Drag, step.eggsAnim2, var egg2) = stage.AddEgg(new(425, -278), bowl, landsAt: new(105, 4));
         var flour = bowl.Awaits($"{Batter}#flour");
-        step.mianDrag = stage.AddPourable("food/flour", new(480, -105), bowl, Pour.Powder(Rgba.White), flour).UsedUp();
+        step.mianDrag = stage.AddPourable("food/flour", new(530, -120), bowl, Pour.Powder(Rgba.White), flour).UsedUp();
         var rough = bowl.Awaits($"{Batter}#rough");
         step.jiaoBanCtrl2 = bowl.AddStirring(mixed: [rough], loose: [egg1, egg2, flour], Stirring.Whisk);
 

@@ -1,17 +1,17 @@
 namespace LittleLadle.Scenes;
 
-/// <summary>Millet and water in a glass bowl, and the popup in which they are drained again.</summary>
+/// <summary>Millet and water in a glass bowl, and the sink at which they are drained again.</summary>
 static class DoughSoaking
 {
     const string GlassBowl = "dough/soaking-bowl";
     const string Colander = "dough/colander";
     const float SmallBowl = 0.62f;
 
-    static readonly Vector2 BowlPlace = new(-235, -130);
+    static readonly Vector2 BowlPlace = new(-265, -130);
     static readonly Vector2 ColanderPlace = new(150, -125);
 
     static readonly RigClip Draining = new RigClip("drain", 2.6f)
-        .Move("bowl", (0, 0, 0), (0.45f, 235, 245), (1.6f, 240, 255), (2.2f, 0, 0))
+        .Move("bowl", (0, 0, 0), (0.45f, 265, 245), (1.6f, 270, 255), (2.2f, 0, 0))
         .Turn("bowl", (0.1f, 0), (0.55f, -50), (1.5f, -66), (2, 0))
         .Fade("soaked", (0.4f, 1), (1.2f, 0))
         .Fade("drained", (0, 0), (0.7f, 0), (1.3f, 1))
@@ -57,15 +57,18 @@ static class DoughSoaking
 
     public static Lv1_2XiaoMiGame AddDraining(this SceneObject stage)
     {
-        var shade = stage.AddCover(Palette.Shade, "Shade").Off();
-        var card = stage.AddProp("dough/sink", new(0, -10)).Touchable().Appears();
-        var popup = card.Add<Lv1_2XiaoMiGame>();
-        popup.BlackBG = shade;
-        popup.before = card.AddThing("Before");
+        var popup = stage.AddThing("Sink").Appears(DisplayAnimType.Fade).Add<Lv1_2XiaoMiGame>();
+        // The sink fills the window, so nothing is left to be shaded: the cover only keeps the pointer off the counter.
+        popup.BlackBG = stage.AddCover(Rgba.Clear, "Shade").Off();
+        popup.Owner.MoveToFront();
+        popup.Owner.AddBackdrop("backdrops/sink");
+        var chef = popup.Owner.AddChef(x: 525);
+        var closeUp = popup.Owner.AddThing("Close-up", new(-40, 0)).Scaled(1.25f);
+        popup.before = closeUp.AddThing("Before");
         popup.before.AddVessel(Colander, ColanderPlace);
         popup.before.AddSoakedMillet("bowl", BowlPlace);
 
-        popup.after = card.AddRig("After", default, Draining).Owner;
+        popup.after = closeUp.AddRig("After", default, Draining).Owner;
         var colander = popup.after.AddVessel(Colander, ColanderPlace);
         popup.shuiInLD = colander.Holds($"{Colander}#water").Named("draining");
         popup.xiaoMiInLD = colander.Holds($"{Colander}#millet").Named("drained");
@@ -81,10 +84,10 @@ static class DoughSoaking
         colander.Owner.AddParticles(drips, new(0, -40)).Running();
         popup.after.AddSoakedMillet("bowl", BowlPlace).Child("shadow")!.Off();
 
-        popup.arrowOrbitBtn = card.AddSwipe(
-            "Tip",
-            [new(-240, 10), new(-160, 110), new(-30, 150), new(90, 110), new(150, 20)]
-        );
+        popup.arrowOrbitBtn = closeUp
+            .AddRoundSwipe("Tip", new(-45, -75), radius: 205, fromAngle: 150, turn: -120)
+            .WithHand();
+        chef.Cheers(popup.arrowOrbitBtn.finEvent);
         return popup;
     }
 }

@@ -57,8 +57,8 @@ static class JellyFreezing
     {
         step.doorOpen = fridge.AddPicture($"{Fridge}#door-open");
         step.doorClose = fridge.AddPicture($"{Fridge}#door-shut");
-        step.openBtn = fridge.AddSwipe("Open", new(-250, 10), new(60, 10), stays: true);
-        step.closeBtn = fridge.AddSwipe("Shut", new(290, 10), new(20, 10), stays: true);
+        step.openBtn = fridge.AddSwipe("Open", new(-250, -70), new(60, -70), stays: true).WithHand();
+        step.closeBtn = fridge.AddSwipe("Shut", new(290, -70), new(20, -70), stays: true).WithHand();
     }
 
     static SceneObject AddRestingPlace(this SceneObject parent, string name, Vector2 at) =>

@@ -10,19 +10,21 @@ static class JellyFruit
     const string Dicer = "jelly/dicer";
     const float FruitScale = 1.2f;
 
-    static readonly Vector2 Middle = new(28, -10);
-    static readonly Vector2 ToolPlace = new(550, 10);
-    static readonly Vector2 KnifePlace = new(550, 50);
+    static readonly Vector2 Middle = new(10, -10);
+    static readonly Vector2 ToolPlace = new(565, -110);
+    static readonly Vector2 KnifePlace = new(560, -50);
 
     public static void AddFruit(this Lv3_2Game step)
     {
         var table = step.part1 = step.Owner.AddSheet("Table");
         table.AddBackdrop("backdrops/jelly-table");
-        table.AddPicture("kitchen/cutting-board", new(-20, -22));
+        table.AddPicture("kitchen/cutting-board", new(-36, -22)).Scaled(0.96f);
         table.AddThing("Saucers", new(-582, 150));
+        var chef = table.AddCameo();
         step.lv3_2HuoLongGuoGame = table.AddDragonFruit();
         step.lv3_2HuangTaoGame = table.AddPeach();
         step.lv3_2MiHouTaoGame = table.AddKiwi();
+        chef.WavesAtSwipes(table);
     }
 
     static Lv3_2HuoLongGuoGame AddDragonFruit(this SceneObject table)
@@ -41,7 +43,7 @@ static class JellyFruit
 
         float[] stripHeights = [105, 35, -35, -105];
         game.lv3_2HuoLongGuoSiPiAnims = [.. stripHeights.Select((y, i) => fruit.AddStrip(i + 1, y))];
-        game.guaPiBtns = [.. stripHeights.Select(y => fruit.AddSwipe("Strip", new(110, y), new(-180, y)))];
+        game.guaPiBtns = [.. stripHeights.Select(y => fruit.AddSwipe("Strip", new(110, y), new(-180, y)).WithHand())];
         game.youCeView = fruit
             .AddPicture($"{DragonFruit}#end")
             .Leaves(DisplayAnimType.MoveRight)
@@ -64,7 +66,7 @@ static class JellyFruit
         game.guoHeView = game.liangBan.Child("stone")!.Leaves(DisplayAnimType.MoveUp).Require<ViewItemDisplay>();
         var stone = Art.Point(Peach, "stone");
         game.arrowOrbitBtn1 = fruit.AddCutDown("Halving", 0, Recipes.Splash(Palette.Yolk));
-        game.arrowOrbitBtn2 = fruit.AddSwipe("Stone", stone, stone + new Vector2(0, 190));
+        game.arrowOrbitBtn2 = fruit.AddSwipe("Stone", stone, stone + new Vector2(0, 190)).WithHand();
         game.dao = game.Owner.AddKnife(KnifePlace);
         game.qieDingQi = game.Owner.AddDicer(fruit, Peach, game.liangBan);
         return game;
@@ -105,10 +107,6 @@ static class JellyFruit
     static (T Game, SceneObject Fruit) AddFruitGame<T>(this SceneObject table, string drawing, int saucer)
         where T : FruitGame, new()
     {
-        var cubes = table
-            .Child("Saucers")!
-            .AddPicture("jelly/saucer", new(0, -158 * saucer))
-            .AddIcon($"{drawing}#diced", 116, new(-2, 2));
         var game = table.AddSheet(drawing.Split('/')[1]).Add<T>();
         game.Owner.Add<ViewItemDisplay>(view =>
         {
@@ -119,7 +117,7 @@ static class JellyFruit
                 outAnim = DefaultUIAnim.MoveOutAnim2.Copy(),
             };
         });
-        game.finEvent.Bind(cubes.Appears().Require<ViewItemDisplay>().Show);
+        table.Child("Saucers")!.AddSaucer(new(0, -158 * saucer), $"{drawing}#diced", 116, game);
         return (game, game.Owner.AddThing("Fruit", Middle).Scaled(FruitScale));
     }
 
@@ -153,8 +151,8 @@ static class JellyFruit
         (target.hide, target.display) = (undiced, cubes);
         (target.pos1, target.pos2) = (target.Owner.AddThing("Lifted", new(70, 170)), target.Owner);
         target.animTran = target.Owner.AddPicture(Dicer).Scaled(1.25f);
-        var dicer = parent.AddThing("Dicer", ToolPlace - new Vector2(30, 0), new(270, 190));
-        dicer.AddIcon(Dicer, 270);
+        var dicer = parent.AddThing("Dicer", ToolPlace - new Vector2(12, 0), new(215, 160));
+        dicer.AddIcon(Dicer, 215);
         return dicer.AsDraggable().To(target.Owner).Reach(230).Appearing();
     }
 }

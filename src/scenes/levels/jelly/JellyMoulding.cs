@@ -41,8 +41,8 @@ static class JellyMoulding
         // The mould itself leaves for the fridge with the click, while the screen is still to be seen.
         step.finEvent.Bind(() => mould.Copy(stand));
 
-        var pan = step.guoDongDrag = counter.AddDraggable(Saucepan, new(320, -170), "back", "clear", "front");
-        pan.Owner.Scaled(0.88f).Leaves(DisplayAnimType.MoveRight);
+        var pan = step.guoDongDrag = counter.AddDraggable(Saucepan, new(325, -185), "back", "clear", "front");
+        pan.Owner.Scaled(1.05f).Leaves(DisplayAnimType.MoveRight);
         var syrup = pan.Owner.Child("clear")!;
         var opening = new Vessel(stand, mould, stand, Art.Point(Mould, "centre"));
         var pour = Pour.Liquid(Rgba.Hex("#ff7d92"), width: 34) with { Tilt = 34 };

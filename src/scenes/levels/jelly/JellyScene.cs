@@ -7,6 +7,9 @@ public static class JellyScene
     internal const string Saucepan = "kitchen/saucepan";
     internal const string Mould = "jelly/mould";
 
+    /// <summary>The saucepan stands high: a longer spoon would reach the progress bar.</summary>
+    const float SpoonScale = 0.72f;
+
     static readonly Dish Dish = new(3, "jelly/dish", new(0, 62), "jelly/bite");
 
     public static void Build()
@@ -35,7 +38,7 @@ public static class JellyScene
         step.huoGO = stove.Flame;
         step.zhengQi = step.AddSteam(pan, Recipes.Simmer with { Area = new(240, 44) });
         step.tangDrag = step.Owner.AddPourable("food/sugar", new(-470, -190), pan, Pour.Grains(Rgba.White), sugar);
-        step.jiaoBan1 = pan.AddStirring([syrup], [sugar]);
+        step.jiaoBan1 = pan.AddStirring([syrup], [sugar], toolScale: SpoonScale);
         step.shuiDrag = step.Owner.AddPourable(
             "food/water-jug",
             new(450, -140),
@@ -46,7 +49,7 @@ public static class JellyScene
             },
             water
         );
-        step.jiaoBan2 = pan.AddStirring([thinned], []);
+        step.jiaoBan2 = pan.AddStirring([thinned], [], toolScale: SpoonScale);
         step.liZiPos = pan.Owner.AddThing("Praise", pan.Surface);
         step.successLiZi = step.liZiPos.AddCelebration(Celebrations.SmallStars);
         chef.Praises(step, step.jiaoBan1, step.jiaoBan2);

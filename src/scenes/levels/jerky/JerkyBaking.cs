@@ -53,7 +53,8 @@ static class JerkyBaking
         const float StrokeSeconds = 0.25f;
         var panel = stage.AddThing("Spreading").Appears(DisplayAnimType.MoveRight);
         var area = raw.AddRubArea("Meat", default, SheetSize * 1.2f);
-        var spoon = panel.AddRubTool("Spoon", Stirring.Spoon, new(430, -290), Art.Point(Stirring.Spoon, "tip"), area);
+        var spoon = panel.AddRubTool("Spoon", Stirring.Spoon, new(380, -235), Art.Point(Stirring.Spoon, "tip"), area);
+        spoon.This.Turned(-50);
         (spoon.useTriggerValue, spoon.triggerDurationTime, spoon.triggerSound) = (true, 3, "11搅拌");
         spoon.InTriggerMessage = new(panel, nameof(DragWithFloatValue2.FloatValueAdd));
         return panel.Add<DragWithFloatValue2>(spreading =>

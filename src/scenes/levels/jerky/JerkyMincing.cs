@@ -30,12 +30,14 @@ static class JerkyMincing
     {
         var game = stage.AddThing("Slicing").Appears(DisplayAnimType.Fade).Add<Lv5_1QieRouGame>();
         game.Owner.AddBackdrop(JerkyScene.Table);
-        var meat = game.Owner.AddCuttingBoard().AddThing("Meat", new(45, 0));
+        var chef = game.Owner.AddCameo();
+        var meat = game.Owner.AddCuttingBoard().AddThing("Meat", new(45, 0)).Scaled(1.1f);
         var slices = Enumerable.Range(1, 4).Select(slice => meat.AddProp(Meat, default, $"slice-{slice}")).ToArray();
         (game.btn1, game.itemMoveAnim1) = Cut(1);
         (game.btn2, game.itemMoveAnim2) = Cut(2);
         (game.btn3, game.itemMoveAnim3) = Cut(3);
-        game.dao = game.Owner.AddKnife(Cutting.KnifePlace + new Vector2(50, 0));
+        game.dao = game.Owner.AddKnife(Cutting.KnifePlace + new Vector2(110, -80));
+        chef.WavesAtSwipes(meat);
         return game;
 
         (ArrowOrbitBtn, ItemMoveAnim) Cut(int number)

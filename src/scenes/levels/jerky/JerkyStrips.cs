@@ -38,6 +38,8 @@ static class JerkyStrips
         (step.scaleController5, step.scaleController5_2) = Column(3);
         Column(4);
 
+        var chef = step.Owner.AddCameo();
+        chef.Praises(step, [.. across, .. down]);
         step.dao = step.Owner.AddKnife(Cutting.KnifePlace, Cutting.Lying);
         step.daoDisplay = step.dao.Owner.Child("Picture")!;
         return step;

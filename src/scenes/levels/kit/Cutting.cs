@@ -7,13 +7,24 @@ public static class Cutting
     public const float Lying = 90;
 
     /// <summary>Beside the board, where a knife stays on the stage even when it is lying.</summary>
-    public static readonly Vector2 KnifePlace = new(392, 30);
+    public static readonly Vector2 KnifePlace = new(384, 12);
 
     const string Board = "kitchen/cutting-board";
 
     /// <returns>A holder in the middle of the board.</returns>
     public static SceneObject AddCuttingBoard(this SceneObject parent) =>
         parent.AddProp(Board, new(-150, -40)).AddMarker(Board, "middle");
+
+    /// <summary>An empty saucer, on which the fruit turns up once it has been cut.</summary>
+    public static void AddSaucer(this SceneObject table, Vector2 at, string fruit, float size, Finishing cutting) =>
+        cutting.finEvent.Bind(
+            table
+                .AddPicture("jelly/saucer", at)
+                .AddIcon(fruit, size, new(-2, 2))
+                .Appears()
+                .Require<ViewItemDisplay>()
+                .Show
+        );
 
     /// <summary>A swipe between a drawing's markers "line-from" and "line-to".</summary>
     public static ArrowOrbitBtn AddCut(this SceneObject parent, string drawing, string line, Rgba juice) =>

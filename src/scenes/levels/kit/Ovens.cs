@@ -80,16 +80,14 @@ public static class Ovens
         var low = Door - new Vector2(0, 110);
         ctrl.openBtn2 = oven.AddSwipe("Open", Door + DoorSweep, Door - DoorSweep, stays: true).WithHand();
         ctrl.closeBtn2 = oven.AddSwipe("Shut", low - DoorSweep, low + DoorSweep, stays: true).WithHand();
-        
     }
 
     static void AddKnob(this BakingStep step, SceneObject oven)
     {
         var knob = Art.Point(Oven, "knob");
         step.rotate = oven.Child("knob")!.PivotAt(knob);
-        step.startBtn = oven.AddRoundSwipe("Switch on", knob, KnobRadius,  90, -180, stays: true).WithHand();
+        step.startBtn = oven.AddRoundSwipe("Switch on", knob, KnobRadius, 90, -180, stays: true).WithHand();
         step.endBtn = oven.AddRoundSwipe("Switch off", knob, KnobRadius, -90, -180, stays: true).WithHand();
-        
 
         // A child does what the hand does, so it waits with the bell for the good zone.
         var hand = step.endBtn.Owner.Child("Hint")!;
@@ -120,5 +118,4 @@ public static class Ovens
         });
         return bin.Scaled(1.3f).Appears();
     }
-
 }

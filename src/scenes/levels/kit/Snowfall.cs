@@ -32,7 +32,8 @@ public static class Snowfall
     static SceneObject AddFlake(this SceneObject parent, string picture)
     {
         var flake = parent.AddThing("Snowflake", size: new(190)).Repeats(Rocking);
-        flake.AddIcon(picture, 150, name: "Flake");
+        flake.AddIcon("effects/glow", 290).Pulses();
+        flake.AddIcon(picture, 175, name: "Flake");
         flake.Add<DropClickItem>().flyTime = FallSeconds;
         return flake.AsButton().Owner;
     }

@@ -38,7 +38,11 @@ public static class Stirring
         stirrer.UnRotateSlot = arm.AddThing("Upright", new(105, 0));
         var unflattened = stirrer.UnRotateSlot.AddThing("Unflattened");
         unflattened.LocalScale = new(1, 1 / Flattening);
-        unflattened.AddThing("Tool", new(0, 10)).Turned(-14).Scaled(toolScale).AddPicture(tool, -Art.Point(tool, "tip"));
+        unflattened
+            .AddThing("Tool", new(0, 10))
+            .Turned(-14)
+            .Scaled(toolScale)
+            .AddPicture(tool, -Art.Point(tool, "tip"));
 
         var stirring = vessel.Owner.AddTarget<JiaoBanCtrl>("Stirring", vessel.Surface);
         (stirring.displayImgArray, stirring.hideImgArray, stirring.rotateTranArray) = (mixed, loose, [swirl]);

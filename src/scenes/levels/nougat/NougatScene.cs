@@ -47,7 +47,7 @@ public static class NougatScene
         var nuts = Pour.Pieces(28, 40, "nougat/peanut-bit");
         step.youDrag = counter.AddPourable(
             "food/oil",
-            new(-585, -30),
+            new(-570, -60),
             pan,
             Pour.Liquid(Rgba.Hex("#ffd75e")) with
             {
@@ -55,8 +55,8 @@ public static class NougatScene
             },
             oil
         );
-        step.mianHuaTangDrag = AddBowl("nougat/marshmallows", new(-415, -85), sweets, marshmallows);
-        step.huaShengSuiDrag = AddBowl("nougat/peanuts", new(-490, -260), nuts, peanuts);
+        step.mianHuaTangDrag = AddBowl("nougat/marshmallows", new(-400, -70), sweets, marshmallows);
+        step.huaShengSuiDrag = AddBowl("nougat/peanuts", new(-440, -255), nuts, peanuts);
         step.naiFenDrag = counter.AddPourable(
             "nougat/milk-powder",
             new(420, -190),

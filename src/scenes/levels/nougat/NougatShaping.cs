@@ -37,15 +37,25 @@ static class NougatShaping
         step.AddPan(tray);
         step.AddPressing(tray, slab);
 
-        step.moveBtn = tray.AddSwipe("Lift", new(0, -50), new(0, 190));
+        step.moveBtn = tray.AddSwipe("Lift", new(0, -50), new(0, 190)).WithHand();
         step.moveBtn.finEvent.Bind(board.Require<ViewItemDisplay>().Show);
         step.moveBtn.finEvent.Bind(() => bars.Active = true);
-        step.tangPosUp = step.Owner.AddThing("Lifted", new(-120, 95));
+
+        step.tangPosUp = step.Owner.AddThing("Lifted", new(-150, -60));
         step.liziPos = step.tangPosDown = step.Owner.AddThing("Set down", SlabPlace);
         step.AddCutting(bars, slab);
+        step.AddPaws();
         step.successLiZi = step.liziPos.AddCelebration(Celebrations.Success);
-        chef.Praises(step, step.guo, step.shaoZi);
+        chef.Praises(step, [step.guo, step.shaoZi, .. step.btnArray]);
         return step;
+    }
+
+    /// <summary>Two paws carry the slab from the tray to the board.</summary>
+    static void AddPaws(this Lv4_2Game step)
+    {
+        var paws = step.tangPack.AddPicture("nougat/paws").Appears(DisplayAnimType.FadeFast).Require<ViewItemDisplay>();
+        step.moveBtn.finEvent.Bind(paws.Show);
+        step.dao.Owner.Require<ViewItemDisplay>().finishDelegate.Bind(() => paws.Hide(checkIsShowing: true));
     }
 
     static void AddPan(this Lv4_2Game step, SceneObject tray)
@@ -100,7 +110,7 @@ static class NougatShaping
                 uncut
             );
         }
-        step.dao = step.pack2.AddKnife(new(-570, -130));
+        step.dao = step.pack2.AddKnife(new(-575, -130));
         step.dao.Owner.Child("Picture")!.Scaled(0.75f).Turned(KnifeSlant);
     }
 }

@@ -5,27 +5,32 @@ public static class Decoration
 {
     public const string Room = "backdrops/dining";
 
-    const float CellWidth = 168;
-    const float CellHeight = 176;
+    const float CellWidth = 138;
+    const float CellHeight = 156;
     const float Gap = 6;
+
+    static readonly Vector2 ShelfPlace = new(128, 225);
 
     /// <summary>The last two steps of every level.</summary>
     public static (Lv2_4Game Decoration, ZhanShiGame Finale) AddServing(this LevelManager level, Dish dish)
     {
-        var step = level.AddStep<Lv2_4Game>("Decoration", $"{Room}#room");
+        var step = level.AddStep<Lv2_4Game>("Decoration", $"{Room}#room!ornaments");
         var stage = step.Owner;
-        stage.AddPicture($"{Room}#table").PivotAt(new(0, -Screen.LargestSize.Y / 2)).Scaled(1.32f);
+        stage.AddPicture($"{Room}#table").PivotAt(new(0, -Screen.LargestSize.Y / 2)).Scaled(1.2f);
+        var chef = stage.AddChef(x: -492, scale: 0.68f);
 
-        var served = stage.AddThing("Served", new(-130, -175)).Scaled(1.28f);
+        var served = stage.AddThing("Served", new(-90, -180)).Scaled(1.28f);
         var plates = served.AddSwitcher("Plates", Tableware.Plates);
         MyUGUI.FadeImmediate(plates.Owner.Children[0], 1);
         dish.AddTo(served);
-        var napkin = stage.AddProp("tableware/napkin", new(355, -165)).Scaled(1.1f);
+        var napkin = stage.AddProp("tableware/napkin", new(385, -165)).Scaled(1.1f);
         var forks = napkin.AddSwitcher("Forks", Tableware.Forks);
         forks.Owner.Scaled(0.92f).Turned(3);
 
         step.panZi = stage.AddPicker("Plate", Tableware.Plates, plates, icon => icon.LocalScale = new(1, 1.4f));
         step.chaZi = stage.AddPicker("Fork", Tableware.Forks, forks, icon => icon.Scaled(1.16f).Turned(-30));
+        foreach (var picker in new[] { step.panZi, step.chaZi })
+            picker.valueChangeEvent.Bind(_ => chef.Play(FriendClips.Wave.Name));
         (step.successLiZiPos, step.successLiZiPos2) = (served, napkin);
         return (step, level.AddFinale(dish, served, forks));
     }
@@ -48,9 +53,9 @@ public static class Decoration
     )
     {
         var size = new Vector2(pictures.Count * (CellWidth + Gap) + Gap, CellHeight + 2 * Gap);
-        var view = stage.AddScrollView($"{kind} list", new(0, 128), size, vertical: false, Gap);
+        var view = stage.AddScrollView($"{kind} list", ShelfPlace, size, vertical: false, Gap);
         var list = view.Owner.Appears(DisplayAnimType.MoveUp);
-        list.AddPanel(size + new Vector2(56, 44)).SiblingIndex = 0;
+        list.AddPanel(size + new Vector2(36, 32)).SiblingIndex = 0;
         list.Add<SampleScrollView2>();
         foreach (var (i, picture) in pictures.Index())
         {
