@@ -11,11 +11,16 @@ static partial class NativeHeap
     const int MapThresholdOption = -3;
     const int LargeBlock = 128 * 1024;
 
+    // Software OpenGL takes and frees megabytes in small blocks in each frame; they must not go back each time.
+    const int TrimThresholdOption = -1;
+    const int KeptSpare = 32 * 1024 * 1024;
+
     public static void KeepSmall()
     {
         if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
             return;
         SetOption(MapThresholdOption, LargeBlock);
+        SetOption(TrimThresholdOption, KeptSpare);
         SceneDirector.SceneBegan.Bind(_ => Task.Run(() => Trim(spare: 0)));
     }
 

@@ -14,10 +14,7 @@ sealed unsafe class OpenGlSurface(
 {
     const int StencilBits = 8;
 
-    /// <summary>
-    /// Room for the pictures of a dozen stages, at one pixel to a unit. Those of steps that are over then make way,
-    /// where otherwise a whole dish would be held twice.
-    /// </summary>
+    /// <summary>Room for layers, letters and painted textures, at one pixel to a unit. Drawings are not counted in it.</summary>
     const long TextureBudget = 48 << 20;
 
     GRBackendRenderTarget? target;

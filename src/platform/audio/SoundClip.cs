@@ -1,13 +1,12 @@
 namespace LittleLadle.Platform;
 
-/// <summary>A piece of mono sound. Its samples are made once, when they are first needed.</summary>
+/// <summary>A piece of mono sound. Its samples are made when they are first needed.</summary>
 public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> rendering = new(() =>
-        Task.Factory.StartNew(render, default, TaskCreationOptions.LongRunning, TaskScheduler.Default)
-    );
+    readonly Lock gate = new();
+    Task<float[]>? rendering;
 
     public string Name => name;
 
@@ -25,5 +24,16 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
     public override string ToString() => name;
 
     /// <summary>Starts making the samples on another thread, so that no frame waits for them.</summary>
-    internal Task<float[]> Prepare() => rendering.Value;
+    internal Task<float[]> Prepare()
+    {
+        lock (gate)
+            return rendering ??= Task.Factory.StartNew(render, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>Lets go of the samples, which are made again when needed. A voice that has them keeps them.</summary>
+    internal void Forget()
+    {
+        lock (gate)
+            rendering = null;
+    }
 }

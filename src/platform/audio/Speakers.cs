@@ -15,7 +15,7 @@ public static class Speakers
     /// <summary>Making a voice synthesises its clip, so callers first look whether there is a mixer.</summary>
     internal static Voice Start(Voice voice)
     {
-        Host.CountSpawn();
+        Happenings.CountSpawn();
         FollowVolumes();
         return Mixer!.Start(voice);
     }

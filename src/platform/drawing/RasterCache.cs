@@ -69,12 +69,21 @@ sealed class RasterCache : IDisposable
     RasterSet SetOf(Sprite drawing)
     {
         if (!drawings.TryGetValue(drawing, out var set))
-            drawings[drawing] = set = new(drawing.Part!);
+            drawings[drawing] = set = new(drawing.Part!, MoveToCard);
         return set;
     }
 
+    /// <summary>Drawing it from ordinary memory would hold it twice, and send it over in the middle of play.</summary>
+    SKImage MoveToCard(SKImage raster)
+    {
+        if (GraphicsCard is not GRContext card || raster.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } onCard)
+            return raster;
+        raster.Dispose();
+        return onCard;
+    }
+
     float Readiness() =>
-        expected.Count == 0 ? 1 : expected.Count(drawing => !drawings[drawing].IsBusy) / (float)expected.Count;
+        expected.Count == 0 ? 1 : expected.Count(drawing => drawings[drawing].TryCollect()) / (float)expected.Count;
 
     void ReleaseUnused()
     {

@@ -40,10 +40,12 @@ public static class Renderer
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888);
-        using var surface = (
-            RasterCache.Current.GraphicsCard is { } card ? SKSurface.Create(card, false, layout) : null
-        ) ?? SKSurface.Create(layout);
-        Draw(surface.Canvas, pixels, pixelsPerUnit, still: true);
+        var card = RasterCache.Current.GraphicsCard;
+        // The same way up as the window and with the rasters that it shows, so that nothing new is made in mid-play.
+        using var surface = card is null
+            ? SKSurface.Create(layout)
+            : SKSurface.Create(card, budgeted: false, layout, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+        Draw(surface.Canvas, pixels, pixelsPerUnit, still: card is null);
         return surface.Snapshot();
     }
 

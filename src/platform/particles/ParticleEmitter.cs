@@ -108,6 +108,7 @@ public sealed class ParticleEmitter : Graphic
             return;
         (IsEmitting, burstIsDue, wasStopped) = (true, true, false);
         (startsAt, streamed) = (Clock.Now + Recipe.Delay, 0);
+        particles.EnsureCapacity(Recipe.MostInTheAir);
     }
 
     void Emit()

@@ -77,4 +77,7 @@ public sealed record ParticleRecipe : ISharedAsset
     public Curve SizeOverLife { get; init; } = Steady;
 
     public Curve OpacityOverLife { get; init; } = FadingLate;
+
+    /// <summary>Of one playing; a frame's worth is born before the oldest are cleared away.</summary>
+    internal int MostInTheAir => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Seconds, Life.Most + 0.1f));
 }

@@ -83,6 +83,7 @@ public sealed class SkeletalAnimPlayer : Behaviour
 
     void End(RigClip clip)
     {
+        Happenings.CountDue();
         if (IdleClip == "")
             Stop();
         Idle();

@@ -25,12 +25,6 @@ public sealed class Host : IDisposable
     /// <summary>True once the game has asked to end; whoever steps the frames then stops.</summary>
     public bool WantsToQuit { get; private set; }
 
-    /// <summary>
-    /// How many objects, components, tweens, delayed calls and voices the run has made. A frame that adds none, and in
-    /// which nothing is touched, should allocate nothing.
-    /// </summary>
-    public long Spawned { get; private set; }
-
     internal bool IsInFrame { get; private set; }
 
     /// <summary>Whether the calling thread has a run.</summary>
@@ -103,8 +97,6 @@ public sealed class Host : IDisposable
             Array.Resize(ref slots, index * 2);
         return ref slots[index];
     }
-
-    internal static void CountSpawn() => current?.Spawned += 1;
 
     internal void Own(IDisposable value) => owned.Add(value);
 

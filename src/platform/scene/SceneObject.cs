@@ -3,6 +3,9 @@ namespace LittleLadle.Platform;
 /// <summary>A named place in the scene's tree that carries components. This part is the tree itself.</summary>
 public sealed partial class SceneObject : SceneThing
 {
+    /// <summary>A stack, since a behaviour that is told of one switch may throw another. So a blink allocates nothing.</summary>
+    static readonly RunLocal<List<Behaviour>> settling = new(() => []);
+
     readonly List<SceneObject> children = [];
     bool active = true;
 
@@ -145,10 +148,13 @@ public sealed partial class SceneObject : SceneThing
     /// </summary>
     internal static void Settle(ReadOnlySpan<SceneObject> trees)
     {
-        List<Behaviour>? affected = null;
+        var affected = settling.Value;
+        int first = affected.Count;
         foreach (var tree in trees)
-            tree.Reflag(ref affected);
-        affected?.ForEach(static behaviour => behaviour.CatchUp());
+            tree.Reflag(affected);
+        for (int i = first; i < affected.Count; i++)
+            affected[i].CatchUp();
+        affected.RemoveRange(first, affected.Count - first);
     }
 
     internal void MoveTo(List<SceneObject> list)
@@ -158,16 +164,16 @@ public sealed partial class SceneObject : SceneThing
         list.Add(this);
     }
 
-    void Reflag(ref List<Behaviour>? affected)
+    void Reflag(List<Behaviour> affected)
     {
         if (IsActiveInScene == ShouldBeActiveInScene)
             return;
         IsActiveInScene = !IsActiveInScene;
         foreach (var component in components)
             if (component is Behaviour behaviour)
-                (affected ??= []).Add(behaviour);
+                affected.Add(behaviour);
         foreach (var child in children)
-            child.Reflag(ref affected);
+            child.Reflag(affected);
     }
 
     void Link(SceneObject? parent)

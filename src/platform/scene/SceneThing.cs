@@ -8,7 +8,7 @@ public abstract class SceneThing
     /// <summary>Set from the first moment of the teardown, so that a callback cannot start a second one.</summary>
     private protected bool isDying;
 
-    private protected SceneThing() => Host.CountSpawn();
+    private protected SceneThing() => Happenings.CountSpawn();
 
     internal bool IsDestroyed { get; private protected set; }
 

@@ -20,13 +20,19 @@ sealed class DelayedCalls
         while (index > 0 && calls[index - 1].Due > call.Due)
             index--;
         calls.Insert(index, call);
-        Host.CountSpawn();
+        Happenings.CountSpawn();
     }
 
     /// <summary>Cancels an owner's calls under one tag, or all of them.</summary>
     public void Cancel(SceneThing? owner, string? tag) => calls.RemoveAll(call => call.Matches(owner, tag));
 
-    public bool IsPending(SceneThing? owner, string? tag) => calls.Exists(call => call.Matches(owner, tag));
+    public bool IsPending(SceneThing? owner, string? tag)
+    {
+        foreach (var call in calls)
+            if (call.Matches(owner, tag))
+                return true;
+        return false;
+    }
 
     public void RunDue()
     {
@@ -44,6 +50,7 @@ sealed class DelayedCalls
             if (call.Number >= firstNew || call.FirstFrame > Clock.Frame || (ownedOnly && call.Owner is null))
                 continue;
             calls.RemoveAt(i);
+            Happenings.CountDue();
             if (call.Owner is not { IsDestroyed: true })
                 Guard.Run(call.Action);
             // The call may have cancelled or added any others.

@@ -15,7 +15,7 @@ sealed class RunningTweens
     /// <summary>Returns the moment from which the tween counts its time.</summary>
     public double Add(Tween tween)
     {
-        Host.CountSpawn();
+        Happenings.CountSpawn();
         tweens.Add(tween);
         return handOver ?? Clock.Now;
     }

@@ -11,9 +11,9 @@ public sealed class Tween
 
     const float SlowestSpeed = 1e-6f;
 
-    readonly Func<Action<float>> begin;
+    readonly Action begin;
+    readonly Action<float> apply;
     readonly float seconds;
-    Action<float>? apply;
     Action? started;
     Action? updated;
     Action? completed;
@@ -23,12 +23,14 @@ public sealed class Tween
     int passes = 1;
     float speed = 1;
     double origin;
+    bool hasBegun;
     bool hasEnded;
 
-    /// <param name="begin">Reads the start value when the delay ends, and returns what writes each share of the way.</param>
-    internal Tween(SceneThing target, float seconds, Func<Action<float>> begin)
+    /// <param name="begin">Reads the start value when the delay ends.</param>
+    /// <param name="apply">Writes a share of the way.</param>
+    internal Tween(SceneThing target, float seconds, Action begin, Action<float> apply)
     {
-        (Target, this.seconds, this.begin) = (target, MathF.Max(seconds, 0), begin);
+        (Target, this.seconds, this.begin, this.apply) = (target, MathF.Max(seconds, 0), begin, apply);
         origin = RunningTweens.Current.Add(this);
     }
 
@@ -56,12 +58,11 @@ public sealed class Tween
         From(target, seconds, read, (from, share) => write(float.Lerp(from, to, share)));
 
     /// <summary>Tweens anything: <paramref name="write"/> gets the start value and the eased share of the way.</summary>
-    public static Tween From<T>(SceneThing target, float seconds, Func<T> read, Action<T, float> write) =>
-        new(target, seconds, () =>
-        {
-            var from = read();
-            return share => write(from, share);
-        });
+    public static Tween From<T>(SceneThing target, float seconds, Func<T> read, Action<T, float> write)
+    {
+        T from = default!;
+        return new(target, seconds, () => from = read(), share => write(from, share));
+    }
 
     public Tween Eased(Ease ease)
     {
@@ -131,7 +132,7 @@ public sealed class Tween
             return;
         hasEnded = true;
         Write(passes - 1, 1);
-        RunEach(completed);
+        RunDue(completed);
     }
 
     /// <summary>Writes the value of the present moment, which lies before its end.</summary>
@@ -141,6 +142,13 @@ public sealed class Tween
             return;
         double done = seconds > 0 ? Math.Max((Clock.Now - origin) * speed - Delay, 0) / seconds : 0;
         Write((int)done, (float)(done % 1));
+    }
+
+    static void RunDue(Action? actions)
+    {
+        if (actions is not null)
+            Happenings.CountDue();
+        RunEach(actions);
     }
 
     static void RunEach(Action? actions)
@@ -154,10 +162,11 @@ public sealed class Tween
     /// <summary>False when it has ended, which its own start action may have seen to.</summary>
     bool Start()
     {
-        if (IsRunning && apply is null)
+        if (IsRunning && !hasBegun)
         {
-            apply = begin();
-            RunEach(started);
+            begin();
+            hasBegun = true;
+            RunDue(started);
         }
         return IsRunning;
     }
@@ -167,7 +176,7 @@ public sealed class Tween
         if (repeatKind == RepeatKind.BackAndForth && pass % 2 == 1)
             time = 1 - time;
         float share = curve?.At(time) ?? ease.At(time);
-        Guard.Run(repeatKind == RepeatKind.Incremental ? pass + share : share, apply!);
+        Guard.Run(repeatKind == RepeatKind.Incremental ? pass + share : share, apply);
         RunEach(updated);
     }
 }

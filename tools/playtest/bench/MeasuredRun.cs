@@ -33,11 +33,12 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
     protected override void PlayFrame()
     {
         arriving ??= SceneDirector.Arriving;
-        long spawned = Host.Spawned;
+        var (spawned, due) = (Happenings.Spawned, Happenings.CameDue);
         var frame = meter.Play();
         Speakers.Mixer!.Mix(sound);
+        bool isQuiet = !Pointer.IsHeld && !Pointer.WentUp && Happenings.Spawned == spawned;
         if (arriving is null)
-            NotePlay(frame, isQuiet: !Pointer.IsHeld && !Pointer.WentUp && Host.Spawned == spawned);
+            NotePlay(frame, isQuiet, isStill: isQuiet && Happenings.CameDue == due);
         else
             NoteLoading(arriving, frame);
     }
@@ -51,12 +52,14 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
         base.Quit();
     }
 
-    void NotePlay(FrameCost frame, bool isQuiet)
+    void NotePlay(FrameCost frame, bool isQuiet, bool isStill)
     {
         var figures = bench.Of(SceneDirector.SceneName);
         figures.Frames.Add(frame);
         if (isQuiet)
-            figures.QuietFrames.Add(frame.Work);
+            figures.Quiet.Add(frame.Work);
+        if (isStill)
+            figures.Still.Add(frame.Work);
     }
 
     void NoteLoading(string scene, FrameCost frame)

@@ -9,7 +9,8 @@ sealed class PlayBench(BenchReport report)
         new("whole", "a whole frame in them, 99th percentile", "ms", 16.7, scene => scene.BusiestWhole),
         new("longest", "the longest frame in play", "ms", 50, scene => scene.Frames.Whole.Longest),
         new("loading", "the longest loading", "ms", 500, scene => scene.Loads.Longest),
-        new("bytes", "allocated in all quiet frames together", "bytes", 0, scene => scene.QuietFrames.Bytes),
+        new("q. alloc", "quiet frames that allocate", "frames", 0, scene => scene.Quiet.Allocating),
+        new("s. alloc", "still frames that allocate", "frames", 0, scene => scene.Still.Allocating),
     ];
 
     readonly OrderedDictionary<string, SceneFigures> scenes = [];
@@ -32,7 +33,7 @@ sealed class PlayBench(BenchReport report)
     {
         if (scenes.Count == 0)
             return;
-        report.Heading("The scenes in play (a frame is quiet when nothing is touched or spawned in it)");
+        report.Heading("In play (quiet: nothing is touched or spawned; still: no timed action comes due either)");
         report.Row(["frames", "quiet", .. Columns.Select(column => column.Title)], "");
         report.Row(Cells(Bare), "a bare window");
         foreach (var (name, figures) in scenes)
@@ -49,7 +50,7 @@ sealed class PlayBench(BenchReport report)
     static string[] Cells(SceneFigures scene) =>
         [
             $"{scene.Frames.Whole.Count}",
-            $"{scene.QuietFrames.Count}",
+            $"{scene.Quiet.Frames}",
             .. Columns.Select(column => $"{(column.Read(scene) > column.AtMost ? "! " : "")}{column.Read(scene):0.##}"),
         ];
 

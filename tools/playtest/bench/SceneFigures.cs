@@ -8,8 +8,11 @@ sealed class SceneFigures
 
     public FrameTimes Frames { get; } = new();
 
-    /// <summary>The own work of the frames in which nothing was touched or spawned.</summary>
-    public Samples QuietFrames { get; } = new();
+    /// <summary>The frames in which nothing was touched or spawned.</summary>
+    public Allocations Quiet { get; } = new();
+
+    /// <summary>Those of them in which no timed action came due either, as the later steps of an animation do.</summary>
+    public Allocations Still { get; } = new();
 
     /// <summary>From the request to the end of its first frame.</summary>
     public Samples Loads { get; } = new();

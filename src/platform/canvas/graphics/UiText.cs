@@ -67,6 +67,7 @@ public sealed class UiText : Graphic
         if (layout is not null && laidOutFor == (Text, FontSize, room, Wraps, ShrinksToFit))
             return layout;
         laidOutFor = (Text, FontSize, room, Wraps, ShrinksToFit);
+        Happenings.CountSpawn();
         bool hasRoom = room.X > 0;
         float width = Wraps && hasRoom ? room.X : float.PositiveInfinity;
         layout = new(Text, FontSize, width);

@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace LittleLadle.Platform;
 
 /// <summary>One drawing rasterised at the few sizes at which it is shown. Missing sizes are made on worker threads.</summary>
-sealed class RasterSet(SvgPart part) : IDisposable
+/// <param name="store">Takes a finished raster, and returns it as it is to be kept.</param>
+sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
 {
     /// <summary>A pulse or a bounce may stretch a raster this far before a larger one is made.</summary>
     const float Slack = 1.16f;
+
+    /// <summary>A size is made once it has been missed this often: what pops up passes through many on its way.</summary>
+    const int MissesOfASize = 8;
 
     const float MostPixels = 4096 * 2400;
     const float LongestSide = 4096;
@@ -15,20 +19,26 @@ sealed class RasterSet(SvgPart part) : IDisposable
     /// <summary>Halves below its own size, since plain filtering shrinks well by up to a half.</summary>
     static readonly float[] Zooms = [0.125f, 0.25f, 0.5f, 1, 1.5f, 2, 3, 4, 6, 8];
 
-    readonly (SKImage? Image, float Scale)[] rasters = new (SKImage?, float)[Zooms.Length];
+    readonly (SKImage? Image, float Scale, int Misses)[] rasters = new (SKImage?, float, int)[Zooms.Length];
     readonly float largestScale = MathF.Min(
         MathF.Sqrt(MostPixels / (part.Size.X * part.Size.Y)),
         LongestSide / part.Size.Largest()
     );
     (Task<SKImage> Task, int Step, float Scale)? job;
 
-    public bool IsBusy => job is { Task.IsCompleted: false };
-
     /// <summary>Starts on the size at which it was drawn, unless there is something to show already.</summary>
     public void Prepare(float pixelsPerUnit)
     {
         if (job is null && Nearest(OwnSize) is null)
             Start(OwnSize, ScaleOf(OwnSize, pixelsPerUnit));
+    }
+
+    /// <summary>Takes in what a worker has finished. False while one is still at it.</summary>
+    public bool TryCollect()
+    {
+        if (job is { Task.IsCompleted: true })
+            Collect();
+        return job is null;
     }
 
     /// <summary>
@@ -41,13 +51,13 @@ sealed class RasterSet(SvgPart part) : IDisposable
         while (step < Zooms.Length - 1 && Zooms[step] * Slack < zoom && Zooms[step] * pixelsPerUnit < largestScale)
             step++;
         float scale = ScaleOf(step, pixelsPerUnit);
-        if (job is not null && (insist || !IsBusy || Nearest(step) is null))
+        if (!TryCollect() && (insist || Nearest(step) is null))
             Collect();
         if (rasters[step].Scale == scale)
             return rasters[step].Image!;
         if (insist || Nearest(step) is not { } standIn)
             return Keep(step, scale, part.Rasterise(scale));
-        if (job is null)
+        if (++rasters[step].Misses >= MissesOfASize && job is null)
             Start(step, scale);
         return standIn;
     }
@@ -55,13 +65,17 @@ sealed class RasterSet(SvgPart part) : IDisposable
     public void Dispose()
     {
         job?.Task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        foreach (var (image, _) in rasters)
-            image?.Dispose();
+        foreach (var raster in rasters)
+            raster.Image?.Dispose();
     }
 
     float ScaleOf(int step, float pixelsPerUnit) => MathF.Min(Zooms[step] * pixelsPerUnit, largestScale);
 
-    void Start(int step, float scale) => job = (Task.Run(() => part.Rasterise(scale)), step, scale);
+    void Start(int step, float scale)
+    {
+        Happenings.CountSpawn();
+        job = (Task.Run(() => part.Rasterise(scale)), step, scale);
+    }
 
     void Collect()
     {
@@ -72,9 +86,10 @@ sealed class RasterSet(SvgPart part) : IDisposable
 
     SKImage Keep(int step, float scale, SKImage image)
     {
+        Happenings.CountSpawn();
         rasters[step].Image?.Dispose();
-        rasters[step] = (image, scale);
-        return image;
+        rasters[step] = (store(image), scale, Misses: 0);
+        return rasters[step].Image!;
     }
 
     /// <summary>The next larger raster, or else the largest.</summary>
