@@ -27,7 +27,7 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
     internal Task<float[]> Prepare()
     {
         lock (gate)
-            return rendering ??= Task.Factory.StartNew(render, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            return rendering ??= Task.Run(render);
     }
 
     /// <summary>Lets go of the samples, which are made again when needed. A voice that has them keeps them.</summary>

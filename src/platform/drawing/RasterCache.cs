@@ -76,7 +76,10 @@ sealed class RasterCache : IDisposable
     /// <summary>Drawing it from ordinary memory would hold it twice, and send it over in the middle of play.</summary>
     SKImage MoveToCard(SKImage raster)
     {
-        if (GraphicsCard is not GRContext card || raster.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } onCard)
+        if (
+            GraphicsCard is not GRContext card
+            || raster.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } onCard
+        )
             return raster;
         raster.Dispose();
         return onCard;
