@@ -10,7 +10,7 @@ static class ArtVerb
         var output = new Argument<string>("DIR") { Description = "Where the sheets are written." };
         var folder = new Argument<string?>("FOLDER")
         {
-            Description = "Only this folder of the pictures, only this picture, or only \"sounds\".",
+            Description = "Only this folder of the pictures, only this picture, or only \"sounds\" or \"outfits\".",
             Arity = ArgumentArity.ZeroOrOne,
         };
         var verb = new Command("art", "Contact sheets of the pictures and their named groups, and of the sounds.")
@@ -24,7 +24,7 @@ static class ArtVerb
 
     static int Run(string output, string? folder)
     {
-        List<string> sheets = [.. PictureSheets.Write(output, folder), .. SoundSheets.Write(output, folder)];
+        List<string> sheets = [.. PictureSheets.Write(output, folder), .. SoundSheets.Write(output, folder), .. OutfitSheet.Write(output, folder)];
         sheets.ForEach(Console.WriteLine);
         if (sheets.Count == 0)
             Console.Error.WriteLine($"There is nothing in \"{folder}\".");

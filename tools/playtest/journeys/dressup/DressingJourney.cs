@@ -3,7 +3,7 @@ namespace LittleLadle.Playtest;
 /// <summary>What the journeys through the dress-up's rooms share: the way there, and a look at the model.</summary>
 public abstract class DressingJourney(string name, string story, string scene) : Journey(name, story)
 {
-    /// <summary>She follows the hand, and starts again when she has finished too early.</summary>
+    /// <summary>She finds her way there, and then follows the hand.</summary>
     protected static readonly Choices Dressing = new() { Via = [DressUpScenes.DressUp, "Supermarket"] };
 
     protected string Scene => scene;

@@ -8,59 +8,34 @@ public sealed class MakeUpJourney()
         DressUpScenes.MakeUp
     )
 {
-    /// <summary>Out of a room in which she has finished too early.</summary>
-    const string WayOut = DressUpScenes.DressUp;
-
     protected override void Play(Child child)
     {
         Arrive(child);
-        Try(
-            child,
-            "Blush cherry",
-            "Blush brush",
-            "Shadow",
-            "Shadow violet",
-            "Shadow brush",
-            "Lips",
-            "Lips candy",
-            "Lips brush"
-        );
-        Try(
-            child,
-            "Iris",
-            "Iris blue",
-            "Sticker",
-            "Sticker stars",
-            "Clip",
-            "Clip bow",
-            "Earrings",
-            "Earrings cherries",
-            "Necklace",
-            "Necklace pearls"
-        );
+        child.PlayIn(Scene, () => IsThere && Controller.isfinishBtnShow, Dressing with { Picks = child.IsMashing ? ["Lips brush", "Blush brush"] : [] });
+        Try(child, "Shadow", "Shadow violet", "Shadow brush", "Lips", "Lips candy", "Lips brush");
+        Try(child, "Sticker", "Sticker stars", "Clip", "Clip bow", "Earrings", "Earrings cherries", "Necklace", "Necklace pearls");
         child.PlayIn(Scene, () => HasFinished, Dressing);
-        string[] trinkets = Seen();
+        var (trinkets, painted) = (Seen(), Painted());
         child.Admire("made up", seconds: 2.5f);
-        child.GoTo(WayOut, Dressing.Via);
-        child.Admire("made up in her room", seconds: 1.5f);
 
         child.Restart();
+        child.Expect(painted.SequenceEqual(Stored()), "The paint was not stored as she left it.");
+        child.GoTo(DressUpScenes.DressUp, Dressing.Via);
+        child.Admire("made up in her room", seconds: 1.5f);
         Arrive(child);
         if (child.IsMashing)
             return;
         child.Expect(trinkets.SequenceEqual(Seen()), $"She wears {string.Join(", ", Seen())}.");
-        child.Expect(Painted() is ["Blush", "Shadow", "Lips"], "The paint was not kept.");
-        Try(child, "Lips", "Lips Clear", WayOut);
+        child.Expect(Painted() is ["Blush", "Shadow", "Lips"], "The paint has not come back.");
+        Try(child, "Lips", "Lips Clear", DressUpScenes.DressUp);
         Arrive(child);
         child.Expect(Painted() is ["Blush", "Shadow"], "The lipstick does not come off.");
     }
 
-    static string[] Painted() =>
-        [
-            .. ((DressUpSystemCreate3)Controller)
-                .brushChangeList.Where(canvas => HasPaint(canvas!.imageCanvas.Texture!))
-                .Select(canvas => canvas!.Owner.Name),
-        ];
+    static string[] Painted() => PaintsIn(type => ((DressUpSystemCreate3)Controller).GetBrushType(type)!.imageCanvas.Texture);
 
-    static bool HasPaint(Texture painting) => painting.Pixels.ContainsAnyExcept(default(Pixel));
+    static string[] Stored() => PaintsIn(type => Folders.Data.Read($"{DressUpController.UsualKey}_{type}.png", png => Texture.FromPng(png)));
+
+    static string[] PaintsIn(Func<string, Texture?> painting) =>
+        [.. Categories.Paints.Select(paint => paint.Type).Where(type => painting(type)?.Pixels.ContainsAnyExcept(default(Pixel)) == true)];
 }
