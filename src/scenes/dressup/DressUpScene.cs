@@ -7,8 +7,8 @@ static class DressUpScene
     const float ZoomSeconds = 0.6f;
     const int TypesToChange = 3;
 
-    /// <summary>The room is a little too large at rest, so that the photo's slider can draw back from it.</summary>
-    const float RoomScale = 1.02f;
+    /// <summary>What keeps its place on the photo while the slider brings everybody closer, so that no hat is cut off.</summary>
+    static readonly Vector2 PoseCentre = new(-300, 330);
 
     public static void Build()
     {
@@ -16,16 +16,16 @@ static class DressUpScene
         var screen = canvas.AddSheet("DressUp");
         var controller = screen.Add<DressUpSystemCreate2>();
         var room = screen.AddThing("Room");
-        var backdrop = room.AddBackdrop("dressup/rooms/bedroom").Scaled(RoomScale);
+        var backdrop = room.AddBackdrop("dressup/rooms/bedroom");
         controller.classAllHideBtn = room.AddCover(Rgba.Clear, "Background").Appears(DisplayAnimType.FadeFast);
         controller.classAllHideBtn.Require<ViewItemDisplay>().SoundDelayTime = -1;
         var decor = room.AddSwaying(Categories.Decor, new(-552, 240), hangs: true);
-        var people = room.AddThing("People", new(0, -120));
-        people.AddAdmirer(Friends.Bunny, new(355, 100), controller);
-        people.AddAdmirer(Friends.Bear, new(160, 104), controller);
-        var pet = people.AddSwaying(Categories.Pet, new(-4, -232), hangs: false);
-        var girl = people.AddGirl(new(DressUpScenes.ModelX, 120), [.. Categories.Clothes, .. Categories.Trinkets]);
-        girl.AlsoWears(Categories.Trinkets, MakeUpScene.SaveKey);
+        var people = room.AddThing("People");
+        people.AddAdmirer(Friends.Bunny, new(355, -22), controller);
+        people.AddAdmirer(Friends.Bear, new(160, -18), controller);
+        var pet = people.AddSwaying(Categories.Pet, new(-4, -352), hangs: false);
+        var girl = people.AddGirl(new(DressUpScenes.ModelX, 0), [.. Categories.Clothes, .. Categories.Trinkets]);
+        girl.AlsoWears(Categories.Trinkets, DressUpScenes.MakeUpKey);
         girl.ShowsPaint();
 
         IReadOnlyList<Category> categories = [.. Categories.Clothes, .. Categories.Room];
@@ -120,7 +120,8 @@ static class DressUpScene
     static void AddPose(this SceneObject canvas, SceneObject people, SceneObject backdrop)
     {
         var pose = canvas.FindBelow<ScreenShotManager>()!.AddPoseSlider();
-        (pose.peopleTrans, pose.peopleScaleMin, pose.peopleScaleMax) = ([people], 0.8f, 1.2f);
-        (pose.bgTrans, pose.scaleMin, pose.scaleMax) = ([backdrop], 1, 2 * RoomScale - 1);
+        (pose.peopleTrans, pose.peopleScaleMin, pose.peopleScaleMax) = ([people.PivotAt(PoseCentre)], 1, 1.45f);
+        (pose.bgTrans, pose.scaleMin, pose.scaleMax) = ([backdrop], 1, 1.08f);
+        pose.scaleSlider!.Value = pose.scaleValue = 0;
     }
 }

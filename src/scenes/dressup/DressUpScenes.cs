@@ -7,6 +7,9 @@ public static class DressUpScenes
     public const string MakeUp = "MakeUp";
     public const string Wardrobe = "Wardrobe";
 
+    /// <summary>Where the trinkets of the make-up are stored, apart from the clothes.</summary>
+    public const string MakeUpKey = "MakeUpData";
+
     /// <summary>Where the model stands in each room, clear of the racks.</summary>
     internal const float ModelX = -230;
 

@@ -3,8 +3,6 @@ namespace LittleLadle.Scenes;
 /// <summary>The girl close up at her dressing table, in the clothes that she has on, with three brushes and her trinkets.</summary>
 static class MakeUpScene
 {
-    public const string SaveKey = "MakeUpData";
-
     const float CloseUp = 2;
 
     static readonly Category[] InView = [Categories.Hair, Categories.Top, Categories.Bottom, Categories.Dress];
@@ -32,7 +30,7 @@ static class MakeUpScene
         screen.AddAdmirer(Friends.Cat, new(300, -170), controller);
         screen.AddPicture("dressup/rooms/table", new(0, -398));
 
-        controller.Dresses(girl.Owner, Categories.Trinkets, SaveKey);
+        controller.Dresses(girl.Owner, Categories.Trinkets, DressUpScenes.MakeUpKey);
         controller.dressUpChangeEvent.Bind((_, _) => girl.Play(Girl.Pleased.Name));
         var brushes = controller
             .AddRacks([.. Categories.Paints, .. Categories.Trinkets], typesToChange: 1)

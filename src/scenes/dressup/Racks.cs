@@ -128,6 +128,8 @@ static class Racks
             button.Add<UiButton>();
             button.Add<ImageDisplay>();
             button.Add<DressUpClass2BtnClick>().modelManager = controller.Owner;
+            if (item == DressUpDataItem.Clear)
+                button.Add<ItemSelectEffectBtn>().ShowOnParent = false;
             if (category.Prices.TryGetValue(item, out int price))
                 button.Add<GoldCoinLockBtn>().coinSpend = price;
             controller.class2DataList.Add(button.Tagged(DressUpLayer.Class2, category.Type, item));

@@ -34,6 +34,7 @@ static class WardrobeScene
             )
             {
                 Emblem = "sunny",
+                IconGround = ["characters/bear#head!hat"],
             }
         ),
         new(

@@ -24,7 +24,12 @@ static class ArtVerb
 
     static int Run(string output, string? folder)
     {
-        List<string> sheets = [.. PictureSheets.Write(output, folder), .. SoundSheets.Write(output, folder), .. OutfitSheet.Write(output, folder)];
+        List<string> sheets =
+        [
+            .. PictureSheets.Write(output, folder),
+            .. SoundSheets.Write(output, folder),
+            .. OutfitSheet.Write(output, folder),
+        ];
         sheets.ForEach(Console.WriteLine);
         if (sheets.Count == 0)
             Console.Error.WriteLine($"There is nothing in \"{folder}\".");

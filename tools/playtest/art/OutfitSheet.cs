@@ -34,5 +34,9 @@ static class OutfitSheet
 
     /// <summary>In any order, so that now the dress and now the top is put on last.</summary>
     static string Outfit(IEnumerable<Category> categories, Random chance) =>
-        string.Concat(categories.OrderBy(_ => chance.Next()).Select(kind => $"{{{kind.Type}|{kind.Items[chance.Next(kind.Items.Length)]}}}&"));
+        string.Concat(
+            categories
+                .OrderBy(_ => chance.Next())
+                .Select(kind => $"{{{kind.Type}|{kind.Items[chance.Next(kind.Items.Length)]}}}&")
+        );
 }

@@ -11,9 +11,26 @@ public sealed class MakeUpJourney()
     protected override void Play(Child child)
     {
         Arrive(child);
-        child.PlayIn(Scene, () => IsThere && Controller.isfinishBtnShow, Dressing with { Picks = child.IsMashing ? ["Lips brush", "Blush brush"] : [] });
+        child.PlayIn(
+            Scene,
+            () => IsThere && Controller.isfinishBtnShow,
+            Dressing with
+            {
+                Picks = child.IsMashing ? ["Lips brush", "Blush brush"] : [],
+            }
+        );
         Try(child, "Shadow", "Shadow violet", "Shadow brush", "Lips", "Lips candy", "Lips brush");
-        Try(child, "Sticker", "Sticker stars", "Clip", "Clip bow", "Earrings", "Earrings cherries", "Necklace", "Necklace pearls");
+        Try(
+            child,
+            "Sticker",
+            "Sticker stars",
+            "Clip",
+            "Clip bow",
+            "Earrings",
+            "Earrings cherries",
+            "Necklace",
+            "Necklace pearls"
+        );
         child.PlayIn(Scene, () => HasFinished, Dressing);
         var (trinkets, painted) = (Seen(), Painted());
         child.Admire("made up", seconds: 2.5f);
@@ -32,10 +49,16 @@ public sealed class MakeUpJourney()
         child.Expect(Painted() is ["Blush", "Shadow"], "The lipstick does not come off.");
     }
 
-    static string[] Painted() => PaintsIn(type => ((DressUpSystemCreate3)Controller).GetBrushType(type)!.imageCanvas.Texture);
+    static string[] Painted() =>
+        PaintsIn(type => ((DressUpSystemCreate3)Controller).GetBrushType(type)!.imageCanvas.Texture);
 
-    static string[] Stored() => PaintsIn(type => Folders.Data.Read($"{DressUpController.UsualKey}_{type}.png", png => Texture.FromPng(png)));
+    static string[] Stored() =>
+        PaintsIn(type => Folders.Data.Read($"{DressUpController.UsualKey}_{type}.png", png => Texture.FromPng(png)));
 
     static string[] PaintsIn(Func<string, Texture?> painting) =>
-        [.. Categories.Paints.Select(paint => paint.Type).Where(type => painting(type)?.Pixels.ContainsAnyExcept(default(Pixel)) == true)];
+        [
+            .. Categories
+                .Paints.Select(paint => paint.Type)
+                .Where(type => painting(type)?.Pixels.ContainsAnyExcept(default(Pixel)) == true),
+        ];
 }
