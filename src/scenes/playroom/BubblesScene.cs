@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>A muddy puppy sits in the bath, and the sponge turns every splash of mud into foam.</summary>
-static class BubblesScene
+public static class BubblesScene
 {
+    public const string Name = "Bubbles";
+
     const string Tub = "playroom/tub";
     const float Reach = 70;
 

@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>An enormous biscuit tin with a timing lock, and two friends who hope that it opens.</summary>
-static class LockScene
+public static class LockScene
 {
+    public const string Name = "Lock";
+
     const string Tin = "playroom/tin";
     const int Hearts = 3;
     const float StarRadius = 116;

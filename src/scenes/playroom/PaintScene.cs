@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>A butterfly to colour in, on an easel beside eight pots of paint. When it is done, it flutters.</summary>
-static class PaintScene
+public static class PaintScene
 {
+    public const string Name = "Paint";
+
     const string Colouring = "playroom/colouring";
     const string Pot = "playroom/paint-pot";
     const string Brush = "playroom/brush";

@@ -12,28 +12,28 @@ public static class PlayroomScene
     /// <summary>The toys drop in once the loading picture has gone.</summary>
     const float FirstToyAt = 0.9f;
 
-    /// <summary>The games' scenes, floor by floor from the attic down. A toy is there once its scene is.</summary>
+    /// <summary>The games' scenes, floor by floor from the attic down.</summary>
     static readonly string[][] Floors =
     [
-        ["Swat", "Snowflakes", "Lock"],
-        ["Stir", "Wires", "Paint", "Bubbles"],
-        ["Shower", "Build", "Workshop", "Show"],
+        [SwatScene.Name, SnowflakesScene.Name, LockScene.Name],
+        [StirScene.Name, WiresScene.Name, PaintScene.Name, BubblesScene.Name],
+        [ShowerScene.Name, BuildScene.Name, WorkshopScene.Name, ShowScene.Name],
     ];
 
     public static void Install()
     {
         SceneCatalog.Add(Name, Build);
+        SceneCatalog.Add(SwatScene.Name, SwatScene.Build);
+        SceneCatalog.Add(SnowflakesScene.Name, SnowflakesScene.Build);
+        SceneCatalog.Add(LockScene.Name, LockScene.Build);
+        SceneCatalog.Add(StirScene.Name, StirScene.Build);
+        SceneCatalog.Add(WiresScene.Name, WiresScene.Build);
+        SceneCatalog.Add(PaintScene.Name, PaintScene.Build);
+        SceneCatalog.Add(BubblesScene.Name, BubblesScene.Build);
+        SceneCatalog.Add(ShowerScene.Name, ShowerScene.Build);
         BuildScene.Install();
         SceneCatalog.Add(WorkshopScene.Name, WorkshopScene.Build);
         SceneCatalog.Add(ShowScene.Name, ShowScene.Build);
-        SceneCatalog.Add("Swat", SwatScene.Build);
-        SceneCatalog.Add("Snowflakes", SnowflakesScene.Build);
-        SceneCatalog.Add("Lock", LockScene.Build);
-        SceneCatalog.Add("Stir", StirScene.Build);
-        SceneCatalog.Add("Wires", WiresScene.Build);
-        SceneCatalog.Add("Paint", PaintScene.Build);
-        SceneCatalog.Add("Bubbles", BubblesScene.Build);
-        SceneCatalog.Add("Shower", ShowerScene.Build);
     }
 
     static void Build()
@@ -47,8 +47,7 @@ public static class PlayroomScene
 
         var cubbies = Floors.SelectMany((games, floor) => games.Select((game, i) => (game, at: PlaceOf(floor, i))));
         foreach (var (index, (game, at)) in cubbies.Index())
-            if (SceneCatalog.Has(game))
-                canvas.AddToy(game, at, index).OnClick(() => bunny.Play(FriendClips.Cheer.Name));
+            canvas.AddToy(game, at, index).OnClick(() => bunny.Play(FriendClips.Cheer.Name));
 
         canvas
             .AddButton(SceneNames.Map, "ui/button-map")

@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>The puppy has rolled in the autumn leaves. The garden shower rinses them off, and makes a rainbow.</summary>
-static class ShowerScene
+public static class ShowerScene
 {
+    public const string Name = "Shower";
+
     const string Head = "playroom/shower-head";
     const string Running = "showerLoop";
     const float RinseSeconds = 8;

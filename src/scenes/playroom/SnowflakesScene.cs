@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>A winter's day: each snowflake that the child catches adds a piece to the bunny's snowman.</summary>
-static class SnowflakesScene
+public static class SnowflakesScene
 {
+    public const string Name = "Snowflakes";
+
     const string Snowman = "playroom/snowman";
 
     /// <summary>The star of a catch has reached the snowman by then.</summary>

@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>A garden at night, whose sky has lost its stars. The child stirs them out of a magic bowl.</summary>
-static class StirScene
+public static class StirScene
 {
+    public const string Name = "Stir";
+
     const string Bowl = "playroom/star-bowl";
     const string Wand = "playroom/wand";
     const string Star = "effects/star-smile";

@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>Flies have found the bear's picnic.</summary>
-static class SwatScene
+public static class SwatScene
 {
+    public const string Name = "Swat";
+
     const int Flies = 6;
 
     /// <summary>The flights are moved up to about this height, so that the swatter spares the bear.</summary>

@@ -1,8 +1,10 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>Dusk falls in the cat's bedroom. Four plugs, each in the socket with its shape, wake the lamp.</summary>
-static class WiresScene
+public static class WiresScene
 {
+    public const string Name = "Wires";
+
     const string Board = "playroom/switchboard";
     const string Lamp = "playroom/lamp";
     const string FairyLights = "playroom/fairy-lights";

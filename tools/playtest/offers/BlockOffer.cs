@@ -9,16 +9,15 @@ public sealed class BlockOffer(PuzzleItemCreater source) : Offer("builds with", 
 
     public override bool IsOpen => PuzzleCtrl.Instance is { nextBtnIsShow: false };
 
-    public override void Take(Hand hand, Vector2 grip)
+    public override void Gesture(Hand hand)
     {
         var puzzle = PuzzleCtrl.Instance!;
         var arm = puzzle.operatingArmCtrl;
         int built = puzzle.Pieces.Count + (arm.isActive ? 1 : 0);
         var place = puzzle.factoryArea.Position + new Vector2(Spacing * (built / 2 % Houses - 1), Storey * (built % 2));
-        hand.Press(grip);
-        hand.MoveTo(grip - Vector2.UnitX);
+        hand.MoveTo(hand.Position - Vector2.UnitX);
         if (arm.isDraging)
             hand.Bring(arm.hand, () => place);
-        hand.Hold(0.1f);
+        hand.Hold(Hand.SettleSeconds);
     }
 }

@@ -11,9 +11,6 @@ public sealed class BrushOffer(DragItem tool, BrushDragItem brush, Sight sight) 
 
     public override Appeal Appeal => sight.HasHintAt(Subject) ? Appeal.WayOn : Appeal.Optional;
 
-    public override void Take(Hand hand, Vector2 grip)
-    {
-        hand.Press(grip);
+    public override void Gesture(Hand hand) =>
         hand.Trace(Zigzag.Select(brush.imageChange!.Owner.Rect!.WorldBounds.At), Speed);
-    }
 }

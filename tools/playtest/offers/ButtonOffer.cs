@@ -22,6 +22,4 @@ public sealed class ButtonOffer(UiButton button, Sight sight) : Offer("taps", bu
 
     public static bool LeadsAway(SceneObject button) =>
         SceneCatalog.Has(NameOf(button)) || button.Name is "Menu" or "Replay" or "Quit";
-
-    public override void Take(Hand hand, Vector2 grip) => hand.Tap(grip);
 }

@@ -9,6 +9,4 @@ public sealed class CatchOffer(DropClickItem item) : Offer("catches", item.Owner
     public override bool IsOpen => item.IsRunning && item.Owner.HasTweens() && item.Owner.Position.Y < EyeLevel;
 
     public override bool IsFleeting => true;
-
-    public override void Take(Hand hand, Vector2 grip) => hand.Tap(grip);
 }

@@ -5,6 +5,4 @@ public sealed class DialOffer(UnlockGame dial) : Offer("taps", dial.Owner)
 {
     public override bool IsOpen =>
         dial is { IsRunning: true, isPlaying: true } && dial.GetValueABS() < UnlockGame.HitDegrees;
-
-    public override void Take(Hand hand, Vector2 grip) => hand.Tap(grip);
 }

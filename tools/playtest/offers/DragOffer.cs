@@ -25,17 +25,16 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
 
     bool HasLeftHerHand => !item.IsRunning || !item.IsHeld || item.isInAction;
 
-    public override void Take(Hand hand, Vector2 grip)
+    public override void Gesture(Hand hand)
     {
-        hand.Press(grip);
-        hand.Hold(0.05f);
+        hand.Hold(Hand.GraspSeconds);
         if (item is DragItemMovementTrack track)
             hand.Trace([.. track.Points.Skip(track.movePosIndex).Select(point => point.Position)], speed: 4);
         else if (item is DragItemWithArrowBtn { btn: { } arrows } tool && arrows.IsAlive())
             Sweep(hand, tool.checkPoint ?? Subject, arrows);
         else if (Detector is { } detector && Target is { } target)
             Apply(hand, detector, target);
-        hand.Hold(0.1f);
+        hand.Hold(Hand.SettleSeconds);
     }
 
     /// <summary>She does not strike at a creature that has yet to fly into view.</summary>
@@ -47,7 +46,7 @@ public sealed class DragOffer(Draggable item) : Offer("drags", item.Owner)
         foreach (var arrow in arrows.btns)
         {
             hand.Bring(tip, () => arrow.Position, () => HasLeftHerHand);
-            hand.Hold(0.05f);
+            hand.Hold(Hand.GraspSeconds);
         }
     }
 

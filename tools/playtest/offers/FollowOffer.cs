@@ -12,10 +12,9 @@ public sealed class FollowOffer(FollowMouse tool) : Offer("takes", tool.This)
 
     SceneObject Tip => tool.Point ?? Subject;
 
-    public override void Take(Hand hand, Vector2 grip)
+    public override void Gesture(Hand hand)
     {
-        hand.Press(grip);
-        hand.Hold(0.05f);
+        hand.Hold(Hand.GraspSeconds);
         if (!tool.isTriggerCheck)
         {
             if ((tool.targetPosGO ?? tool.targetPosGOArray.FirstOrDefault()) is { } target)

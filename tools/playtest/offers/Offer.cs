@@ -29,8 +29,8 @@ public abstract class Offer(string verb, SceneObject subject)
     /// <summary>The world point that she presses; null while it is out of her reach.</summary>
     public virtual Vector2? Grip(Sight sight) => sight.GripOn(subject);
 
-    /// <summary>The gesture, from the press on. She lets go afterwards.</summary>
-    public abstract void Take(Hand hand, Vector2 grip);
+    /// <summary>What her finger does between the press on the grip and letting go. Unless overridden, it is a tap.</summary>
+    public virtual void Gesture(Hand hand) => hand.Hold(Hand.TapSeconds);
 
     public override string ToString() => $"{verb} {subject}";
 }

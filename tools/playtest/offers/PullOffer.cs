@@ -5,9 +5,6 @@ public sealed class PullOffer(ArrowOrbitBtn2 pull) : Offer("pulls", pull.Owner)
 {
     public override bool IsOpen => pull.IsRunning && pull.Owner.Get<ViewItemDisplay>() is null or { isShowing: true };
 
-    public override void Take(Hand hand, Vector2 grip)
-    {
-        hand.Press(grip);
-        hand.MoveTo(grip + pull.endPos.Position - pull.startPos.Position);
-    }
+    public override void Gesture(Hand hand) =>
+        hand.MoveTo(hand.Position + pull.endPos.Position - pull.startPos.Position);
 }

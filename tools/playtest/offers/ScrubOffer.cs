@@ -7,9 +7,5 @@ public sealed class ScrubOffer(MyTouchPad pad) : Offer("scrubs", pad.Owner)
 
     public override bool IsOpen => pad is { IsRunning: true, isPlaying: true };
 
-    public override void Take(Hand hand, Vector2 grip)
-    {
-        hand.Press(grip);
-        hand.Circle(Subject.Position, Radius, () => !IsOpen);
-    }
+    public override void Gesture(Hand hand) => hand.Circle(Subject.Position, Radius, () => !IsOpen);
 }

@@ -9,10 +9,9 @@ public sealed class StirOffer(RotatingTouchControl control) : Offer("stirs", con
     public override bool IsOpen =>
         control is { IsRunning: true, isFinish: false } && Subject.Get<OpacityGroup>()?.TakesInput != false;
 
-    public override void Take(Hand hand, Vector2 grip)
+    public override void Gesture(Hand hand)
     {
         var size = Subject.Rect!.WorldBounds.Size;
-        hand.Press(grip);
         hand.Circle(Subject.Position + hand.Wobble(20), Radius * MathF.Min(size.X, size.Y), () => !IsOpen);
     }
 }

@@ -9,9 +9,6 @@ public sealed class SwipeOffer(ArrowOrbitBtn swipe) : Offer("swipes", swipe.Owne
 
     public override Vector2? Grip(Sight sight) => sight.GripOnBlinking(swipe.btns[0], within: Subject);
 
-    public override void Take(Hand hand, Vector2 grip)
-    {
-        hand.Press(grip);
+    public override void Gesture(Hand hand) =>
         hand.Trace(swipe.btns.Select(arrow => arrow.Position + hand.Wobble(10)), Speed);
-    }
 }

@@ -95,6 +95,17 @@ public sealed class Child : IDisposable
         Run.Restart();
     }
 
+    /// <summary>
+    /// Restarts, and checks what the game makes of its save. Asking may bring a model to life before the game would, so
+    /// that run is ended too, and she plays on in an untouched one.
+    /// </summary>
+    public void RestartAndCheck(Action check)
+    {
+        Restart();
+        check();
+        Run.Restart();
+    }
+
     public void Expect(bool holds, string otherwise)
     {
         if (holds)
@@ -129,7 +140,8 @@ public sealed class Child : IDisposable
         Note(offer.ToString());
         album?.Begin(offer.Caption);
         Hand.SlipsAfter = masher?.MaybeSlip();
-        offer.Take(Hand, grip);
+        Hand.Press(grip);
+        offer.Gesture(Hand);
         Hand.Release();
         album?.End(offer.Caption);
         Run.Wait(offer.Aftermath);

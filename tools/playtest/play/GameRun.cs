@@ -36,6 +36,22 @@ public abstract class GameRun : IDisposable
 
     public abstract void Release();
 
+    public static void Resize(Vector2 pixels) => Screen.WindowPixels = pixels;
+
+    public static void Strike(Key key)
+    {
+        Keyboard.Press(key);
+        Keyboard.Release(key);
+    }
+
+    /// <summary>The window goes away, taking the pointer with it, and comes back.</summary>
+    public void Minimise()
+    {
+        Release();
+        Host.SetInBackground(true);
+        Host.SetInBackground(false);
+    }
+
     public void Step()
     {
         PlayFrame();

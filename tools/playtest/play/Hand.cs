@@ -3,11 +3,17 @@ namespace LittleLadle.Playtest;
 /// <summary>The child's only way of acting: a finger that presses, moves and lets go. All places are in the world.</summary>
 public sealed class Hand(GameRun run, Random chance)
 {
+    public const float TapSeconds = 0.08f;
+
+    /// <summary>How long she keeps still when she has taken hold of something, and before she lets go of it.</summary>
+    public const float GraspSeconds = 0.05f;
+    public const float SettleSeconds = 0.1f;
+
     /// <summary>World units a second.</summary>
-    public const float UsualSpeed = 11;
+    const float UsualSpeed = 11;
 
     const float LongestHold = 25;
-    const float TapSeconds = 0.08f;
+
     const float Arrived = 0.02f;
     const float LongestReach = 3;
 

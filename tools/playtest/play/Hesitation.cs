@@ -8,6 +8,8 @@ static class Hesitation
 
     /// <summary>Motion before this is the thing coming in, and no hint.</summary>
     const float Settled = 1.5f;
+
+    /// <summary>UI units across.</summary>
     const float SmallestTouch = 90;
 
     /// <returns>What she then does: the offer, or other work of its kind if the hand has shown her that.</returns>

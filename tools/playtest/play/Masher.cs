@@ -72,21 +72,18 @@ sealed class Masher(Child child, Mischief mischief)
             Scribble();
         if (Chance.Next(2) == 0)
         {
-            Screen.WindowPixels = Windows[Chance.Next(Windows.Length)];
+            GameRun.Resize(Windows[Chance.Next(Windows.Length)]);
             child.Note($"resizes the window to {Screen.WindowPixels}");
         }
         else
         {
             child.Note("minimises the window");
-            child.Run.Release();
-            child.Run.Host.SetInBackground(true);
-            child.Run.Host.SetInBackground(false);
+            child.Run.Minimise();
         }
         if (MayLeave(LeavingChance))
         {
             child.Note("strikes Escape");
-            Keyboard.Press(Key.Escape);
-            Keyboard.Release(Key.Escape);
+            GameRun.Strike(Key.Escape);
         }
     }
 

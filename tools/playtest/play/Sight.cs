@@ -34,6 +34,10 @@ public sealed class Sight(Random chance)
     public Vector2? GripOnBlinking(SceneObject part, SceneObject within) =>
         OpacityOf(within) >= Visible ? GripOn(part, leastOpacity: 0) : null;
 
+    /// <summary>Whether the game has the thing faded in. It only looks, where the game's own test would add a component.</summary>
+    public static bool IsFadedIn(SceneObject? thing) =>
+        thing.IsAlive() && (thing.Get<OpacityGroup>()?.Alpha ?? 1) > 0.5f;
+
     static float OpacityOf(SceneObject? thing) =>
         thing is null ? 1 : (thing.Get<OpacityGroup>()?.Alpha ?? 1) * OpacityOf(thing.Parent);
 

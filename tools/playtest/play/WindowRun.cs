@@ -40,16 +40,16 @@ sealed class WindowRun(PlayOptions options) : GameRun
     protected override void Open() =>
         game = new(
             new(
-                null,
+                Scene: null,
                 options.Language,
                 dataDir.FullName,
                 options.Window,
-                false,
+                Fullscreen: false,
                 options.Seed,
                 LogLevel.Error,
-                null,
-                null,
-                null
+                StoreUrl: null,
+                AppListUrl: null,
+                PrivacyUrl: null
             )
         );
 

@@ -6,6 +6,6 @@ public sealed class BurntCakeJourney()
         "cake-burnt",
         "Bins a raw cake and a burnt one, and bakes a third.",
         2,
-        "ChengJiuName3",
+        CakeJourney.NoFail,
         spoils: true
     );

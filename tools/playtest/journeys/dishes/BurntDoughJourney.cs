@@ -14,7 +14,7 @@ public sealed class BurntDoughJourney()
             new()
             {
                 HoldsBack = offer =>
-                    DoughJourney.IsScooping(offer) && ProgressBarGame.Instance.value < ProgressBarGame.TooLate,
+                    DoughJourney.IsScooping(offer) && World.FindFirst<ProgressBarGame>()!.value < ProgressBarGame.TooLate,
             }
         );
 

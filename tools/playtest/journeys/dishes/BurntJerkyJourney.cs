@@ -6,6 +6,6 @@ public sealed class BurntJerkyJourney()
         "jerky-burnt",
         "Bins a raw tray and a burnt one, and bakes a third.",
         5,
-        "ChengJiuName8",
+        JerkyJourney.NoFail,
         spoils: true
     );

@@ -8,7 +8,8 @@ public sealed class DressUpJourney()
         DressUpScenes.DressUp
     )
 {
-    static List<string> Purchases => SupermarketGameManager.Instance.GetDressUpKeyList();
+    static SupermarketGameManager? Shop => SceneWide<SupermarketGameManager>.Existing;
+    static List<string> Purchases => Shop?.GetDressUpKeyList() ?? [];
 
     protected override void Play(Child child)
     {
@@ -45,11 +46,12 @@ public sealed class DressUpJourney()
         child.GoTo(SceneNames.Map);
 
         string[] bought = [.. Purchases];
-        int gold = SupermarketGameManager.Instance.goldCoin;
-        child.Restart();
-        child.Expect(
-            bought.SequenceEqual(Purchases) && gold == SupermarketGameManager.Instance.goldCoin,
-            "The purchase was not kept."
+        int gold = Shop!.goldCoin;
+        child.RestartAndCheck(() =>
+            child.Expect(
+                gold == SupermarketGameManager.Instance.goldCoin && bought.SequenceEqual(Purchases),
+                "The purchase was not kept."
+            )
         );
         Arrive(child);
         child.Expect(child.IsMashing || outfit.SequenceEqual(Seen()), $"She wears {string.Join(", ", Seen())}.");

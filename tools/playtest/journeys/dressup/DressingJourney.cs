@@ -4,7 +4,7 @@ namespace LittleLadle.Playtest;
 public abstract class DressingJourney(string name, string story, string scene) : Journey(name, story)
 {
     /// <summary>She finds her way there, and then follows the hand.</summary>
-    protected static readonly Choices Dressing = new() { Via = [DressUpScenes.DressUp, "Supermarket"] };
+    protected static readonly Choices Dressing = new() { Via = [DressUpScenes.DressUp, SupermarketHub.Name] };
 
     protected string Scene => scene;
 
@@ -21,7 +21,7 @@ public abstract class DressingJourney(string name, string story, string scene) :
             .. World
                 .FindAll<DressUpEntityCtrl>(inactiveToo: true)
                 .Select(piece => piece.Owner)
-                .Where(piece => piece.Active && MyUGUI.IsDisplay(piece.Parent))
+                .Where(piece => piece.Active && Sight.IsFadedIn(piece.Parent))
                 .Select(piece => piece.Name),
         ];
 

@@ -2,7 +2,7 @@ namespace LittleLadle.Playtest;
 
 /// <summary>The butterfly, coloured all over. The second time she does only what the hand shows.</summary>
 public sealed class PaintJourney()
-    : MiniGameJourney("Paint", "fills a picture with paint, and is shown how on a second visit too")
+    : MiniGameJourney(PaintScene.Name, "Fills a picture with paint, and is shown how on a second visit too.")
 {
     protected override Choices Playing =>
         new()

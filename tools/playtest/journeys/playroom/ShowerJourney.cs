@@ -1,11 +1,11 @@
 namespace LittleLadle.Playtest;
 
 /// <summary>The garden shower, until no leaf is left.</summary>
-public sealed class ShowerJourney() : MiniGameJourney("Shower", "rinses the leaves off a puppy")
+public sealed class ShowerJourney() : MiniGameJourney(ShowerScene.Name, "Rinses the leaves off a puppy.")
 {
     protected override void CheckWon(Child child) =>
         child.Expect(
-            !World.FindFirst<PetShowerCtrl>()!.shuYeArray.Exists(MyUGUI.IsDisplay),
+            !World.FindFirst<PetShowerCtrl>()!.shuYeArray.Exists(Sight.IsFadedIn),
             "A leaf still sticks to the puppy."
         );
 }

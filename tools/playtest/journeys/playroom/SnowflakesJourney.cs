@@ -2,10 +2,10 @@ namespace LittleLadle.Playtest;
 
 /// <summary>The snowman. She only watches at first, and the snow must not run out.</summary>
 public sealed class SnowflakesJourney()
-    : MiniGameJourney("Snowflakes", "taps falling snowflakes, after letting more than a game's worth fall")
+    : MiniGameJourney(SnowflakesScene.Name, "Taps falling snowflakes, after letting more than a game's worth fall.")
 {
     const int Watched = 22;
 
     protected override Choices Playing =>
-        new() { HoldsBack = offer => offer is CatchOffer && DropClickGame.Instance.itemNum < Watched };
+        new() { HoldsBack = offer => offer is CatchOffer && World.FindFirst<DropClickGame>()!.itemNum < Watched };
 }

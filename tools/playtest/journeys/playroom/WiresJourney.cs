@@ -1,4 +1,4 @@
 namespace LittleLadle.Playtest;
 
 /// <summary>The lamp, with each plug in the socket of its shape.</summary>
-public sealed class WiresJourney() : MiniGameJourney("Wires", "connects four wires to light a lamp");
+public sealed class WiresJourney() : MiniGameJourney(WiresScene.Name, "Connects four wires to light a lamp.");

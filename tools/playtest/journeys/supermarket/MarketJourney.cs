@@ -14,6 +14,7 @@ public sealed class MarketJourney()
 
     static SupermarketGameManager? Shop => SceneWide<SupermarketGameManager>.Existing;
 
+    static SaveDataManager? Wallet => SceneWide<SaveDataManager>.Existing;
     static SupermarketDisplayCtrl? Hub => SupermarketDisplayCtrl.Instance;
 
     static bool HasGaps => SceneWide<ReplenishmentGame>.Existing is { } shelf && shelf.score < shelf.scoreMax;
@@ -40,9 +41,7 @@ public sealed class MarketJourney()
     {
         Work(child, () => Shop?.currentPartIndex >= DayPart.Open);
         Work(child, () => Shop?.SpendGoldCoins > 0, "Restock *");
-        Work(child, () =>
-            Levels.Sum() > 0 || (Shop is not null && SaveDataManager.Instance.diamondNum >= MyConst.shuiGuoLv2GC)
-        );
+        Work(child, () => Levels.Sum() > 0 || Wallet?.diamondNum >= MyConst.shuiGuoLv2GC);
         Upgrade(child);
         Work(child, () => Shop?.currentPartIndex == DayPart.Summary);
         child.Admire("the summary");
@@ -50,9 +49,11 @@ public sealed class MarketJourney()
         child.Expect(Shop!.EarnGoldCoins > 0, "The day has earned nothing.");
 
         var evening = Savings;
-        child.Restart();
-        child.Expect(SupermarketGameManager.Instance.currentPartIndex == DayPart.NotBegun, "No new day waits.");
-        child.Expect(Savings == evening, $"She had {evening}, and finds {Savings}.");
+        child.RestartAndCheck(() =>
+        {
+            child.Expect(SupermarketGameManager.Instance.currentPartIndex == DayPart.NotBegun, "No new day waits.");
+            child.Expect(Savings == evening, $"She had {evening}, and finds {Savings}.");
+        });
         Work(child, () => Hub is not null);
         child.Admire("the next morning", 3);
     }
