@@ -10,7 +10,6 @@ public class KilledWhileSavingTests(ITestOutputHelper output) : HostTest
     const string Muted = "BGMMute";
 
     static readonly Vector2 Window = new(667, 375);
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     /// <summary>About as long as a write with its flush and its renames takes.</summary>
     static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(4);
@@ -47,7 +46,7 @@ public class KilledWhileSavingTests(ITestOutputHelper output) : HostTest
         watcher.Changed += (_, _) => KillSoon();
         watcher.EnableRaisingEvents = true;
         for (var waited = Stopwatch.StartNew(); !game.WaitForExit(800); desktop.Click(musicButton))
-            Assert.True(waited.Elapsed < Patience, "The game never saved.");
+            Assert.True(waited.Elapsed < VirtualDesktop.Patience, "The game never saved.");
         Assert.Equal(128 + 9, game.ExitCode);
 
         void KillSoon()

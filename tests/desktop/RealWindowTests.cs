@@ -4,8 +4,6 @@ namespace LittleLadle.Tests;
 
 public class RealWindowTests : HostTest
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-
     [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
@@ -30,7 +28,7 @@ public class RealWindowTests : HostTest
         Await("the button to go", () => !ShowsButton());
         desktop.AskGameToEnd();
 
-        Assert.True(game.WaitForExit(Patience));
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         string[] log = game.StandardError.ReadToEnd().Split('\n');
         Assert.Equal((0, !hasOpenGl), (game.ExitCode, log.Any(line => line.Contains("no OpenGL"))));
         Assert.DoesNotContain(log, line => line.StartsWith("Error"));
@@ -39,7 +37,7 @@ public class RealWindowTests : HostTest
 
         void Await(string what, Func<bool> isSo)
         {
-            for (var end = DateTime.UtcNow + Patience; !isSo(); Thread.Sleep(100))
+            for (var end = DateTime.UtcNow + VirtualDesktop.Patience; !isSo(); Thread.Sleep(100))
             {
                 if (game.HasExited)
                     Assert.Fail($"The game ended: {game.StandardError.ReadToEnd()}");

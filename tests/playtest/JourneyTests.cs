@@ -20,7 +20,6 @@ public class JourneyTests
             PlayVerbs.Mashing(new(), seed: 4, wild: true),
             PlayVerbs.Mashing(new(), seed: 5, wild: true),
         ];
-        var failure = Array.Find(Journey.Named(journey).PlayAll(children), outcome => !outcome.Passed);
-        Assert.True(failure is null, $"{failure}");
+        Journey.Named(journey).AssertReachedBy(children);
     }
 }

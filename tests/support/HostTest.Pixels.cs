@@ -6,6 +6,7 @@ public abstract partial class HostTest
     protected static readonly Rgba Red = new(1, 0, 0);
     protected static readonly Rgba Green = new(0, 1, 0);
     protected static readonly Rgba Blue = new(0, 0, 1);
+    protected static readonly Rgba Nothing = Renderer.Surround;
 
     /// <summary>Draws the frame, and asserts the colour at each of these points.</summary>
     protected static void AssertSeen(params (float X, float Y, Rgba Colour)[] expected)

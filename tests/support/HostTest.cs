@@ -17,6 +17,8 @@ public abstract partial class HostTest : IDisposable
 
     protected SceneObject Canvas => canvas = canvas.IfAlive() ?? UiCanvas.CreateRoot("Canvas");
 
+    protected static SupermarketGameManager Shop => SupermarketGameManager.Instance;
+
     public virtual void Dispose()
     {
         Host.Dispose();

@@ -7,8 +7,6 @@ public abstract class ShelfTest : ShellTest
     protected const string Apple = "苹果";
     protected const string Pear = "梨";
 
-    protected static SupermarketGameManager Shop => SupermarketGameManager.Instance;
-
     protected static string[] AllSlots => [.. ShelfSlot.AllOn(Shelf.Of(Fruit)).Select(slot => slot.Key)];
 
     protected static SceneObject Slot(string key) =>

@@ -6,6 +6,9 @@ namespace LittleLadle.Tests;
 /// <summary>An X server of its own, on which the real program can be run, clicked and looked at.</summary>
 sealed class VirtualDesktop : IDisposable
 {
+    /// <summary>How long the real game may take over anything, on a busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("little-ladle-");
     readonly Process server;
     readonly string display;

@@ -2,8 +2,6 @@ namespace LittleLadle.Tests;
 
 public sealed class ArtTests : HostTest
 {
-    static readonly Rgba Nothing = Renderer.Surround;
-
     [Theory]
     [InlineData("", 200, 100, 0, 0)]
     [InlineData("#square", 42, 42, -70, 20)]

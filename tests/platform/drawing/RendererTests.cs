@@ -4,8 +4,6 @@ namespace LittleLadle.Tests;
 
 public sealed class RendererTests : HostTest
 {
-    static readonly Rgba Nothing = Renderer.Surround;
-
     [Fact]
     public void Canvases_sprites_and_lines_share_one_order_with_ties_by_hierarchy_and_hits_follow_it()
     {

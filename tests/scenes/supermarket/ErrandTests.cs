@@ -46,13 +46,14 @@ public class ErrandTests
             new() { Hesitant = true },
             PlayVerbs.Mashing(new(), seed: 1, wild: false),
         ];
-        Assert.All(new Errand(errand).PlayAll(children), outcome => Assert.True(outcome.Passed, outcome.ToString()));
+        new Errand(errand).AssertReachedBy(children);
     }
 
-    sealed class Errand(Action<Child> play) : Journey("errand", "does one errand of a day that is set up for it")
+    sealed class Errand(Action<Child> play) : Journey("errand", "Does one errand of a day that is set up for it.")
     {
         protected override void Play(Child child)
-        { // Not from the start screen, where mischief may quit the app and with it the day.
+        {
+            // Not from the start screen, where mischief may quit the app and with it the day.
             child.GoTo(SceneNames.Map);
             play(child);
         }

@@ -8,8 +8,6 @@ public class HubTests : HostTest
 
     public HubTests() => Content.Install();
 
-    static SupermarketGameManager Shop => SupermarketGameManager.Instance;
-
     static SupermarketDisplayCtrl Hub => SupermarketDisplayCtrl.Instance!;
 
     [Fact]

@@ -32,8 +32,7 @@ public class ShelfSceneTests : HostTest
                 new() { Seed = level, Hesitant = true },
                 PlayVerbs.Mashing(new(), seed: level, wild: level > 0),
             ];
-            var outcomes = new ShelfVisit(Shelf.Of(key), game, level).PlayAll(children);
-            Assert.All(outcomes, outcome => Assert.True(outcome.Passed, $"Level {level}: {outcome}"));
+            new ShelfVisit(Shelf.Of(key), game, level).AssertReachedBy(children);
         }
     }
 

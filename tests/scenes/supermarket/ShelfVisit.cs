@@ -6,7 +6,7 @@ namespace LittleLadle.Tests;
 /// One visit to a shelf, played by hand. The day is set up for it directly, since the hub draws its errands at random.
 /// </summary>
 sealed class ShelfVisit(Shelf shelf, GameType game, int level)
-    : Journey($"{shelf.Look} {game} at level {level}", "plays one game at one shelf")
+    : Journey($"{shelf.Look} {game} at level {level}", "Plays one game at one shelf.")
 {
     static SupermarketGameManager Shop => SupermarketGameManager.Instance;
 

@@ -4,8 +4,6 @@ public class SupermarketModelTests : HostTest
 {
     public SupermarketModelTests() => Content.Install();
 
-    static SupermarketGameManager Shop => SupermarketGameManager.Instance;
-
     [Fact]
     public void A_day_begins_with_full_shelves_and_any_one_of_the_ten_cleaning_tasks()
     {

@@ -14,7 +14,8 @@ public sealed class BurntDoughJourney()
             new()
             {
                 HoldsBack = offer =>
-                    DoughJourney.IsScooping(offer) && World.FindFirst<ProgressBarGame>()!.value < ProgressBarGame.TooLate,
+                    DoughJourney.IsScooping(offer)
+                    && World.FindFirst<ProgressBarGame>()!.value < ProgressBarGame.TooLate,
             }
         );
 
