@@ -6,27 +6,46 @@ public static class Content
     /// <summary>Makes it all known to the current run. Nothing is built before it is asked for.</summary>
     public static void Install()
     {
+        InstallShell();
+        InstallDishes();
+        InstallSupermarket();
+        DressUpScenes.Install();
+        PlayroomScene.Install();
+        InstallKit();
+        Sounds.Install();
+    }
+
+    static void InstallShell()
+    {
         SceneCatalog.Add(SceneNames.Start, StartScene.Build);
         SceneCatalog.Add(SceneNames.Map, MapScene.Build);
-        SceneCatalog.Add(SceneNames.Level(0), DoughScene.Build);
-        SceneCatalog.Add(SceneNames.Level(2), JellyScene.Build);
-        SceneCatalog.Add(SceneNames.Level(3), NougatScene.Build);
-        SceneCatalog.Add(SceneNames.Level(1), CakeScene.Build);
-        SceneCatalog.Add(SceneNames.Level(4), JerkyScene.Build);
-        ShelfScene.Install();
-        PlayroomScene.Install();
-        SceneCatalog.Add(SupermarketDisplayCtrl.WarehouseScene, WarehouseScene.Build);
-        SceneCatalog.Add("称重", ScalesScene.Build);
-        SceneCatalog.Add("收银台", CheckoutScene.Build);
-        DressUpScenes.Install();
-        SceneCatalog.Add("Loading", LoadingScene.Build);
-        Templates.Add(MySceneLoader.TemplatePath, LoadingScene.Loader);
-        EffectTemplates.Install();
-        Swipes.Install();
-        ScrollViews.Install();
-        Templates.Add(BlackBG.TemplatePath, Transitions.Shade);
-        MarketTemplates.Install();
-        Sounds.Install();
+        LoadingScene.Install();
         DesktopAnswers.Install();
+    }
+
+    static void InstallDishes()
+    {
+        Action[] dishes = [DoughScene.Build, CakeScene.Build, JellyScene.Build, NougatScene.Build, JerkyScene.Build];
+        foreach (var (index, build) in dishes.Index())
+            SceneCatalog.Add(SceneNames.Level(index), build);
+    }
+
+    /// <summary>Its hub is a part of the map.</summary>
+    static void InstallSupermarket()
+    {
+        ShelfScene.Install();
+        SceneCatalog.Add(Area.Of(MyConst.chengZhongTaiKey)!.Scene!, ScalesScene.Build);
+        SceneCatalog.Add(Area.Of(MyConst.shouYinTaiKey)!.Scene!, CheckoutScene.Build);
+        SceneCatalog.Add(SupermarketDisplayCtrl.WarehouseScene, WarehouseScene.Build);
+        MarketTemplates.Install();
+    }
+
+    /// <summary>The templates that behaviours of any scene ask for by path.</summary>
+    static void InstallKit()
+    {
+        EffectTemplates.Install();
+        ScrollViews.Install();
+        Swipes.Install();
+        Transitions.Install();
     }
 }

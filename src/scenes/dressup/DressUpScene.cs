@@ -18,7 +18,7 @@ static class DressUpScene
         var room = screen.AddThing("Room");
         var backdrop = room.AddBackdrop("dressup/rooms/bedroom");
         controller.classAllHideBtn = room.AddCover(Rgba.Clear, "Background").Appears(DisplayAnimType.FadeFast);
-        controller.classAllHideBtn.Require<ViewItemDisplay>().SoundDelayTime = -1;
+        controller.classAllHideBtn.Silently();
         var decor = room.AddSwaying(Categories.Decor, new(-552, 240), hangs: true);
         var people = room.AddThing("People");
         people.AddAdmirer(Friends.Bunny, new(355, -22), controller);
@@ -52,7 +52,7 @@ static class DressUpScene
         canvas.AddPose(people, backdrop);
         controller.finEvent.Bind(things.Save);
         controller.finEvent.Bind(controller.scaleController1!.ToNormal);
-        controller.finEvent.Bind(gold.Owner.Require<ViewItemDisplay>().Hide);
+        controller.finEvent.Bind(gold.Owner.View().Hide);
         controller.finEvent.Bind(() => girl.Play(Girl.Leap.Name, times: 2));
         controller.finEvent.Bind(victory.Victory);
 
@@ -67,9 +67,8 @@ static class DressUpScene
     public static void AddAdmirer(this SceneObject parent, string name, Vector2 at, DressUpController controller)
     {
         var place = parent.AddThing("Admirer", at).Appears();
-        var friend = place.AddFriend(name);
-        friend.Owner.Scaled(0.74f);
-        controller.finEvent.Bind(place.Require<ViewItemDisplay>().Show);
+        var friend = place.AddFriend(name, scale: 0.74f);
+        controller.finEvent.Bind(place.View().Show);
         controller.finEvent.Bind(() => friend.Play(FriendClips.Cheer.Name, times: 2));
     }
 

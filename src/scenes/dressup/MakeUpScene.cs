@@ -49,8 +49,8 @@ static class MakeUpScene
         canvas.AddFixtures(Tunes.DressUp);
         var victory = canvas.AddVictoryView(bannerX: 290).WithCamera(new(new(-620, -355), new(470, 355)));
         victory.nextSceneName = victory.nextBtn.Owner.Name = DressUpScenes.DressUp;
-        controller.finEvent.Bind(brushes.Require<ViewItemDisplay>().Hide);
-        controller.finEvent.Bind(door.Require<ViewItemDisplay>().Hide);
+        controller.finEvent.Bind(brushes.View().Hide);
+        controller.finEvent.Bind(door.View().Hide);
         controller.finEvent.Bind(() => girl.Play(Girl.Pleased.Name, times: 2));
         controller.finEvent.Bind(victory.Victory);
         screen.StartsScene();

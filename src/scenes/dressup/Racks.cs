@@ -31,9 +31,9 @@ static class Racks
         side.AddCategoryRack(controller, categories);
 
         controller.class1ShowBtn = side.AddButton("Racks", "ui/button-left", new(580, 0)).Inviting();
-        controller.class1ShowBtnView = controller.class1ShowBtn.Owner.Appears().Require<ViewItemDisplay>();
+        controller.class1ShowBtnView = controller.class1ShowBtn.Owner.Appears().View();
         controller.finishBtn = controller.Owner.AddButton("Next", "ui/button-yes", scale: 1.22f).Inviting().Owner;
-        controller.finishBtn.Pinned(Corner.BottomRight, new(-90, 90)).Appears();
+        controller.finishBtn.InNextCorner().Appears();
 
         var gate = controller.Owner.Add<DressUpFinishCheck>();
         gate.changeCount = typesToChange;
@@ -82,7 +82,7 @@ static class Racks
     public static SceneObject PriceTag()
     {
         var cover = new SceneObject("Price").Add<UiRect>().Owner;
-        cover.Add<UiImage>(image => image.Tint = Rgba.Clear);
+        cover.AsTouchArea();
         cover.AddIcon("ui/lock", 44, new(-47, 44));
         var tag = cover.AddThing("Tag", new(20, -48)).Scaled(0.8f);
         tag.AddPicture("dressup/price-tag");
@@ -109,7 +109,7 @@ static class Racks
             controller.class1DataList.Add(button.Tagged(DressUpLayer.Class1, category.Type));
         }
         rack.AddPanel(new(CategoryCell + Gap), picture: "ui/highlight").Add<OpenCategoryMark>().controller = controller;
-        controller.Class1View = rack.Appears(DisplayAnimType.MoveRight).Require<ViewItemDisplay>();
+        controller.Class1View = rack.Appears(DisplayAnimType.MoveRight).View();
     }
 
     static void AddItemRack(this SceneObject side, DressUpController controller, IReadOnlyList<Category> categories)

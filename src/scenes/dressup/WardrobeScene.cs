@@ -77,12 +77,9 @@ static class WardrobeScene
 
         var next = screen.AddNextButton().OnClick(() => MySceneLoader.LoadScene(DressUpScenes.DressUp));
         screen.Add<DressUpGameController>(game =>
-            (game.BGSpaceBtn, game.nextStepBtn) = (
-                wall.Add<UiButton>(),
-                next.Owner.Named(DressUpScenes.DressUp).Require<ViewItemDisplay>()
-            )
+            (game.BGSpaceBtn, game.nextStepBtn) = (wall.Add<UiButton>(), next.Owner.Named(DressUpScenes.DressUp).View())
         );
-        screen.Add<MyGameStart>(start => start.myMessage = new(screen));
+        screen.StartsItself();
         canvas.AddFixtures(Tunes.DressUp);
     }
 

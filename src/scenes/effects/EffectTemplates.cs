@@ -26,6 +26,9 @@ public static class EffectTemplates
         Add(ItemSelectEffectBG2.ResourcePath, root => AddGlow<ItemSelectEffectBG2>(root, "ui/highlight-round"));
     }
 
+    /// <summary>A template: the burst of stars that answers a press which matters.</summary>
+    public static SceneObject PressEffect() => Templates.Load(ParticleName.Success)!;
+
     internal static SceneObject Build(string name, Action<SceneObject> fill) =>
         Templates.Build(() =>
         {

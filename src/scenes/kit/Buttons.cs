@@ -31,9 +31,12 @@ public static class Buttons
     public static UiButton AddNextButton(this SceneObject parent)
     {
         var next = parent.AddButton("Next", "ui/button-next").Inviting();
-        next.Owner.Pinned(Corner.BottomRight, new(-90, 90)).OnLayer(Layer.Bars).Appears();
+        next.Owner.InNextCorner().OnLayer(Layer.Bars).Appears();
         return next;
     }
+
+    /// <summary>Where the way on always is, in a screen-sized parent.</summary>
+    public static SceneObject InNextCorner(this SceneObject thing) => thing.Pinned(Corner.BottomRight, new(-90, 90));
 
     /// <summary>Makes a picture button pulse: this is the one to press.</summary>
     public static UiButton Inviting(this UiButton button)

@@ -5,10 +5,6 @@ namespace LittleLadle.Scenes;
 public sealed record Dialog(SceneObject Root, SceneObject Shade, SceneObject Panel)
 {
     /// <summary>Lets the shade fade in and the panel pop up; both are hidden until then.</summary>
-    public (ViewItemDisplay Shade, ViewItemDisplay Panel) Appear()
-    {
-        var shade = Shade.Appears(DisplayAnimType.Fade).Require<ViewItemDisplay>();
-        shade.SoundDelayTime = -1;
-        return (shade, Panel.Appears().Require<ViewItemDisplay>());
-    }
+    public (ViewItemDisplay Shade, ViewItemDisplay Panel) Appear() =>
+        (Shade.Appears(DisplayAnimType.Fade).Silently().View(), Panel.Appears().View());
 }

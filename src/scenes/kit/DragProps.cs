@@ -4,7 +4,6 @@ namespace LittleLadle.Scenes;
 public static class DragProps
 {
     const string Shadow = "shadow";
-    const string Knife = "kitchen/knife";
 
     /// <summary>UI units. A drop reaches half as far again.</summary>
     const float UsualReach = 100;
@@ -68,30 +67,12 @@ public static class DragProps
     public static T AddTarget<T>(this SceneObject parent, string name, Vector2 at = default, Action<T>? setUp = null)
         where T : Behaviour, new() => parent.AddThing(name, at).Add(setUp);
 
-    /// <summary>
-    /// The upright knife with the middle of its blade at a place. It is hidden until shown, and cuts along the swipe
-    /// that it is given. Its child "Picture" turns about the blade.
-    /// </summary>
-    public static DragItemWithArrowBtn AddKnife(this SceneObject parent, Vector2 at, float angle = 0)
-    {
-        var knife = parent.AddThing("Knife", at);
-        knife.AddKnifePicture("Picture", angle);
-        var item = knife.AtHome<DragItemWithArrowBtn>().Appearing();
-        item.checkPoint = knife;
-        knife.Add<DragItemGuide2>();
-        return item;
-    }
-
-    /// <summary>A knife whose blade lies on the parent's origin. At 90 degrees it points to the left.</summary>
-    public static SceneObject AddKnifePicture(this SceneObject parent, string name, float angle = 0)
-    {
-        var picture = parent.AddThing(name).Turned(angle);
-        picture.AddPicture($"{Knife}#knife", -Art.Point(Knife, "blade")).Touchable(margin: 25);
-        return picture;
-    }
+    /// <summary>A place where a carried thing is set down and stays, at the place's own scale.</summary>
+    public static SceneObject AddPlace(this SceneObject parent, string name, Vector2 at, string sound = "put-down") =>
+        parent.AddTarget<ItemMoveToNewPosAnim>(name, at, place => place.soundName = sound).Owner;
 
     /// <summary>Gives it a parent at its place, so that going home at once and gliding home end alike.</summary>
-    static T AtHome<T>(this SceneObject thing)
+    internal static T AtHome<T>(this SceneObject thing)
         where T : DragItem, new()
     {
         var home = thing.Parent!.AddThing($"{thing.Name} home", thing.LocalPosition);

@@ -10,10 +10,17 @@ public static class Fixtures
     public static void StartsScene(this SceneObject game, string message = "Play") =>
         game.Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(game, message), StartDelay));
 
+    /// <summary>It is sent its message as soon as it is switched on.</summary>
+    public static void StartsItself(this SceneObject thing, string message = "Play") =>
+        thing.Add<MyGameStart>(start => start.myMessage = new(thing, message));
+
+    public static void PlaysTune(this SceneObject thing, SoundClip tune) =>
+        thing.Add<PlayBGMusic>(music => music.BGMusic = tune);
+
     /// <summary>The tune, the effects, the hand, the shared progress bar, both transitions, and the menu with Escape.</summary>
     public static void AddFixtures(this SceneObject canvas, SoundClip tune)
     {
-        canvas.Add<PlayBGMusic>(music => music.BGMusic = tune);
+        canvas.PlaysTune(tune);
         canvas.AddEffects();
         canvas.AddGuide();
         canvas.AddProgressBar();

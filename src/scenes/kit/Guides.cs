@@ -37,9 +37,13 @@ public static class Guides
     public static SceneObject AddHand(this SceneObject parent, Vector2 at = default)
     {
         var finger = parent.AddThing("Finger", at).Repeats(Tapping);
-        finger.AddPicture(Hand, -Art.Point(Hand, "tip")).PivotAt(Vector2.Zero).Turned(HandTilt);
+        finger.AddHandPicture().PivotAt(Vector2.Zero).Turned(HandTilt);
         return finger;
     }
+
+    /// <summary>A still hand whose fingertip is on the parent's origin.</summary>
+    public static SceneObject AddHandPicture(this SceneObject parent) =>
+        parent.AddPicture(Hand, -Art.Point(Hand, "tip"));
 
     /// <summary>A hand that runs through these places again and again, for as long as its parent shows.</summary>
     public static SceneObject AddHandAlong(this SceneObject parent, Vector2[] way, float seconds)

@@ -12,13 +12,13 @@ public static class Menus
     public static ButtonPackage AddMenu(this SceneObject parent) =>
         parent
             .AddThing("FoldOut")
-            .Pinned(Corner.TopLeft, CornerOffset)
+            .InMenuCorner()
             .OnLayer(Layer.Menu)
             .Leaves()
             .Add<ButtonPackage>(menu =>
             {
                 var root = menu.Owner;
-                root.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
+                root.EscapesToMap();
                 menu.space = SlotDistance;
                 root.AddMusicButton().InSlot(3);
                 menu.startBtn = root.AddButton("Start", "ui/button-home").InSlot(2);
@@ -26,6 +26,15 @@ public static class Menus
                 menu.settingBtn = root.AddButton("Menu", "ui/button-menu");
                 menu.cancelBtn = root.AddButton("Close", "ui/button-close").InSlot(0);
             });
+
+    /// <summary>In place of the menu: one button that leads to the map, as Escape does.</summary>
+    public static void AddWayToMap(this SceneObject canvas, string picture)
+    {
+        canvas.EscapesToMap();
+        canvas.AddButton(SceneNames.Map, picture).OnClick(canvas.Add<SceneChangeCtrl>().ToMap).Owner.InMenuCorner();
+    }
+
+    public static SceneObject InMenuCorner(this SceneObject thing) => thing.Pinned(Corner.TopLeft, CornerOffset);
 
     /// <summary>One more button at the end of the menu, which opens a scene.</summary>
     public static void AddDoor(this ButtonPackage menu, string scene, string picture) =>
@@ -43,6 +52,9 @@ public static class Menus
         button.Owner.Add<MusicBtnScript>(music => (music.btn, music.openSprite, music.closeSprite) = (button, on, off));
         return button;
     }
+
+    static void EscapesToMap(this SceneObject thing) =>
+        thing.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
 
     static UiButton InSlot(this UiButton button, int index)
     {

@@ -61,7 +61,7 @@ public static class Photos
     static void AddViewfinder(this SceneObject parent, Box frame)
     {
         var finder = parent.AddThing("Viewfinder", frame.Centre, frame.Size);
-        finder.AddThing("Touch", -frame.Centre, Screen.LargestSize).Add<UiImage>(image => image.Tint = Rgba.Clear);
+        finder.AddThing("Touch", -frame.Centre, Screen.LargestSize).AsTouchArea();
         var shade = finder
             .AddThing("Shade", -frame.Centre, Screen.LargestSize)
             .Add<CutOutOverlay>(dark => dark.Tint = Palette.Shade);
@@ -88,7 +88,7 @@ public static class Photos
             // A kept photo is rewarded, and ends the sitting; one that is thrown away leads back to the viewfinder.
             preview
                 .saveBtn.OnClick(MyPlaySound.SmallSuccess)
-                .OnClick(() => GameObjectTools.CreateEntity(Scenery.PressEffect(), canvas))
+                .OnClick(() => GameObjectTools.CreateEntity(EffectTemplates.PressEffect(), canvas))
                 .OnClick(photos.Hide);
             root.AddButton("Share", "ui/button-share", new(ButtonsX - 40, -10)).OnClick(photos.ShareImg);
             preview.cancelBtn = root.AddButton("Close", "ui/button-bin", new(ButtonsX - 40, -170));

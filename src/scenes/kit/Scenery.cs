@@ -8,7 +8,4 @@ public static class Scenery
     /// <summary>A cloud that drifts to one side and back.</summary>
     public static void AddCloud(this SceneObject parent, Vector2 at, float drift) =>
         parent.AddThing("Cloud", at).Repeats(Motions.Bob("cloud", new(drift, 0), DriftSeconds)).AddPicture("map/cloud");
-
-    /// <summary>A template: the burst of stars that answers a press which matters.</summary>
-    public static SceneObject PressEffect() => Templates.Load(ParticleName.Success)!;
 }

@@ -1,6 +1,6 @@
 namespace LittleLadle.Scenes;
 
-/// <summary>The report card and the counters that roll up to a score.</summary>
+/// <summary>The report card and the counters that roll up to a score. No scene shows them as yet.</summary>
 public static class Scoreboards
 {
     const int Places = 6;
@@ -35,7 +35,7 @@ public static class Scoreboards
                 )
             );
 
-    public static Scoreboard AddCounter(this SceneObject parent, Vector2 at) =>
+    public static Scoreboard AddRollingCounter(this SceneObject parent, Vector2 at) =>
         parent
             .AddPanel(new(140, 72), at, "ui/counter")
             .Add<Scoreboard>(counter =>
@@ -71,7 +71,7 @@ public static class Scoreboards
                             root.AddPicture("ui/score-block", new(0, (block + 0.5f) * BlockHeight)).Tinted(colour).Off()
                         ),
                 ];
-                tower.scoreboard = root.AddCounter(new(0, 40));
+                tower.scoreboard = root.AddRollingCounter(new(0, 40));
                 tower.header = tower.scoreboard.Owner;
                 tower.rankingItems = [AddRankMark("effects/star-smile"), AddRankMark("effects/heart")];
 

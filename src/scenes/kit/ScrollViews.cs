@@ -60,7 +60,7 @@ public static class ScrollViews
     {
         var standIn = new SceneObject(DragItemWithScrollRect.TemplatePath);
         standIn.Add<UiRect>();
-        standIn.Add<UiImage>(image => image.Tint = Rgba.Clear);
+        standIn.AsTouchArea();
         standIn.Add<DragItem>(item => (item.AutoPlay, item.playForever, item.autoCloseMousePos) = (true, true, false));
         return standIn.Add<DragItemWithScrollRect>().Owner;
     }
@@ -71,7 +71,7 @@ public static class ScrollViews
     {
         var window = parent.AddThing(name, at, size);
         // The gaps between the cells scroll the list too.
-        window.Add<UiImage>(image => image.Tint = Rgba.Clear);
+        window.AsTouchArea();
         var content = window.AddSheet("Viewport").Add<RectMask>().Owner.AddSheet("Content").Rect!;
         return window.Add<T>(view => (view.Content, view.Vertical, view.Horizontal) = (content, vertical, !vertical));
     }

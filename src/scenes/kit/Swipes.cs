@@ -66,7 +66,6 @@ public static class Swipes
     /// <summary>An area to pull down on, with arrows and a hand that shows how. Hidden until shown.</summary>
     public static ArrowOrbitBtn2 AddPullDown(this SceneObject parent, string name, Vector2 at, Vector2 size)
     {
-        const string Hand = "ui/hand";
         var area = parent.AddThing(name, at, size).Touchable().Appears(DisplayAnimType.Fade);
         for (int i = -1; i <= 1; i++)
             area.AddIcon($"{Arrow}#idle", UsualGap, new(0, i * UsualGap)).Turned(-90);
@@ -74,7 +73,7 @@ public static class Swipes
         pull.startPos = area.AddThing("From", new(0, UsualGap));
         pull.endPos = area.AddThing("To", new(0, -UsualGap));
         pull.moveItem = area.AddThing("Hand");
-        pull.moveItem.AddPicture(Hand, -Art.Point(Hand, "tip"));
+        pull.moveItem.AddHandPicture();
         return pull;
     }
 
@@ -118,7 +117,7 @@ public static class Swipes
             var button = buttons.AddThing($"Arrow {i + 1}", size: new(before + after, lane)).Turned(heading);
             button.Rect!.Pivot = new(before / (before + after), 0.5f);
             button.LocalPosition = at;
-            button.Add<UiImage>(image => image.Tint = Rgba.Clear);
+            button.AsTouchArea();
             button.Faded().AddIcon($"{Arrow}#lit", 1.15f * arrowSize);
         }
         return control.Add<ArrowOrbitBtn>(swipe => (swipe.btnParent, swipe.destoryWhenFinish) = (buttons, !stays));

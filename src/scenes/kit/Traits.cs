@@ -38,6 +38,12 @@ public static class Traits
             )
             .Owner;
 
+    /// <summary>What shows and hides a thing that <see cref="Appears"/> or <see cref="Leaves"/>.</summary>
+    public static ViewItemDisplay View(this SceneObject thing) => thing.Require<ViewItemDisplay>();
+
+    /// <summary>It appears without a sound.</summary>
+    public static SceneObject Silently(this SceneObject thing) => Set(thing, () => thing.View().SoundDelayTime = -1);
+
     /// <summary>Swells and shrinks for ever. Give it to a picture whose own scale nothing else animates.</summary>
     public static SceneObject Pulses(this SceneObject thing, float depth = 0.07f) =>
         thing.Add<Pulse>(pulse => pulse.depth = depth).Owner;
@@ -74,9 +80,13 @@ public static class Traits
             bounds.Size + new Vector2(2 * margin),
             new Vector2(SmallestTouch) / Vector2.Abs(thing.LocalScale)
         );
-        thing.AddThing("Touch", bounds.Centre, size).Add<UiImage>(image => image.Tint = Rgba.Clear);
+        thing.AddThing("Touch", bounds.Centre, size).AsTouchArea();
         return thing;
     }
+
+    /// <summary>Its rectangle takes the pointer, and shows nothing.</summary>
+    public static SceneObject AsTouchArea(this SceneObject thing) =>
+        thing.Add<UiImage>(image => image.Tint = Rgba.Clear).Owner;
 
     static SceneObject Set(SceneObject thing, Action change)
     {

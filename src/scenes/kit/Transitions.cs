@@ -9,6 +9,8 @@ public static class Transitions
         .MoveY("steam", (0, -14), (0.8f, 22))
         .Fade("steam", (0, 0), (0.3f, 1), (0.8f, 0));
 
+    public static void Install() => Templates.Add(BlackBG.TemplatePath, Shade);
+
     /// <summary>Both transitions: through black, and through the simmering pot.</summary>
     public static void AddTransitions(this SceneObject canvas)
     {
@@ -17,7 +19,7 @@ public static class Transitions
     }
 
     /// <summary>Kitchen wallpaper over the whole window, with a merry pot in the middle.</summary>
-    public static SceneObject AddSimmeringPot(this SceneObject parent)
+    static SceneObject AddSimmeringPot(this SceneObject parent)
     {
         const string Drawing = "ui/transition";
         var picture = parent.AddThing("SimmeringPot").Repeats(Simmering);
@@ -28,7 +30,7 @@ public static class Transitions
     }
 
     /// <summary>The template of <see cref="BlackBG"/>.</summary>
-    public static SceneObject Shade()
+    static SceneObject Shade()
     {
         var shade = new SceneObject(BlackBG.TemplatePath).Add<UiRect>().Owner;
         shade.Add<UiImage>(image => image.Tint = Palette.Shade);

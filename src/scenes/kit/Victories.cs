@@ -20,7 +20,7 @@ public static class Victories
             confetti.AddParticles(recipe, at).Running();
         view.AddBanner().Pinned(Corner.Top, new(bannerX, -84));
         var next = view.AddSheet("group_buttons").AddButton(leadsTo, "ui/button-next").Inviting();
-        next.Owner.Pinned(Corner.BottomRight, new(-90, 90));
+        next.Owner.InNextCorner();
         view.Add<ViewDisplay>(display => display.delayTimeCoefficient = 0.18f);
         view.Add<DisplayWithSS>();
         return view.Add<VictoryView>(victory =>

@@ -35,9 +35,7 @@ static class MapScene
         var view = canvas.AddSheet("TownView");
         view.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToStart);
         view.AddTown(canvas.AddSupermarket(view));
-        view.AddButton("Start", "ui/button-home")
-            .OnClick(view.Add<SceneChangeCtrl>().ToStart)
-            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+        view.AddButton("Start", "ui/button-home").OnClick(view.Add<SceneChangeCtrl>().ToStart).Owner.InMenuCorner();
         view.AddMedals(buttonAt: new(-204, -74));
         view.AddAchievements(buttonAt: new(-74, -74));
         view.AddRateDialog();
@@ -61,7 +59,7 @@ static class MapScene
             // As far as the enlarged backdrop still fills the widest window.
             var slack = Screen.LargestSize * (Zoom - 1) / 2;
             (map.xMin, map.xMax, map.yMin, map.yMax) = (-slack.X, slack.X, -slack.Y, slack.Y);
-            (map.EffectGO, map.BGMusic) = (Scenery.PressEffect(), Tunes.Town);
+            (map.EffectGO, map.BGMusic) = (EffectTemplates.PressEffect(), Tunes.Town);
             town.AddRoad(map.playerMark);
         });
     }

@@ -23,8 +23,8 @@ static class MedalCase
             ];
             medals.posArray = [.. medals.jiangZhangBtns.Select(medal => medal.Owner.AddThing("Words", new(0, -95)))];
             medals.closeBtn = dialog.Panel.AddCloseButton();
-            medals.jiangZhangItemViews = [dialog.Panel.Appears().Require<ViewItemDisplay>()];
-            medals.jiangZhangView = dialog.Root.Appears(DisplayAnimType.Fade).Require<ViewItemDisplay>();
+            medals.jiangZhangItemViews = [dialog.Panel.Appears().View()];
+            medals.jiangZhangView = dialog.Root.Appears(DisplayAnimType.Fade).View();
             dialog.Root.AddDetail(medals);
         });
 
@@ -42,7 +42,7 @@ static class MedalCase
     static void AddDetail(this SceneObject root, MapManager2 medals)
     {
         var detail = root.AddSheet("Detail").Appears(DisplayAnimType.FadeFast);
-        medals.xiangXiView = detail.Require<ViewItemDisplay>();
+        medals.xiangXiView = detail.View();
         medals.closeBtn2 = detail.AddCover(Rgba.Clear, "Close").Add<UiButton>();
         medals.contentTran = detail.AddPanel(new(360, 80), picture: "ui/counter");
         medals.contentTran.Require<UiImage>().TakesPointer = false;

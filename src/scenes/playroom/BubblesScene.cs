@@ -53,10 +53,10 @@ public static class BubblesScene
     {
         var spot = puppy.AddSpot(at);
         var foam = spot.AddPicture("playroom/foam").Scaled(0.78f).Turned(index % 3 * 25 - 25).Appears();
-        foam.Require<ViewItemDisplay>().SoundName = "bubbles";
+        foam.View().SoundName = "bubbles";
         var mud = spot.AddPicture("playroom/mud").Scaled(0.85f).Turned(70 * index);
         var target = spot.Add<PaoPaoDisplayAnim>();
         target.finEvent.Bind(() => MyUGUI.Fade(mud, 0, 0.2f));
-        target.finEvent.Bind(puppy.Tickle);
+        target.finEvent.Bind(puppy.Skin.Tickle);
     }
 }

@@ -30,8 +30,7 @@ public sealed record MiniGame(SceneObject Stage, ProgressBar Bar, VictoryView Vi
     /// <summary>One of the <see cref="Friends"/>, who looks on, and leaps for joy at the end.</summary>
     public SkeletalAnimPlayer AddOnlooker(string friend, Vector2 at, float scale = 0.85f)
     {
-        var rig = Stage.AddFriend(friend, at);
-        rig.Owner.Scaled(scale);
+        var rig = Stage.AddFriend(friend, at, scale);
         Won.Bind(() => rig.Play(FriendClips.Cheer.Name, times: 3));
         return rig;
     }

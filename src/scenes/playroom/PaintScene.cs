@@ -43,7 +43,7 @@ public static class PaintScene
         (game.tiShiPos1, game.tiShiPos2) = (game.ColorSelectBtns[2], paper.Child("Butterfly/Wings/wing-right")!);
 
         game.finBtn = frame.Stage.AddNextButton();
-        var next = game.finBtn.Owner.Require<ViewItemDisplay>();
+        var next = game.finBtn.Owner.View();
         game.paintedEvent.Bind(next.Show);
         game.paintedEvent.Bind(() => bunny.Play(FriendClips.Wave.Name));
         frame.Won.Bind(next.Hide);

@@ -39,20 +39,16 @@ public static class PlayroomScene
     static void Build()
     {
         var canvas = UiCanvas.CreateRoot("Canvas");
-        canvas.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Playroom);
-        canvas.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
+        canvas.PlaysTune(Tunes.Playroom);
         canvas.AddBackdrop("playroom/room");
-        var bunny = canvas.AddFriend(Friends.Bunny, new(570, -135));
-        bunny.Owner.Scaled(0.78f).AsButton().OnClick(() => bunny.Play(FriendClips.Wave.Name));
+        var bunny = canvas.AddFriend(Friends.Bunny, new(570, -135), scale: 0.78f);
+        bunny.Owner.AsButton().OnClick(() => bunny.Play(FriendClips.Wave.Name));
 
         var cubbies = Floors.SelectMany((games, floor) => games.Select((game, i) => (game, at: PlaceOf(floor, i))));
         foreach (var (index, (game, at)) in cubbies.Index())
             canvas.AddToy(game, at, index).OnClick(() => bunny.Play(FriendClips.Cheer.Name));
 
-        canvas
-            .AddButton(SceneNames.Map, "ui/button-map")
-            .OnClick(canvas.Add<SceneChangeCtrl>().ToMap)
-            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+        canvas.AddWayToMap("ui/button-map");
     }
 
     static Vector2 PlaceOf(int floor, int column) =>

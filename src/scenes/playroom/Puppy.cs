@@ -1,7 +1,7 @@
 namespace LittleLadle.Scenes;
 
 /// <summary>The puppy who gets washed. Whatever is put on its head or its body moves with it.</summary>
-sealed record Puppy(SkeletalAnimPlayer Rig)
+sealed record Puppy(SkeletalAnimPlayer Rig, Ticklish Skin)
 {
     const string Drawing = "playroom/puppy";
 
@@ -42,18 +42,11 @@ sealed record Puppy(SkeletalAnimPlayer Rig)
         frame.Won.Bind(() => rig.Play(Shake.Name, times: 3));
         frame.Won.Bind(() => MyPlaySound.Play("woof"));
         frame.Won.Bind(rig.Owner.AddParticles(spray).Play);
-        return new(rig);
+        return new(rig, rig.Owner.Add<Ticklish>(skin => (skin.rig, skin.clip) = (rig, Tickled.Name)));
     }
 
     /// <summary>An unseen spot on its fur, at a point of its drawing.</summary>
     public SceneObject AddSpot(Vector2 at) => Rig.Slot(at.Y > Collar ? "skull" : "trunk")!.AddBone("Spot", at);
-
-    public void Tickle()
-    {
-        if (Rig.Playing == Idle.Name)
-            Rig.Play(Tickled.Name);
-        MyPlaySound.PlayWithInterval("giggle", 2, Rig);
-    }
 
     static SceneObject Bone(SceneObject above, string name, string marker, params string[] groups) =>
         above.AddBone(name, Art.Point(Drawing, marker), [.. groups.Select(group => $"{Drawing}#{group}")]);

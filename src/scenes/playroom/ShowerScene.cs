@@ -73,7 +73,7 @@ public static class ShowerScene
         ];
         game.huaSa = AddShowerHead(game.Owner, area);
         (game.huaSa.displayItems, game.huaSa.hideItems) = ([rainbow], mud);
-        game.huaSa.valueChangeEvent.Bind(_ => puppy.Tickle());
+        game.huaSa.valueChangeEvent.Bind(_ => puppy.Skin.Tickle());
         game.huaSa.valueChangeEvent.Bind(_ => Guide.Instance?.End());
         frame.Runs(game, game.finEvent, finaleSeconds: 1.6f);
     }

@@ -54,7 +54,7 @@ public static class SnowflakesScene
         var snowman = frame.Stage.AddRig("Snowman", new(0, -60), Dance);
         snowman.Owner.AddPicture($"{Snowman}#mound");
         var figure = snowman.Owner.AddBone("figure", new(0, -255), [.. Pieces.Select(piece => $"{Snowman}#{piece}")]);
-        var pieces = figure.Children.Select(piece => piece.Appears().Require<ViewItemDisplay>()).ToArray();
+        var pieces = figure.Children.Select(piece => piece.Appears().View()).ToArray();
         Array.ForEach(Arms, arm => figure.Child(arm)!.SiblingIndex = 0);
         frame.Stage.AddParticles(Flurry).Running();
 

@@ -84,7 +84,7 @@ public static class StirScene
     {
         var star = parent.AddThing("Star");
         var look = star.AddThing("Look").Appears().Repeats(Motions.Bob("star-smile", new(0, 14), 1));
-        look.Add<MyGameStart>(start => start.myMessage = new(look, nameof(ViewItemDisplay.Show)));
+        look.StartsItself(nameof(ViewItemDisplay.Show));
         look.AddIcon("effects/glow", 220);
         look.AddIcon(Star, 110);
         star.AddParticles(Recipes.Sparkle with { Area = new(90), Size = (20, 40) }).Running();

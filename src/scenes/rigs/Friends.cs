@@ -24,6 +24,7 @@ public static class Friends
         this SceneObject parent,
         string friend,
         Vector2 at = default,
+        float scale = 1,
         string without = ""
     )
     {
@@ -48,9 +49,20 @@ public static class Friends
         Bone(Bone(torso, "arm-right", "shoulder-right", "arm-right"), "hand-right", "hand-right");
         foreach (string face in OtherFaces)
             rig.Slot(face)!.Off();
+        rig.Owner.Scaled(scale);
         return rig;
 
         SceneObject Bone(SceneObject above, string name, string marker, params string[] groups) =>
             above.AddBone(name, Art.Point(drawing, marker), [.. groups.Select(group => $"{drawing}#{group}{without}")]);
     }
+
+    /// <summary>The friend waves whenever one of these is done.</summary>
+    public static void Waves(this SkeletalAnimPlayer friend, params Finishing[] deeds)
+    {
+        foreach (var deed in deeds)
+            deed.finEvent.Bind(() => friend.Play(FriendClips.Wave.Name));
+    }
+
+    public static void Cheers(this SkeletalAnimPlayer friend, SceneEvent at) =>
+        at.Bind(() => friend.Play(FriendClips.Cheer.Name));
 }

@@ -12,7 +12,7 @@ static class StartScene
         var controls = screen.AddSheet("Controls");
         screen.AddTitle(controls);
         canvas.AddStartButton(controls);
-        controls.AddMusicButton().Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+        controls.AddMusicButton().Owner.InMenuCorner();
         controls.AddLanguagePanel();
         controls.AddGrownUpCorner();
         canvas.AddConsent(screen);
@@ -35,8 +35,8 @@ static class StartScene
     /// <summary>A friend who waves back when tapped.</summary>
     static void AddGreeter(this SceneObject canvas, string friend, Vector2 at, float scale)
     {
-        var rig = canvas.AddFriend(friend, at);
-        var tapped = rig.Owner.Scaled(scale).Touchable(margin: -50).Add<PointerDown>().trigger;
+        var rig = canvas.AddFriend(friend, at, scale);
+        var tapped = rig.Owner.Touchable(margin: -50).Add<PointerDown>().trigger;
         tapped.Bind(() => rig.Play(FriendClips.Wave.Name));
         tapped.Bind(() => MyPlaySound.PlayWithInterval("hello", FriendClips.Wave.Seconds, rig));
     }
@@ -48,9 +48,9 @@ static class StartScene
         foreach (string friend in Friends.All)
             play.OnClick(() => canvas.Child(friend)!.Require<SkeletalAnimPlayer>().Play(FriendClips.Cheer.Name));
         button.Add<UIScaleAnim>(pulse => pulse.autoStart = false);
-        button.Add<MyGameStart>(start => start.myMessage = new(button));
+        button.StartsItself();
         canvas.Add<StartSceneTemplate>(start =>
-            (start.startBtn, start.BGMusic, start.EffectPrefab) = (button, Tunes.Town, Scenery.PressEffect())
+            (start.startBtn, start.BGMusic, start.EffectPrefab) = (button, Tunes.Town, EffectTemplates.PressEffect())
         );
     }
 

@@ -35,7 +35,7 @@ static class MarketTemplates
     {
         var dialog = canvas.AddDialog(name, new(600, 340), english, chinese);
         dialog.Panel.AddIcon("ui/coin", 140, new(0, -20));
-        var view = dialog.Root.Appears(DisplayAnimType.FadeFast).Require<ViewItemDisplay>();
+        var view = dialog.Root.Appears(DisplayAnimType.FadeFast).View();
         view.ChangeGOActive = true;
         return (view, dialog.Panel.AddCloseButton());
     }

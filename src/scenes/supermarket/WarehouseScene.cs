@@ -24,8 +24,7 @@ static class WarehouseScene
     public static void Build()
     {
         var canvas = UiCanvas.CreateRoot("Canvas");
-        canvas.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Shop);
-        canvas.Add<BackBtnAction>(back => back.backActionType = BackActionType.BackToMap);
+        canvas.PlaysTune(Tunes.Shop);
         canvas.AddBackdrop("backdrops/warehouse");
         var window = canvas.AddThing("Table", new(0, 20), PageSize);
         var table = window.Add<ScrollRectTable>(table =>
@@ -40,27 +39,20 @@ static class WarehouseScene
             table.leftBtn = canvas.AddButton("Left", "ui/button-left", new(-350, -312));
             table.rightBtn = canvas.AddButton("Right", "ui/button-right", new(350, -312)).Inviting();
         });
-        canvas.AddFriend(Friends.Bear, new(-555, -120)).Owner.Scaled(0.72f);
+        canvas.AddFriend(Friends.Bear, new(-555, -120), scale: 0.72f);
         canvas.AddProp("market/hand-truck", new(570, -150));
         foreach (var (index, shelf) in Shelf.All.Index())
             table.content.AddPage(shelf.Key, PageSize).Content.Owner.AddRack(shelf, Colours[index % Colours.Length]);
-        window.Add<MyGameStart>(start => start.myMessage = new(window, nameof(table.Init)));
-        canvas
-            .AddButton(SceneNames.Map, "ui/button-back")
-            .OnClick(canvas.Add<SceneChangeCtrl>().ToMap)
-            .Owner.Pinned(Corner.TopLeft, Menus.CornerOffset);
+        window.StartsItself(nameof(table.Init));
+        canvas.AddWayToMap("ui/button-back");
     }
 
     static void AddRack(this SceneObject page, Shelf shelf, Rgba colour)
     {
         var rack = page.AddProp(Rack, default, "shadow", "back", "frame");
         rack.Child("back")!.Tinted(Rgba.Lerp(colour, Rgba.White, 0.7f));
-        var (english, chinese) = (
-            char.ToUpperInvariant(shelf.Look[0]) + shelf.Look[1..].Replace('-', ' '),
-            shelf.Scene
-        );
         rack.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 68, new(-108, 209));
-        rack.AddWords(english, chinese, new(210, 60), new(36, 209), 38);
+        rack.AddWords(shelf.English, shelf.Scene, new(210, 60), new(36, 209), 38);
         foreach (var (i, name) in shelf.Tiers[0].Index())
             rack.AddIcon(Goods.Picture(name), GoodsSize, Place(i, shelf.Tiers[0].Length, UpperBoard), name);
         var (second, third) = (shelf.Tiers[1], shelf.Tiers[2]);
@@ -70,7 +62,7 @@ static class WarehouseScene
             (locks.lv2GOs, locks.lock2s) = AddTier(second, first: 0);
             (locks.lv3GOs, locks.lock3s) = AddTier(third, first: second.Length);
         });
-        rack.Add<MyGameStart>(start => start.myMessage = new(rack, nameof(GoodsLockDisplayCtrl.Init)));
+        rack.StartsItself(nameof(GoodsLockDisplayCtrl.Init));
 
         (SceneObject[], SceneObject[]) AddTier(string[] names, int first)
         {

@@ -46,15 +46,13 @@ public static class Wiping
             });
             spot.liZi = root.AddParticles(Recipes.Bubbles with { Area = new(160, 60) });
             spot.liZi.Owner.OnLayer(Layer.Effects).Off();
-            spot.guideView = root.AddRubbingHand().Appears(DisplayAnimType.Fade).Require<ViewItemDisplay>();
-            spot.guideView.SoundDelayTime = -1;
+            spot.guideView = root.AddRubbingHand().Appears(DisplayAnimType.Fade).Silently().View();
         }).Owner;
 
     static SceneObject AddRubbingHand(this SceneObject spot)
     {
-        const string Hand = "ui/hand";
         var hint = spot.AddThing("Hint", -Stroke).OnLayer(Layer.Guide).Repeats(Motions.Bob("hand", 2 * Stroke, 0.7f));
-        hint.AddPicture(Hand, -Art.Point(Hand, "tip"));
+        hint.AddHandPicture();
         return hint;
     }
 }

@@ -4,7 +4,6 @@ public class GoldCoinLockTests : HostTest
 {
     Func<int> clicks = null!;
 
-    static SupermarketGameManager Shop => SupermarketGameManager.Instance;
 
     [Theory]
     [InlineData(100, 100, 0)]

@@ -25,6 +25,9 @@ public sealed class ViewItemDisplay : QueuedView
     /// <summary>Raised after every animated show and hide.</summary>
     public readonly SceneEvent finishDelegate = new();
 
+    /// <summary>Raised after an animated hide alone.</summary>
+    public readonly SceneEvent hiddenEvent = new();
+
     /// <summary>The wait before each next object of a show, and before all objects of a hide.</summary>
     public float delayTime;
 
@@ -189,6 +192,8 @@ public sealed class ViewItemDisplay : QueuedView
     {
         SetColliders(isShown);
         finishDelegate.Raise();
+        if (!isShown)
+            hiddenEvent.Raise();
         EndRequest();
     }
 

@@ -36,7 +36,7 @@ static class CakeBatter
     static FlourSieveGame AddSifting(this SceneObject stage, SceneObject flourInBowl)
     {
         var panel = stage.AddThing("Sifting").Appears(DisplayAnimType.Fade);
-        var game = panel.Add<FlourSieveGame>(game => game.mianFenShaiView = panel.Require<ViewItemDisplay>());
+        var game = panel.Add<FlourSieveGame>(game => game.mianFenShaiView = panel.View());
 
         var sieve = panel.AddVessel(Sieve, new(-450, -215));
         sieve.Owner.Mirrored();

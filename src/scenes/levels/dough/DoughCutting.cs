@@ -72,14 +72,14 @@ static class DoughCutting
         game.jiaXiaXingZhuang = game.Owner.AddThing("Shapes");
         var sheet = game.Owner.AddProp(Sheet, default, "thin").Appears(DisplayAnimType.MoveUp);
         game.jiaXiaXingZhuang.MoveToFront();
-        game.mianBingView = sheet.Require<ViewItemDisplay>();
+        game.mianBingView = sheet.View();
         game.targetList =
         [
             .. Enumerable.Range(0, 9).Select(i => sheet.AddSpot(new Vector2(1 - i / 3, 1 - i % 3) * SpotSpacing)),
         ];
 
         var rack = game.Owner.AddPanel(new(210, 600), new(575, 0)).Appears(DisplayAnimType.MoveRight);
-        game.uiView = rack.Require<ViewItemDisplay>();
+        game.uiView = rack.View();
         game.dragItemArray = [.. DoughScene.Shapes.Select((shape, i) => rack.AddCutter(shape, i))];
         return game;
     }

@@ -60,7 +60,7 @@ static class DoughMixing
     static void AddKneading(this Lv1_2Game step)
     {
         var view = step.Owner.AddSheet("Kneading").Appears(DisplayAnimType.Fade);
-        step.rouMianView = view.Require<ViewItemDisplay>();
+        step.rouMianView = view.View();
         view.AddBackdrop(Levels.Kitchen);
         view.AddChef();
         var board = view.AddProp(Board, new(-70, -115), "board");

@@ -44,15 +44,12 @@ static class JellyFruit
         float[] stripHeights = [105, 35, -35, -105];
         game.lv3_2HuoLongGuoSiPiAnims = [.. stripHeights.Select((y, i) => fruit.AddStrip(i + 1, y))];
         game.guaPiBtns = [.. stripHeights.Select(y => fruit.AddSwipe("Strip", new(110, y), new(-180, y)).WithHand())];
-        game.youCeView = fruit
-            .AddPicture($"{DragonFruit}#end")
-            .Leaves(DisplayAnimType.MoveRight)
-            .Require<ViewItemDisplay>();
+        game.youCeView = fruit.AddPicture($"{DragonFruit}#end").Leaves(DisplayAnimType.MoveRight).View();
         game.piZhengGe = fruit.AddProp(DragonFruit, default, "shadow", "whole");
         game.arrowOrbitBtn1 = fruit.AddCutDown("Crown", Art.Point(DragonFruit, "end-cut").X, juice);
 
         game.dao = game.Owner.AddKnife(KnifePlace);
-        game.dao.Owner.Require<ViewItemDisplay>().HideAtStart = false;
+        game.dao.Owner.View().HideAtStart = false;
         game.qieDingQi = game.Owner.AddDicer(fruit, DragonFruit, game.qieKaiHou);
         return game;
     }
@@ -63,7 +60,7 @@ static class JellyFruit
         game.zhengGe = fruit.AddProp(Peach, default, "shadow", "peeled");
         game.guaPiDao = game.AddPeeler<Lv3_2GuaPiAnim>(fruit, Peach);
         game.liangBan = fruit.AddProp(Peach, default, "halves", "stone");
-        game.guoHeView = game.liangBan.Child("stone")!.Leaves(DisplayAnimType.MoveUp).Require<ViewItemDisplay>();
+        game.guoHeView = game.liangBan.Child("stone")!.Leaves(DisplayAnimType.MoveUp).View();
         var stone = Art.Point(Peach, "stone");
         game.arrowOrbitBtn1 = fruit.AddCutDown("Halving", 0, Recipes.Splash(Palette.Yolk));
         game.arrowOrbitBtn2 = fruit.AddSwipe("Stone", stone, stone + new Vector2(0, 190)).WithHand();

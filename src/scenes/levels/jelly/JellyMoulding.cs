@@ -49,11 +49,7 @@ static class JellyMoulding
         opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), pour, jelly).hideItem = syrup;
 
         step.AddColourings(counter, syrup);
-        step.seSuView.finishDelegate.Bind(() =>
-        {
-            if (!step.seSuView.isShowing)
-                stand.Require<ViewItemDisplay>().Show();
-        });
+        step.seSuView.hiddenEvent.Bind(stand.View().Show);
         step.AddPieces(counter);
         chef.Praises(step, [.. step.seSuDragArray, pan]);
         return mould.AddPicture($"{Mould}#frost").Faded();
@@ -63,7 +59,7 @@ static class JellyMoulding
     {
         var rack = counter.AddThing("Colourings", new(-320, -240)).Scaled(1.25f).Appears();
         rack.AddPicture("jelly/rack");
-        step.seSuView = rack.Require<ViewItemDisplay>();
+        step.seSuView = rack.View();
         step.seSuDragArray = [.. Colourings.Select(AddBottle)];
         rack.Add<DragItemGuideGroup>().items = step.seSuDragArray;
 
@@ -106,7 +102,7 @@ static class JellyMoulding
     static void AddPieces(this Lv3_2Game step, SceneObject counter)
     {
         var platter = counter.AddPicture("jelly/platter", new(260, -190)).Appears();
-        step.guoLiView = platter.Require<ViewItemDisplay>();
+        step.guoLiView = platter.View();
         step.guoLiDragArray =
         [
             .. Cubes.SelectMany(

@@ -45,7 +45,7 @@ static class JerkyStrips
         return step;
 
         ViewItemDisplay Trimming(string side, DisplayAnimType away) =>
-            sheet.AddPicture($"{Sheet}#trim-{side}").Leaves(away).Require<ViewItemDisplay>();
+            sheet.AddPicture($"{Sheet}#trim-{side}").Leaves(away).View();
 
         ArrowOrbitBtn Cut(Vector2 from, Vector2 to) => sheet.AddCut("Cut", from, to, Recipes.Crumbs("jerky/bite"));
 

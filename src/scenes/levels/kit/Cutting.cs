@@ -1,6 +1,6 @@
 namespace LittleLadle.Scenes;
 
-/// <summary>The cutting board, seen from above, and the cuts that are made on it.</summary>
+/// <summary>The cutting board, seen from above, the knife, and the cuts that are made with it.</summary>
 public static class Cutting
 {
     /// <summary>The angle of a knife that cuts from side to side.</summary>
@@ -10,10 +10,33 @@ public static class Cutting
     public static readonly Vector2 KnifePlace = new(384, 12);
 
     const string Board = "kitchen/cutting-board";
+    const string Knife = "kitchen/knife";
 
     /// <returns>A holder in the middle of the board.</returns>
     public static SceneObject AddCuttingBoard(this SceneObject parent) =>
         parent.AddProp(Board, new(-150, -40)).AddMarker(Board, "middle");
+
+    /// <summary>
+    /// The upright knife with the middle of its blade at a place. It is hidden until shown, and cuts along the swipe
+    /// that it is given. Its child "Picture" turns about the blade.
+    /// </summary>
+    public static DragItemWithArrowBtn AddKnife(this SceneObject parent, Vector2 at, float angle = 0)
+    {
+        var knife = parent.AddThing("Knife", at);
+        knife.AddKnifePicture("Picture", angle);
+        var item = knife.AtHome<DragItemWithArrowBtn>().Appearing();
+        item.checkPoint = knife;
+        knife.Add<DragItemGuide2>();
+        return item;
+    }
+
+    /// <summary>A knife whose blade lies on the parent's origin. At 90 degrees it points to the left.</summary>
+    public static SceneObject AddKnifePicture(this SceneObject parent, string name, float angle = 0)
+    {
+        var picture = parent.AddThing(name).Turned(angle);
+        picture.AddPicture($"{Knife}#knife", -Art.Point(Knife, "blade")).Touchable(margin: 25);
+        return picture;
+    }
 
     /// <summary>An empty saucer, on which the fruit turns up once it has been cut.</summary>
     public static void AddSaucer(this SceneObject table, Vector2 at, string fruit, float size, Finishing cutting) =>
@@ -65,15 +88,6 @@ public static class Cutting
         cut.finEvent.Bind(() => GameObjectTools.SetActive(uncut, false));
         return cut;
     }
-
-    /// <summary>Moves this far when it is told to zoom.</summary>
-    public static ScaleController Shifts(this SceneObject thing, Vector2 by, float seconds = 0.4f) =>
-        thing.Add<ScaleController>(shift =>
-        {
-            (shift.normalPos, shift.zoomPos) = (thing.AnchoredPosition, thing.AnchoredPosition + by);
-            shift.normalScale = shift.zoomScale = thing.LocalScale;
-            shift.durationTime = seconds;
-        });
 
     /// <summary>The outline that a piece gets where a cut parts it from its neighbour.</summary>
     public static void CutBy(this SceneObject edge, ArrowOrbitBtn cut)

@@ -63,10 +63,6 @@ public static class Ovens
         return view;
     }
 
-    /// <summary>A place where a carried thing is set down and stays, at the place's own scale.</summary>
-    public static SceneObject AddPlace(this SceneObject parent, string name, Vector2 at, string sound = "put-down") =>
-        parent.AddTarget<ItemMoveToNewPosAnim>(name, at, place => place.soundName = sound).Owner;
-
     static void AddDoorAndHeat(KaoXiangCtrl ctrl)
     {
         var oven = ctrl.Owner;

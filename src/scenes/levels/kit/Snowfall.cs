@@ -25,7 +25,7 @@ public static class Snowfall
         game.prefabs = [.. Flakes.Select(picture => snow.AddFlake(picture).AsTemplate())];
         game.clickSuccessEffectPrefab = snow.AddCatch().AsTemplate();
         (game.progressBar, game.successEffectMovePos) = (bar, bar.Owner);
-        game.finEvent.Bind(() => snow.Require<ViewItemDisplay>().Hide(checkIsShowing: true));
+        game.finEvent.Bind(() => snow.View().Hide(checkIsShowing: true));
         return game;
     }
 
@@ -41,7 +41,7 @@ public static class Snowfall
     static SceneObject AddCatch(this SceneObject parent)
     {
         var star = parent.AddThing("Catch").Appears();
-        star.Require<ViewItemDisplay>().SoundName = "sparkle";
+        star.View().SoundName = "sparkle";
         star.AddIcon("effects/star-smile", 100);
         return star;
     }

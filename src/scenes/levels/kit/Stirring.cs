@@ -34,7 +34,7 @@ public static class Stirring
         orbit.LocalScale = new(1, Flattening);
         var arm = orbit.AddThing("Arm");
         var stirrer = view.Add<BlenderAnim>();
-        (stirrer.jiaoBanBangView, stirrer.after) = (view.Require<ViewItemDisplay>(), swirl);
+        (stirrer.jiaoBanBangView, stirrer.after) = (view.View(), swirl);
         stirrer.UnRotateSlot = arm.AddThing("Upright", new(105, 0));
         var unflattened = stirrer.UnRotateSlot.AddThing("Unflattened");
         unflattened.LocalScale = new(1, 1 / Flattening);
@@ -55,8 +55,7 @@ public static class Stirring
     /// <summary>Two arrows and a bead that slides between them for as long as it is switched on.</summary>
     public static SliderGuideCtrl AddSlideHint(this SceneObject parent, Vector2 from, Vector2 to)
     {
-        var hint = parent.AddThing("Slide hint").Appears(DisplayAnimType.Fade);
-        hint.Require<ViewItemDisplay>().SoundDelayTime = -1;
+        var hint = parent.AddThing("Slide hint").Appears(DisplayAnimType.Fade).Silently();
         hint.AddRoad([from, to], RoadWidth);
         hint.AddIcon(Arrow, 76, from).Turned(Degrees.Of(from - to));
         hint.AddIcon(Arrow, 76, to).Turned(Degrees.Of(to - from));

@@ -29,7 +29,7 @@ static class NougatShaping
         step.pack2 = step.Owner.AddSheet("Cutting");
 
         var tray = step.pack1.AddThing("Tray", TrayPlace).Scaled(TrayScale);
-        step.muJuView = tray.AddPicture($"{Tray}#tray").Leaves(DisplayAnimType.Move).Require<ViewItemDisplay>();
+        step.muJuView = tray.AddPicture($"{Tray}#tray").Leaves(DisplayAnimType.Move).View();
         step.tangPack = tray.AddThing("Nougat");
         var bars = step.tangPack.AddThing("Bars").Off();
         var slab = step.tangPack.AddPicture($"{Tray}#slab").Faded();
@@ -38,7 +38,7 @@ static class NougatShaping
         step.AddPressing(tray, slab);
 
         step.moveBtn = tray.AddSwipe("Lift", new(0, -50), new(0, 190)).WithHand();
-        step.moveBtn.finEvent.Bind(board.Require<ViewItemDisplay>().Show);
+        step.moveBtn.finEvent.Bind(board.View().Show);
         step.moveBtn.finEvent.Bind(() => bars.Active = true);
 
         step.tangPosUp = step.Owner.AddThing("Lifted", new(-150, -60));
@@ -53,9 +53,9 @@ static class NougatShaping
     /// <summary>Two paws carry the slab from the tray to the board.</summary>
     static void AddPaws(this Lv4_2Game step)
     {
-        var paws = step.tangPack.AddPicture("nougat/paws").Appears(DisplayAnimType.FadeFast).Require<ViewItemDisplay>();
+        var paws = step.tangPack.AddPicture("nougat/paws").Appears(DisplayAnimType.FadeFast).View();
         step.moveBtn.finEvent.Bind(paws.Show);
-        step.dao.Owner.Require<ViewItemDisplay>().finishDelegate.Bind(() => paws.Hide(checkIsShowing: true));
+        step.dao.Owner.View().finishDelegate.Bind(() => paws.Hide(checkIsShowing: true));
     }
 
     static void AddPan(this Lv4_2Game step, SceneObject tray)

@@ -45,8 +45,7 @@ public static class ShowScene
         ];
         foreach (var (i, friend) in new[] { Friends.Bunny, Friends.Bear, Friends.Cat }.Index())
         {
-            var dancer = stage.AddFriend(friend, new((i - 1) * DancerSpacing, 8));
-            dancer.Owner.Scaled(0.8f);
+            var dancer = stage.AddFriend(friend, new((i - 1) * DancerSpacing, 8), scale: 0.8f);
             dancer.Clips.Add(Dance);
             dancer.IdleClip = Dance.Name;
         }

@@ -66,6 +66,6 @@ static class CheckoutScene
         reward.AddIcon("effects/rays", 380);
         reward.AddIcon("ui/diamond", 160).Pulses();
         reward.AddText($"+{SupermarketGameManager.DiamondsPerCustomer}", new(140, 90), new(90, -56), 76).Embossed();
-        game.rewardView = reward.Require<ViewItemDisplay>();
+        game.rewardView = reward.View();
     }
 }

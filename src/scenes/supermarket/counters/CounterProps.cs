@@ -25,8 +25,7 @@ static class CounterProps
         var behind = canvas.AddThing("BehindCounter", new(0, CounterEdge), Screen.LargestSize).Add<RectMask>().Owner;
         behind.Rect!.Pivot = Corner.Bottom;
         behind.LocalPosition = new(0, CounterEdge);
-        var bear = behind.AddFriend(Friends.Bear, new(bearX, 140));
-        bear.Owner.Scaled(0.85f);
+        var bear = behind.AddFriend(Friends.Bear, new(bearX, 140), scale: 0.85f);
         area.IsCheeredBy(bear.Owner);
         var game = canvas.AddThing("Serving").Add<T>();
         game.customer = behind.AddCustomer(new(-390, 165), 0.95f);

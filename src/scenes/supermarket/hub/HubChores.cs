@@ -70,8 +70,7 @@ static class HubChores
             {
                 var room = game.Owner;
                 room.AddBackdrop("backdrops/shop-corner");
-                var bear = room.AddFriend(Friends.Bear, new(520, -90));
-                bear.Owner.Scaled(0.85f);
+                var bear = room.AddFriend(Friends.Bear, new(520, -90), scale: 0.85f);
                 game.maBu = room.AddWiping(
                     "Rag",
                     "market/cloth",
@@ -96,6 +95,6 @@ static class HubChores
                 foreach (var spot in game.xiChenQi.Owner.FindAllBelow<MaBuCaAnim2>())
                     (spot.liZi.Recipe, spot.soundName) = (Recipes.Dust, "whoosh");
                 foreach (var part in (MaBuGame[])[game.maBu, game.tuoBa, game.xiChenQi])
-                    part.finEvent.Bind(() => bear.Play("cheer"));
+                    part.finEvent.Bind(() => bear.Play(FriendClips.Cheer.Name));
             });
 }

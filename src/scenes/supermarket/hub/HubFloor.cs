@@ -46,7 +46,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
         // csharpier-ignore-end
 
         Aisle.AddPicture("market/trolley", new(262, -68)).Scaled(0.78f);
-        islands.AddFriend(Friends.Bear, new(-440, -172)).Owner.Scaled(0.58f);
+        islands.AddFriend(Friends.Bear, new(-440, -172), scale: 0.58f);
         hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Counters with { Feet = new(160, -122) }, -488);
         hub.chengZhongBtn = Counter(chengZhongTaiKey, "scales", "weigh", Counters, 310);
 
@@ -97,7 +97,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
     void AddCustomer(SceneObject entrance)
     {
         var customer = entrance.AddThing("Customer").Appears().Add<CustomerDisplayCtrl>();
-        customer.Owner.Require<ViewItemDisplay>().SoundName = "shop-bell";
+        customer.Owner.View().SoundName = "shop-bell";
         customer.displayParent = customer.Owner.AddFigures(
             -Art.Point("characters/panda", "feet") * CustomerScale,
             CustomerScale
@@ -131,7 +131,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
         var bubble = customer.AddThing("Thought", new(-24, 276)).Scaled(0.9f).Appears().OnLayer(Layer.Stage + 1);
         bubble.AddPicture(Drawing).Mirrored();
         var middle = Art.Point(Drawing, "middle") * new Vector2(-1, 1);
-        hub.xiangFaKuangView = bubble.Require<ViewItemDisplay>();
+        hub.xiangFaKuangView = bubble.View();
         hub.wishes =
         [
             .. Shelf.All.Select(shelf => bubble.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 66, middle, shelf.Key)),

@@ -12,7 +12,7 @@ static class HubPanels
         banner.AddPicture("ui/ribbon");
         banner.AddWords("Open! Day", "开门啦！营业日", new(290, 60), new(-30, 14), 42).Embossed();
         hub.tianShuTxt = banner.AddText("1", new(70, 64), new(140, 14), 52).Embossed();
-        hub.tianShuView = banner.Require<ViewItemDisplay>();
+        hub.tianShuView = banner.View();
     }
 
     public static void AddUpgradePanel(this SupermarketDisplayCtrl hub)
@@ -27,7 +27,7 @@ static class HubPanels
         price.AddIcon("ui/diamond", 104, new(-92, 0));
         shade.Add<LvUpCheckView>(view =>
         {
-            view.contentView = panel.Require<ViewItemDisplay>();
+            view.contentView = panel.View();
             view.lvUpItemArray = [.. Shelf.All.Select(panel.AddPreview)];
             view.priceTxt = price.AddText("0", new(120, 72), new(30, 0), 60);
             view.commitBtn = panel.AddCommitButton(new(210, -105));
@@ -39,9 +39,9 @@ static class HubPanels
     {
         var dialog = hub.Owner.AddDialog("Summary", new(900, 600), "What a day!", "今日总结");
         var panel = dialog.Panel;
-        hub.zongJieView = dialog.Root.Appears(DisplayAnimType.Fade).Require<ViewItemDisplay>();
+        hub.zongJieView = dialog.Root.Appears(DisplayAnimType.Fade).View();
         hub.zongJieView.SoundName = "hecai";
-        panel.AddFriend(Friends.Bear, new(-280, 20)).Owner.Scaled(0.66f);
+        panel.AddFriend(Friends.Bear, new(-280, 20), scale: 0.66f);
         panel.AddParticles(Recipes.Sparkle with { Area = new(300, 380) }, new(-280, 20)).Running();
         hub.zongJieRenShuTxt = panel.AddFigure(140, "market/customers", "Customers", "顾客");
         hub.zongJieHuaFeiTxt = panel.AddFigure(36, "market/button-restock", "Spent", "花费");

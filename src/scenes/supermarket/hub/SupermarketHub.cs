@@ -15,9 +15,9 @@ public static class SupermarketHub
         var entrance = canvas.Add<SupermarketEntrance>(entrance => entrance.townView = townView);
         var view = canvas.AddSheet("HubView").Off();
         var hub = entrance.hub = view.Add<SupermarketDisplayCtrl>();
-        view.Add<PlayBGMusic>(music => music.BGMusic = Tunes.Shop);
+        view.PlaysTune(Tunes.Shop);
         view.AddBackdrop("backdrops/shop");
-        hub.offView = view.AddPicture("market/closed-sign", Door).Scaled(0.9f).Appears().Require<ViewItemDisplay>();
+        hub.offView = view.AddPicture("market/closed-sign", Door).Scaled(0.9f).Appears().View();
         hub.AddButtonPacks();
         var floor = new HubFloor(hub);
         floor.Furnish();
@@ -58,7 +58,6 @@ public static class SupermarketHub
         hub.gouMaiBtnPack = all.AddThing("Serving");
         hub.kuCunBtn = all.AddTopButton(SupermarketDisplayCtrl.WarehouseScene, "market/button-warehouse", 2);
         hub.huanZhuangBtn = all.AddTopButton(SupermarketDisplayCtrl.DressUpScene, "market/button-dress-up", 3);
-        hub.huanZhuangBtn.Owner.Active = SceneCatalog.Has(SupermarketDisplayCtrl.DressUpScene);
         hub.yunYingBtn = all.AddOpenButton();
     }
 
@@ -94,6 +93,6 @@ public static class SupermarketHub
         view.AddGoldLabel();
         view.AddDiamondLabel();
         hub.renShuTxt = view.AddCounter("Customers", "market/customers", new(-505, -50));
-        hub.renShuView = hub.renShuTxt.Owner.Parent!.Appears().Require<ViewItemDisplay>();
+        hub.renShuView = hub.renShuTxt.Owner.Parent!.Appears().View();
     }
 }

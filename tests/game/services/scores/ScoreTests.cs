@@ -43,7 +43,7 @@ public sealed class ScoreTests : ShellTest
     [InlineData(56)]
     public void A_counter_comes_to_rest_on_its_number(int number)
     {
-        var counter = Started(() => Canvas.AddCounter(default));
+        var counter = Started(() => Canvas.AddRollingCounter(default));
         counter.ToNum(number);
         Wait(number * 0.1f + 0.1f);
         Assert.Equal(
@@ -58,7 +58,7 @@ public sealed class ScoreTests : ShellTest
     [InlineData(false, 0, 7, 3)]
     public void A_wheel_takes_the_steps_to_its_digit_and_no_more(bool forward, int from, int to, int steps)
     {
-        var wheel = Started(() => Canvas.AddCounter(default)).scoreboardItem0;
+        var wheel = Started(() => Canvas.AddRollingCounter(default)).scoreboardItem0;
         wheel.ToNum(from);
         Wait(1);
         wheel.forwardMovement = forward;

@@ -1,7 +1,7 @@
-namespace LittleLadle.Scenes;
+namespace LittleLadle.Game.Services;
 
 /// <summary>What the game does itself where a phone's Android side would. There are no ads, and none are faked.</summary>
-static class DesktopAnswers
+public static class DesktopAnswers
 {
     public static void Install()
     {
