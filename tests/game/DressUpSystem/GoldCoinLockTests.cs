@@ -4,7 +4,6 @@ public class GoldCoinLockTests : HostTest
 {
     Func<int> clicks = null!;
 
-
     [Theory]
     [InlineData(100, 100, 0)]
     [InlineData(99, 1, 1)]
