@@ -6,7 +6,7 @@ public sealed class GuideTrail : Behaviour
     // Lengths are in UI units.
     const float Spacing = 46;
     const float MarchSpeed = 70;
-    const float GrowSpeed = 1100;
+    const float GrowSpeed = 1500;
 
     /// <summary>The trail begins outside the hand's ring.</summary>
     const float RingRadius = 78;

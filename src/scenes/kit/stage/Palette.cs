@@ -15,5 +15,5 @@ public static class Palette
     public static readonly Rgba Lilac = Rgba.Hex("#b9c8f2");
 
     /// <summary>Laid over a scene while a panel is in front of it.</summary>
-    public static readonly Rgba Shade = Rgba.Hex("#6f7fdc").WithAlpha(0.55f);
+    public static readonly Rgba Shade = Rgba.Hex("#7f88ff").WithAlpha(0.55f);
 }

@@ -13,14 +13,14 @@ static class CakeFruit
         var step = level.AddStep<Lv2_2Game>("Fruit", "backdrops/cake-table");
         step.part1 = step.Owner.AddSheet("Cutting");
         var board = step.liZiPos1 = step.part1.AddCuttingBoard();
-        var (chef, saucers) = (step.part1.AddCameo(), step.part1.AddThing("Saucers"));
+        var (chef, saucers) = (step.part1.AddCameo(), step.part1.AddThing("Saucers", new(580, -290)).Scaled(0.88f));
         var knife = step.part1.AddKnife(Cutting.KnifePlace);
         step.caoMeiGame = board.AddStrawberry(knife);
         step.lanMeiGame = board.AddBlueberries(knife);
         step.mangGuoGame = board.AddMango(knife);
-        saucers.AddSaucer(new(566, -110), CakeScene.PieceOf("strawberry"), 92, step.caoMeiGame);
-        saucers.AddSaucer(new(582, -276), CakeScene.PieceOf("blueberry"), 92, step.lanMeiGame);
-        saucers.AddSaucer(new(424, -296), CakeScene.PieceOf("mango"), 92, step.mangGuoGame);
+        saucers.AddSaucer(new(0, 165), CakeScene.PieceOf("strawberry"), 92, step.caoMeiGame);
+        saucers.AddSaucer(default, CakeScene.PieceOf("blueberry"), 92, step.lanMeiGame);
+        saucers.AddSaucer(new(-158, -18), CakeScene.PieceOf("mango"), 92, step.mangGuoGame);
         chef.WavesAtSwipes(board);
         step.AddPlating();
         return step;

@@ -7,7 +7,7 @@ public static class Cutting
     public const float Lying = 90;
 
     /// <summary>Beside the board, where a knife stays on the stage even when it is lying.</summary>
-    public static readonly Vector2 KnifePlace = new(384, 12);
+    public static readonly Vector2 KnifePlace = new(380, -14);
 
     const string Board = "kitchen/cutting-board";
     const string Knife = "kitchen/knife";

@@ -10,7 +10,7 @@ public static class Levels
     const float RibbonX = 410;
 
     /// <summary>The friend with the dish.</summary>
-    static readonly Box Photo = new(new(-340, -365), new(340, 365));
+    static readonly Box Photo = new(new(-288, -365), new(288, 365));
 
     /// <summary>A whole scene but for its steps: the canvas, the fixtures, the victory view, and the manager with its start.</summary>
     public static T Create<T>(Action earnMedal)

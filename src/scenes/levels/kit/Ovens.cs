@@ -55,7 +55,7 @@ public static class Ovens
         step.AddKnob(oven);
         step.AddSmoke(oven);
         step.laJiTong = stage.AddBin(TinPlace + new Vector2(0, -20));
-        step.successLiZi = stage.AddParticles(Glints, TinPlace, Recipes.Steam);
+        step.successLiZi = stage.AddParticles(Glints, TinPlace, Recipes.Steam with { Pictures = ["effects/wisp"] });
         step.successLiZi.Owner.OnLayer(Layer.Effects).Off();
 
         var view = oven.Appears(DisplayAnimType.Move).Require<ViewItemDisplay>();
