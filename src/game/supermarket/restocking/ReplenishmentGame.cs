@@ -74,8 +74,8 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
         }
         var slots = SoldOut.Where(slot => slot.Owner.Name == name).ToList();
         Refill(slots);
-        if (slots is not [] && LimitExec.IsUsable("Effect", SecondsBetweenEffects, this))
-            ParticleManager.SmallSuccess(Owner);
+        if (slots is [var first, ..] && LimitExec.IsUsable("Effect", SecondsBetweenEffects, this))
+            ParticleManager.SmallSuccess(first.Owner);
         SignOf(name)?.Active = false;
         MyPlaySound.SmallSuccess();
         shop.GoldReduce(slots.Count * ShoppingItemInfo.GetPurchasePrice(name));

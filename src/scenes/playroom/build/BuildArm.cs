@@ -42,8 +42,9 @@ static class BuildArm
 
     static void AddBin(this SceneObject panel)
     {
-        var bin = panel.AddThing("Bin").Pinned(Corner.Left, new(82, 130));
-        bin.AddIcon("kitchen/bin!shadow", 170);
+        var bin = panel.AddThing("Bin").Pinned(Corner.Left, new(90, 140));
+        bin.AddPicture("build/bin-plate");
+        bin.AddIcon("kitchen/bin!shadow", 116, new(0, 4));
         bin.Add<HitBox>(box => (box.Size, box.IsTrigger) = (new(70, 110), true));
         bin.Add<TrashCan>();
     }

@@ -29,8 +29,8 @@ public static class BuildScene
     {
         var frame = MiniGame.Create("build/meadow");
         var stage = frame.Stage;
-        stage.AddCloud(new(-330, 230), drift: 70);
-        stage.AddCloud(new(200, 170), drift: -60);
+        stage.AddCloud(new(-190, 190), drift: 70);
+        stage.AddCloud(new(90, 260), drift: -60);
         frame.AddOnlooker(Friends.Cat, new(-575, -195), scale: 0.6f);
 
         var puzzle = stage.AddTarget<PuzzleCtrl>("Site");
@@ -72,10 +72,7 @@ public static class BuildScene
             .Pinned(Corner.Right, new(-152, 92));
         palette.OnLayer(BuildArm.BlocksLayer + 2).Appears(DisplayAnimType.MoveRight);
         var first = Cell * new Vector2(-0.5f, 1.5f);
-        var hand = palette.AddHandAlong(
-            [first, first, new(-420, -40), new(-620, -270), new(-620, -270)],
-            seconds: 2.4f
-        );
+        var hand = palette.AddBuildingHint(first);
         foreach (var (i, block) in Blocks.Index())
         {
             var cell = palette.AddThing(block, first + Cell * new Vector2(i % 2, -(i / 2)), new(Cell));
@@ -89,5 +86,18 @@ public static class BuildScene
         }
         hand.MoveToFront();
         return palette;
+    }
+
+    /// <summary>The hand carries a door to the pale shape of a house on the plot.</summary>
+    static SceneObject AddBuildingHint(this SceneObject palette, Vector2 from)
+    {
+        Vector2 plot = new(-620, -270);
+        var hint = palette.AddHandAlong([from, from, new(-420, -40), plot, plot], seconds: 2.4f);
+        hint.Child("Finger")!.AddIcon("build/door", Cell - 22).SiblingIndex = 0;
+        var house = hint.AddThing("House", plot);
+        house.SiblingIndex = 0;
+        foreach (var (block, y) in new[] { ("door", 0), ("window", 124), ("roof", 240) })
+            house.AddPicture($"build/{block}", new(0, y)).Tinted(Rgba.White.WithAlpha(0.45f));
+        return hint;
     }
 }

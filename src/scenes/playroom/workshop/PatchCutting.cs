@@ -24,8 +24,8 @@ static class PatchCutting
     public static JianDaoWithArrowBtn AddPatchCutting(this SceneObject stage)
     {
         var view = stage.AddSheet("Cutting").Appears(DisplayAnimType.Fade);
-        view.AddCover(Palette.Shade);
-        var cloth = view.AddProp("workshop/cloth", new(-60, -45));
+        view.AddBackdrop("workshop/sewing-table");
+        var cloth = view.AddProp("workshop/cloth", new(0, -15));
         var cutting = view.Add<JianDaoWithArrowBtn>();
         Vector2[][] sides =
         [

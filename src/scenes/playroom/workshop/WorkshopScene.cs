@@ -10,7 +10,7 @@ public static class WorkshopScene
     const float TurningSeconds = 2;
 
     /// <summary>Where each tool comes in, from the middle of the horse.</summary>
-    static readonly Vector2 ToolPlace = new(440, -140);
+    static readonly Vector2 ToolPlace = new(450, -178);
 
     static readonly RigClip Gallop = new RigClip("gallop", 2)
         .Move("horse", (0, 0, 0), (0.5f, -70, 0), (1.5f, 70, 0), (2, 0, 0))
@@ -24,8 +24,8 @@ public static class WorkshopScene
         var bear = frame.AddOnlooker(Friends.Bear, new(545, 24), scale: 0.85f);
         bear.Owner.SetParent(counter);
 
-        var bench = frame.Stage.AddRig("Bench", new(-130, -50), Gallop);
-        bench.Owner.Scaled(1.14f);
+        var bench = frame.Stage.AddRig("Bench", new(-130, -4), Gallop);
+        bench.Owner.Scaled(1.08f);
         var horse = bench.Owner.AddProp(
             Horse,
             default,

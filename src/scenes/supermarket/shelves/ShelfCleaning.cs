@@ -9,7 +9,7 @@ static class ShelfCleaning
     const string Paws = "market/mud-stain";
     const string Frost = "market/frost";
 
-    static readonly Vector2 ClothAt = new(385, -268);
+    static readonly Vector2 ClothAt = new(372, -240);
 
     /// <summary>Flies to shoo away, then spoilt fruit to swap.</summary>
     public static void Fruit(ShelfScene scene)
@@ -61,9 +61,9 @@ static class ShelfCleaning
             "Wiping",
             Cloth,
             ClothAt,
-            (Frost, new(-265, 222)),
-            (Frost, new(170, 100)),
-            (Frost, new(-330, -205))
+            (Frost, new(-400, 76)),
+            (Frost, new(140, -68)),
+            (Frost, new(-200, -214))
         );
         var shelving = root.AddShelving<NewGoodsMoveInGame2>();
         shelving.targetParent = shelf;
@@ -76,9 +76,9 @@ static class ShelfCleaning
     public static void Drinks(ShelfScene scene)
     {
         var wiping = scene.AddWiping(
-            (Juice, new(-390, 130)),
+            (Juice, new(-400, -20)),
             (Paws, new(-110, -300)),
-            (Juice, new(60, -20)),
+            (Juice, new(130, -165)),
             (Paws, new(-380, -205))
         );
         scene.AddGoods(wiping.Owner, (goods, slot) => goods.AddFresh(slot)).SiblingIndex = 0;
@@ -88,7 +88,7 @@ static class ShelfCleaning
     /// <summary>Spilt sauce to wipe off, and then the goods that were taken out to put back.</summary>
     public static void Seasonings(ShelfScene scene)
     {
-        var wiping = scene.AddWiping((Sauce, new(-400, 125)), (Sauce, new(130, -20)), (Sauce, new(-200, -165)));
+        var wiping = scene.AddWiping((Sauce, new(-400, -20)), (Sauce, new(130, -165)), (Sauce, new(-130, 125)));
         var shelving = wiping.Owner.AddShelving<NewGoodsMoveInGame2>();
         shelving.targetParent = scene.AddGoods(wiping.Owner, (goods, slot) =>
             goods.Add<NewGoodsItem>().Owner.AddFresh(slot)
@@ -106,7 +106,7 @@ static class ShelfCleaning
 
     static SceneObject Watched(this ShelfScene scene, SceneObject cleaning)
     {
-        scene.AddShopkeeper(cleaning, x: 522).SiblingIndex = 0;
+        scene.AddShopkeeper(cleaning, x: 545).SiblingIndex = 0;
         scene.Area.IsCleanedBy(cleaning);
         return cleaning;
     }

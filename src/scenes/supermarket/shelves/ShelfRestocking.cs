@@ -30,8 +30,9 @@ static class ShelfRestocking
 
     static SceneObject AddSoldOutSign(this SceneObject root, ShelfSlot slot)
     {
-        var sign = root.AddThing(slot.Name, slot.PairAt + new Vector2(0, 48)).Off();
-        sign.AddPicture("market/sold-out");
+        var sign = root.AddThing(slot.Name, slot.PairAt).Off();
+        sign.AddPicture("market/bay").Rect!.Size = new(2 * slot.Width + 14, slot.Size + 12);
+        sign.AddPicture("market/sold-out", new(0, 66));
         return sign.Repeats(Motions.Bob("sold-out", new(0, -16), 0.9f));
     }
 

@@ -69,18 +69,16 @@ public sealed class ShelfScene
         shelf.AddCleaning?.Invoke(scene);
     }
 
-    /// <summary>A pale trace behind each of the goods, which shows what belongs in a slot that is empty or locked.</summary>
-    void AddTraces()
-    {
-        var traces = Canvas.AddThing("Traces");
-        foreach (var slot in Slots)
-            traces.AddIcon(slot.Picture, slot.Size, slot.At).Tinted(Rgba.White.WithAlpha(0.24f));
-    }
+    /// <summary>A pale trace behind each of the goods, which shows what belongs in an empty slot.</summary>
+    void AddTraces() =>
+        AddGoods(Canvas, (thing, slot) => thing.AddFresh(slot).Tinted(Rgba.White.WithAlpha(0.3f))).Named("Traces");
 
     SceneObject[] AddLocks(int tier) =>
         [
             .. Slots
-                .Where(slot => slot.Tier == tier && slot.IsLeft)
-                .Select(slot => Canvas.AddIcon("ui/lock", 66, slot.PairAt - new Vector2(0, slot.Size / 2 - 38))),
+                .Where(slot => slot.IsLeft)
+                .Index()
+                .Where(kind => kind.Item.Tier == tier)
+                .Select(kind => Canvas.AddParcel(kind.Item.Name, kind.Item.PairFoot, kind.Index)),
         ];
 }

@@ -9,13 +9,14 @@ static class ShelfShopping
     public static void AddShopping(this ShelfScene scene, SceneObject goods)
     {
         var root = scene.Canvas.AddThing("Shopping").Off();
-        scene.Area.IsCheeredBy(root.AddCustomer(new(545, -100), 0.68f).Owner);
+        scene.Area.IsCheeredBy(root.AddCustomer(new(556, -90), 0.68f).Owner);
         var list = root.AddList();
         scene.Area.Manager.shoppingDisplayGOs = [goods];
         scene.Area.Manager.shoppingGame = root.Add<ShoppingGame>(game =>
             {
                 game.shoppingItemParent = goods;
-                game.gouWuLan = root.AddContainer<ShoppingBasketCtrl>("market/basket", new(335, -236));
+                game.gouWuLan = root.AddContainer<ShoppingBasketCtrl>("market/basket", new(362, -262));
+                game.gouWuLan.Owner.Scaled(0.86f);
                 game.gouWuLanContent = game.gouWuLan.slot;
                 game.requirementDisplayItems = [.. Enumerable.Range(0, Rows).Select(_ => list.AddWish())];
             })

@@ -18,6 +18,9 @@ public sealed record ShelfSlot(string Name, int Tier, bool IsLeft, Vector2 PairA
 
     public Vector2 At => PairAt + new Vector2(IsLeft ? -Width / 2 : Width / 2, 0);
 
+    /// <summary>Where the pair meets its board.</summary>
+    public Vector2 PairFoot => PairAt - new Vector2(0, Size / 2);
+
     /// <summary>Of its picture, which has a margin at either side.</summary>
     public float Size => SizeFor(Width);
 

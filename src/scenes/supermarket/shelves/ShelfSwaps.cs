@@ -67,7 +67,7 @@ static class ShelfSwaps
     static (ViewItemDisplay View, SceneObject Target) AddBin<T>(this SceneObject parent)
         where T : GoodsBin, new()
     {
-        var bin = parent.AddContainer<T>("market/bin", new(372, -218)).Owner;
+        var bin = parent.AddContainer<T>("market/bin", new(384, -236)).Owner.Scaled(0.88f);
         return (bin.Appears().Require<ViewItemDisplay>(), bin);
     }
 
