@@ -3,7 +3,7 @@ namespace LittleLadle.Scenes;
 /// <summary>The girl close up at her dressing table, in the clothes that she has on, with three brushes and her trinkets.</summary>
 static class MakeUpScene
 {
-    const float CloseUp = 2;
+    const float CloseUp = 1.8f;
 
     static readonly Category[] InView = [Categories.Hair, Categories.Top, Categories.Bottom, Categories.Dress];
 
@@ -42,6 +42,7 @@ static class MakeUpScene
             controller.brushChangeList.Add(girl.AddPainter(paint, brush));
             controller.TintsTip(brush.Owner.Tree().First(part => part.Name == "tip"), paint, TipColours[index]);
         }
+        brushes.AddPicture("dressup/brush-stand", new(302, -326));
         controller.OpensWith(Categories.Blush);
 
         var door = screen.AddDoor(DressUpScenes.DressUp, "dressup/button-dress", default, controller.SaveData);

@@ -53,6 +53,7 @@ public static class SnowflakesScene
         frame.AddOnlooker(Friends.Bunny, new(-450, -110));
         var snowman = frame.Stage.AddRig("Snowman", new(0, -60), Dance);
         snowman.Owner.AddPicture($"{Snowman}#mound");
+        var outline = snowman.Owner.AddPicture($"{Snowman}#outline").Leaves();
         var figure = snowman.Owner.AddBone("figure", new(0, -255), [.. Pieces.Select(piece => $"{Snowman}#{piece}")]);
         var pieces = figure.Children.Select(piece => piece.Appears().View()).ToArray();
         Array.ForEach(Arms, arm => figure.Child(arm)!.SiblingIndex = 0);
@@ -61,6 +62,7 @@ public static class SnowflakesScene
         var game = frame.Stage.AddSnowfall(frame.Bar);
         (game.spawnsUntilWon, game.scoreMax, game.successEffectMovePos) = (true, pieces.Length, snowman.Owner);
         game.AddScoreEvent.Bind(() => game.After(PieceComesAt, pieces[game.score - 1].Show));
+        frame.Won.Bind(outline.Require<ViewItemDisplay>().Hide);
         frame.Won.Bind(() => game.After(PieceComesAt, () => snowman.Play(Dance.Name, SkeletalAnimPlayer.Forever)));
         game.Owner.Add<DropClickHint>().game = game;
         frame.Runs(game, game.finEvent, finaleSeconds: 2.2f);

@@ -12,7 +12,7 @@ public static class WiresScene
     /// <summary>Half the way to the next socket.</summary>
     const float Reach = 72;
 
-    static readonly Rgba Dusk = Rgba.Hex("#3f3fd0").WithAlpha(0.46f);
+    static readonly Rgba Dusk = Rgba.Hex("#6244e6").WithAlpha(0.44f);
 
     static readonly (string Shape, Rgba Colour)[] Wires =
     [

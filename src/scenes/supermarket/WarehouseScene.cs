@@ -66,20 +66,17 @@ static class WarehouseScene
 
         (SceneObject[], SceneObject[]) AddTier(string[] names, int first)
         {
+            float room = BoardLength / (second.Length + third.Length);
             Vector2 At(int i) => Place(first + i, second.Length + third.Length, LowerBoard);
             return (
                 [.. names.Select((name, i) => rack.AddIcon(Goods.Picture(name), GoodsSize, At(i), name))],
-                [.. names.Select((name, i) => rack.AddLocked(name, At(i)))]
+                [
+                    .. names.Select(
+                        (name, i) => rack.AddParcel(name, At(i) - new Vector2(0, GoodsSize / 2), first + i, room)
+                    ),
+                ]
             );
         }
-    }
-
-    static SceneObject AddLocked(this SceneObject rack, string name, Vector2 at)
-    {
-        var sign = rack.AddThing($"Locked {name}", at);
-        sign.AddIcon(Goods.Picture(name), GoodsSize).Tinted(Rgba.White.WithAlpha(0.35f));
-        sign.AddIcon("ui/lock", 64, new(26, -24));
-        return sign;
     }
 
     static Vector2 Place(int index, int count, float y) => new((index - (count - 1) / 2f) * BoardLength / count, y);

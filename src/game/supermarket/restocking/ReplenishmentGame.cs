@@ -40,6 +40,8 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
     public int scoreMax;
     public int score;
 
+    readonly Dictionary<string, GoodsRow> rows = [];
+
     IEnumerable<ShoppingDragItem> SoldOut => shoppingDragItems.Where(slot => slot.isUsed);
 
     public void Init()
@@ -77,6 +79,7 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
         if (slots is [var first, ..] && LimitExec.IsUsable("Effect", SecondsBetweenEffects, this))
             ParticleManager.SmallSuccess(first.Owner);
         SignOf(name)?.Active = false;
+        Tick(name);
         MyPlaySound.SmallSuccess();
         shop.GoldReduce(slots.Count * ShoppingItemInfo.GetPurchasePrice(name));
         if (++score >= scoreMax)
@@ -97,6 +100,7 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
         {
             Refill([.. SoldOut]);
             Array.ForEach(dragItems, ResetItem);
+            Array.ForEach(dragItems, item => Tick(item.Owner.Name));
             HideSigns();
             ParticleManager.Cheer();
         });
@@ -151,10 +155,8 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
                 .CreateEntity(tablePrefab, tableSlotParent)
                 .Require<ScrollRectTableItem>()
                 .Content.Owner;
-        GameObjectTools
-            .CreateEntity(prefab, slotParent)
-            .Require<ReplenishmentDisplayItems>()
-            .Init("", goods, ShoppingItemInfo.GetPurchasePrice(kind));
+        rows[kind] = GameObjectTools.CreateEntity(prefab, slotParent).Require<ReplenishmentDisplayItems>();
+        rows[kind].Init("", goods, ShoppingItemInfo.GetPurchasePrice(kind));
         SignOf(kind)?.Active = true;
         return item;
     }
@@ -171,6 +173,15 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
     }
 
     SceneObject? SignOf(string kind) => queHuoGuideList.Find(sign => sign.Name == kind);
+
+    /// <summary>New goods stay in the carton after use, so a tick takes the place of their price.</summary>
+    void Tick(string kind)
+    {
+        if (!rows.Remove(kind, out var row))
+            return;
+        row.numTxt.Owner.Active = false;
+        MyUGUI.Fade(row.mark, 1);
+    }
 
     void HideSigns() => queHuoGuideList.ForEach(sign => sign.Active = false);
 

@@ -69,6 +69,7 @@ public static class ShowScene
                 .Owner,
         ];
         stage.AddPicture($"{Theatre}#curtains");
+        stage.AddPicture("show/pelmet", new(0, 439));
         stage.AddAudience();
 
         show.guangBtn = stage.AddSwitch("Lights", "show/button-light", new(-555, -20));
@@ -89,6 +90,7 @@ public static class ShowScene
     static void AddAudience(this SceneObject stage)
     {
         stage.AddProp("show/audience", new(0, -385), "row-1", "row-2").Repeats(Swaying);
+        stage.AddPicture("show/seats", new(0, -437));
         var cameras = stage.AddTarget<Lv5FlashCtrl>("Cameras");
         cameras.slots = [.. Enumerable.Range(-3, 7).Select(i => cameras.Owner.AddThing("Camera", new(143 * i, -270)))];
         cameras.flashImage = cameras.Owner.AddThing("Flash");

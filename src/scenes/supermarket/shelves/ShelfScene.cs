@@ -79,6 +79,6 @@ public sealed class ShelfScene
                 .Where(slot => slot.IsLeft)
                 .Index()
                 .Where(kind => kind.Item.Tier == tier)
-                .Select(kind => Canvas.AddParcel(kind.Item.Name, kind.Item.PairFoot, kind.Index)),
+                .Select(kind => Canvas.AddParcel(kind.Item.Name, kind.Item.PairFoot, kind.Index, 2 * kind.Item.Width)),
         ];
 }

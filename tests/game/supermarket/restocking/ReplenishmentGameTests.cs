@@ -16,6 +16,7 @@ public class ReplenishmentGameTests : ShelfTest
         Assert.True(MyUGUI.IsDisplay(Slot("苹果-1")));
         Assert.Equal(Pear, Assert.Single(Game.queHuoGuideList, sign => sign.Active).Name);
         Assert.Equal(["梨-2"], StoredList.Read(Fruit));
+        Assert.Equal([false, true], Game.Owner.FindAllBelow<GoodsRow>().Select(row => row.numTxt.Owner.Active));
     }
 
     [Theory]
