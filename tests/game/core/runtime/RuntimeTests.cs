@@ -78,6 +78,18 @@ public class RuntimeTests : HostTest
     }
 
     [Fact]
+    public void A_text_event_still_tells_the_scene_once_its_listeners_are_cleared()
+    {
+        List<string> heard = [];
+        var said = new StringEvent();
+        said.Bind(heard.Add);
+        said.AddListener(text => heard.Add($"listener: {text}"));
+        said.ClearListeners();
+        said.Raise("hello");
+        Assert.Equal(["hello"], heard);
+    }
+
+    [Fact]
     public void A_group_event_reaches_those_who_listen_and_keeps_the_last_click()
     {
         List<GroupBtnEvent> heard = [];
