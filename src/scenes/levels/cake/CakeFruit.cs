@@ -101,6 +101,6 @@ static class CakeFruit
             stroke.dao = mango.AddThing("Knife stroke").Scaled(1 / FruitScale);
             MyUGUI.SetInput(stroke.dao.AddKnifePicture("Picture", Cutting.Lying), false);
             (stroke.pos1, stroke.pos2) = (mango.AddMarker(Mango, $"{line}-to"), mango.AddMarker(Mango, $"{line}-from"));
-            stroke.view = cutOff.Require<ViewItemDisplay>();
+            stroke.view = cutOff.View();
         });
 }

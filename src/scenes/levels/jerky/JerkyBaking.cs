@@ -82,7 +82,7 @@ static class JerkyBaking
         });
 
         var panel = step.Owner.AddThing("Brushing").Appears(DisplayAnimType.MoveRight);
-        step.shuaZiView = panel.Require<ViewItemDisplay>();
+        step.shuaZiView = panel.View();
         panel.AddPicture("jerky/honey", new(450, -275));
         var brush = panel.AddRubTool("Brush", Brush, new(450, -225), Art.Point(Brush, "tip"), area);
         (brush.triggerSound, brush.checkDistance) = ("brush", 8);

@@ -41,12 +41,7 @@ public static class Cutting
     /// <summary>An empty saucer, on which the fruit turns up once it has been cut.</summary>
     public static void AddSaucer(this SceneObject table, Vector2 at, string fruit, float size, Finishing cutting) =>
         cutting.finEvent.Bind(
-            table
-                .AddPicture("jelly/saucer", at)
-                .AddIcon(fruit, size, new(-2, 2))
-                .Appears()
-                .Require<ViewItemDisplay>()
-                .Show
+            table.AddPicture("jelly/saucer", at).AddIcon(fruit, size, new(-2, 2)).Appears().View().Show
         );
 
     /// <summary>A swipe between a drawing's markers "line-from" and "line-to".</summary>

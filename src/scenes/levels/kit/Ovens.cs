@@ -58,7 +58,7 @@ public static class Ovens
         step.successLiZi = stage.AddParticles(Glints, TinPlace, Recipes.Steam with { Pictures = ["effects/wisp"] });
         step.successLiZi.Owner.OnLayer(Layer.Effects).Off();
 
-        var view = oven.Appears(DisplayAnimType.Move).Require<ViewItemDisplay>();
+        var view = oven.Appears(DisplayAnimType.Move).View();
         view.finishDelegate.Bind(() => MyUGUI.Fade(mat, 1));
         return view;
     }
