@@ -17,8 +17,9 @@ static class DressUpScene
         var controller = screen.Add<DressUpSystemCreate2>();
         var room = screen.AddThing("Room");
         var backdrop = room.AddBackdrop("dressup/rooms/bedroom");
-        controller.classAllHideBtn = room.AddCover(Rgba.Clear, "Background").Appears(DisplayAnimType.FadeFast);
-        controller.classAllHideBtn.Silently();
+        controller.classAllHideBtn = room.AddCover(Rgba.Clear, "Background")
+            .Appears(DisplayAnimType.FadeFast)
+            .Silently();
         var decor = room.AddSwaying(Categories.Decor, new(-552, 240), hangs: true);
         var people = room.AddThing("People");
         people.AddAdmirer(Friends.Bunny, new(355, -22), controller);

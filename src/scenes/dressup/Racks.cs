@@ -6,8 +6,8 @@ static class Racks
     public const float Top = 366;
     public const float Cell = 140;
     public const float Gap = 8;
-    public const float IconSize = 116;
 
+    const float IconSize = 116;
     const float CategoryCell = 100;
     const float CategoryIconSize = 80;
 

@@ -64,11 +64,8 @@ static class WardrobeScene
         var screen = canvas.AddSheet("Wardrobe");
         var room = screen.AddThing("Room");
         var wall = room.AddBackdrop("dressup/rooms/cabin");
-        var bear = room.AddFriend(Friends.Bear, new(DressUpScenes.ModelX, -10), without: "!hat!apron");
-        bear.Owner.Scaled(BearScale)
-            .Touchable()
-            .Add<PointerDown>()
-            .trigger.Bind(() => bear.Play(FriendClips.Wave.Name));
+        var bear = room.AddFriend(Friends.Bear, new(DressUpScenes.ModelX, -10), BearScale, without: "!hat!apron");
+        bear.Owner.Touchable().Add<PointerDown>().trigger.Bind(() => bear.Play(FriendClips.Wave.Name));
         bear.Owner.Add<CatalogueReaction>().itemChanged.Bind(() => bear.Play(FriendClips.Wave.Name));
         room.Add<ModelScaleController>(zoom =>
             (zoom.zoomScale, zoom.zoomPos, zoom.durationTime) = (new(HeadZoom), new(30, -50), 0.6f)

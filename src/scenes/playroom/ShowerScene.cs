@@ -85,10 +85,9 @@ public static class ShowerScene
         hose.strokes = [AddStroke(hose.Owner, 26, Palette.Brown), AddStroke(hose.Owner, 16, Palette.Mint)];
         var rose = Art.Point(Head, "rose");
         var head = step.Owner.AddRubTool("Shower head", Head, Hook, rose, area);
-        (head.useTriggerValue, head.triggerDurationTime) = (true, RinseSeconds);
+        head.Fills(step, RinseSeconds);
         // Water also rinses while it is held still.
         head.checkDistance = -1;
-        head.InTriggerMessage = new(step.Owner, nameof(step.FloatValueAdd));
         head.dragEffect = head.This.AddParticles(Water).Owner.Off();
         head.dragStartEvent.Bind(() => MyPlaySound.Play(Running));
         head.dragEndEvent.Bind(() => MyPlaySound.Stop(Running));
@@ -97,7 +96,6 @@ public static class ShowerScene
             step.Owner.AddThing("Tap", Tap),
             head.This.AddThing("Hose", Art.Point(Head, "hose") - rose)
         );
-        (step.UI, step.DragItem, step.targetPos) = (head.This, head.This, area);
         return step;
     }
 

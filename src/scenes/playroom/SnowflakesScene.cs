@@ -62,7 +62,7 @@ public static class SnowflakesScene
         var game = frame.Stage.AddSnowfall(frame.Bar);
         (game.spawnsUntilWon, game.scoreMax, game.successEffectMovePos) = (true, pieces.Length, snowman.Owner);
         game.AddScoreEvent.Bind(() => game.After(PieceComesAt, pieces[game.score - 1].Show));
-        frame.Won.Bind(outline.Require<ViewItemDisplay>().Hide);
+        frame.Won.Bind(outline.View().Hide);
         frame.Won.Bind(() => game.After(PieceComesAt, () => snowman.Play(Dance.Name, SkeletalAnimPlayer.Forever)));
         game.Owner.Add<DropClickHint>().game = game;
         frame.Runs(game, game.finEvent, finaleSeconds: 2.2f);

@@ -39,7 +39,7 @@ public static class AppPanels
         return victory;
     }
 
-    public static GameOverWithRecommendedGame AddGameOverPanel(this SceneObject canvas)
+    static GameOverWithRecommendedGame AddGameOverPanel(this SceneObject canvas)
     {
         var dialog = canvas.AddDialog("GameOver", new(980, 380), "More games", "更多游戏");
         return dialog.Root.Add<GameOverWithRecommendedGame>(panel =>

@@ -6,7 +6,7 @@ public static class Photos
     const float ButtonsX = 560;
 
     /// <summary>Opens the scene's photo panel.</summary>
-    public static UiButton AddCameraButton(this SceneObject parent, Vector2 at = default)
+    static UiButton AddCameraButton(this SceneObject parent, Vector2 at = default)
     {
         var button = parent.AddButton("Camera", "ui/button-camera", at);
         return button.OnClick(button.Owner.Add<ScreenShotShowBtn>().ShowScreenShot);

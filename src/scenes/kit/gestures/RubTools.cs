@@ -41,4 +41,12 @@ public static class RubTools
         tool.Add<InteractiveGuide2>();
         return follow;
     }
+
+    /// <summary>Rubbing the tool's area for so many seconds fills the job.</summary>
+    public static void Fills(this FollowMouse tool, DragWithFloatValue2 job, float seconds, string sound = "")
+    {
+        (tool.useTriggerValue, tool.triggerDurationTime, tool.triggerSound) = (true, seconds, sound);
+        tool.InTriggerMessage = new(job.Owner, nameof(job.FloatValueAdd));
+        (job.UI, job.DragItem, job.targetPos) = (tool.This, tool.This, tool.targetTriggers[0]);
+    }
 }

@@ -46,14 +46,9 @@ static class DoughCutting
         var rolled = dough.Add<Lv1_3GanMianAnim>();
         rolled.multiPicGradientDisplay = dough.Add<MultiPicGradientDisplay>(display => display.isHideOldImg = false);
         rolled.durationTime = RollSeconds;
-        rolled.valueChangeEvent.Bind(share =>
-        {
-            float stage = Math.Clamp(share, 0, 1) * (stages.Length - 1);
-            int passed = Math.Min((int)stage, stages.Length - 2);
-            var reached = Vector2.Lerp(sizes[passed], sizes[passed + 1], stage - passed);
-            for (int i = passed; i < layers.Length; i++)
-                layers[i].LocalScale = reached / sizes[i];
-        });
+        rolled.valueChangeEvent.Bind(
+            dough.Add<SpreadingLayers>(spread => (spread.layers, spread.sizes) = (layers, sizes)).Spread
+        );
         return rolled;
     }
 

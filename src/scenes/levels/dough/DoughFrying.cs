@@ -36,13 +36,8 @@ static class DoughFrying
         var step = level.AddStep<Lv1_4_2Game>("Frying");
         var stage = step.Owner;
         var chef = stage.AddChef();
-        var stove = stage.AddStove(Cookware.StovePlace);
-        (step.rotate, step.huoMiao, step.openBtn, step.closeBtn) = (
-            stove.Knob,
-            stove.Flame,
-            stove.TurnOn,
-            stove.TurnOff
-        );
+        var stove = step.AddStove(clockwise: true);
+        step.huoMiao = stove.Flame;
         var pot = stove.Burner.AddVessel(Cookware.Pot, default);
         var oil = pot.Awaits($"{Oil}#oil");
         step.youDrag = stage.AddPourable("food/oil", Aside, pot, Pour.Liquid(Rgba.Hex("#ffd75e")), oil).Appearing();

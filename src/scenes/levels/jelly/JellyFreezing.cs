@@ -31,7 +31,7 @@ static class JellyFreezing
         step.dropClickGame.isShowProgressBar = false;
 
         var fridge = room.AddProp(Fridge, FridgePlace, "shadow", "cabinet");
-        var shelf = fridge.AddRestingPlace("Shelf", Art.Point(Fridge, "shelf") + Load);
+        var shelf = fridge.AddPlace("Shelf", Art.Point(Fridge, "shelf") + Load);
         step.AddDoor(fridge);
 
         var middle = Art.Point(Fridge, "middle");
@@ -40,7 +40,7 @@ static class JellyFreezing
         step.hanQiLiZi = fridge.AddParticles(Mist, middle + new Vector2(0, -260));
         step.hanQiLiZi2 = fridge.AddParticles(Mist with { Burst = 8, Seconds = 1 }, middle + new Vector2(0, -120));
 
-        step.liZiPos = step.tuoPanYiChuBingXiang = room.AddRestingPlace("Counter", TrayPlace);
+        step.liZiPos = step.tuoPanYiChuBingXiang = room.AddPlace("Counter", TrayPlace);
         step.successLiZi = step.liZiPos.AddCelebration(Celebrations.SmallStars);
         var tray = room.AddThing("Tray", TrayPlace, new(360, 250));
         tray.AddPicture("jelly/tray", -Load);
@@ -60,7 +60,4 @@ static class JellyFreezing
         step.openBtn = fridge.AddSwipe("Open", new(-250, -70), new(60, -70), stays: true).WithHand();
         step.closeBtn = fridge.AddSwipe("Shut", new(290, -70), new(20, -70), stays: true).WithHand();
     }
-
-    static SceneObject AddRestingPlace(this SceneObject parent, string name, Vector2 at) =>
-        parent.AddTarget<ItemMoveToNewPosAnim>(name, at, place => place.soundName = "put-down").Owner;
 }

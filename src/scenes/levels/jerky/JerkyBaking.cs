@@ -55,11 +55,9 @@ static class JerkyBaking
         var area = raw.AddRubArea("Meat", default, SheetSize * 1.2f);
         var spoon = panel.AddRubTool("Spoon", Stirring.Spoon, new(380, -235), Art.Point(Stirring.Spoon, "tip"), area);
         spoon.This.Turned(-50);
-        (spoon.useTriggerValue, spoon.triggerDurationTime, spoon.triggerSound) = (true, 3, "11搅拌");
-        spoon.InTriggerMessage = new(panel, nameof(DragWithFloatValue2.FloatValueAdd));
         return panel.Add<DragWithFloatValue2>(spreading =>
         {
-            (spreading.UI, spreading.DragItem, spreading.targetPos) = (spoon.Owner, spoon.Owner, area);
+            spoon.Fills(spreading, seconds: 3, "11搅拌");
             (spreading.displayItems, spreading.hideItems) = ([spread.Scaled(0.5f)], [heap]);
             spreading.valueChangeEvent.Bind(done => spread.TweenScale(float.Lerp(0.5f, 1, done), StrokeSeconds));
             spreading.valueChangeEvent.Bind(done =>

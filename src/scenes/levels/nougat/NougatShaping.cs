@@ -77,10 +77,8 @@ static class NougatShaping
             .Add<DragWithFloatValue2>();
         var spoon = pressing.Owner.AddRubTool("Spoon", Stirring.Spoon, default, Art.Point(Stirring.Spoon, "tip"), area);
         spoon.This.Turned(-58);
-        (spoon.useTriggerValue, spoon.triggerDurationTime, spoon.triggerSound) = (true, 3, "7锤");
-        spoon.InTriggerMessage = new(pressing.Owner, nameof(pressing.FloatValueAdd));
-        pressing.UI = pressing.DragItem = spoon.This;
-        (pressing.displayItems, pressing.hideItems, pressing.targetPos) = ([slab], [step.heZhongTang], area);
+        spoon.Fills(pressing, seconds: 3, "7锤");
+        (pressing.displayItems, pressing.hideItems) = ([slab], [step.heZhongTang]);
         pressing.guideUI = tray.AddSlideHint(new(-250, 0), new(250, 0)).Owner;
         pressing.valueChangeEvent.Bind(share =>
             step.heZhongTang.TweenScale(Vector2.Lerp(Vector2.One, Flattened, share), SquashSeconds)

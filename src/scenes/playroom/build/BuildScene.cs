@@ -39,7 +39,7 @@ public static class BuildScene
         ground.Add<PuzzleStartArea>();
         puzzle.factoryArea = puzzle.Owner.AddThing("Blocks", Middle).OnLayer(BuildArm.BlocksLayer);
         puzzle.operatingArmCtrl = stage.AddArm(puzzle.factoryArea);
-        var armClosed = puzzle.operatingArmCtrl.Owner.Require<ViewItemDisplay>().finishDelegate;
+        var armClosed = puzzle.operatingArmCtrl.Owner.View().finishDelegate;
         armClosed.Bind(() => puzzle.CallLater(nameof(puzzle.CheckAllItem), SettleSeconds));
         puzzle.classBtn = stage.AddPalette();
         puzzle.nextBtn = stage.AddNextButton().Owner;

@@ -45,7 +45,7 @@ static class PatchCutting
         pair.Add<JianDaoCtrl>(blades =>
             (blades.item1, blades.item2) = (Blade("blade-1", Open), Blade("blade-2", -Open))
         );
-        cutting.finEvent.Bind(view.Require<ViewItemDisplay>().Hide);
+        cutting.finEvent.Bind(view.View().Hide);
         return cutting;
 
         SceneObject Blade(string name, float angle) =>

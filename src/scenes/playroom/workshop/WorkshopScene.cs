@@ -52,14 +52,14 @@ public static class WorkshopScene
         var (scissors, needle) = (frame.Stage.AddPatchCutting(), horse.AddNeedle());
         foreach (var (tool, next) in tools.Zip(tools.Skip(1)))
             tool.finEvent.Bind(next.PlayWithAnim);
-        tools[^1].finEvent.Bind(scissors.Owner.Require<ViewItemDisplay>().Show);
+        tools[^1].finEvent.Bind(scissors.Owner.View().Show);
         tools[^1].finEvent.Bind(scissors.Play);
         scissors.finEvent.Bind(() => ParticleManager.SmallSuccess(horse.Child("patch")!, true, true));
         scissors.finEvent.Bind(needle.PlayWithAnim);
         bear.Waves([.. tools, scissors]);
 
         // The first tool is played by the start of the scene, and so must be there by then.
-        tools[0].Owner.Require<ViewItemDisplay>().HideAtStart = false;
+        tools[0].Owner.View().HideAtStart = false;
         tools[0].finEvent.Bind(tools[0].Hide);
         frame.Runs(tools[0], needle.finEvent, finaleSeconds: 1.5f);
         frame.Won.Bind(() => bench.Play(Gallop.Name, SkeletalAnimPlayer.Forever));

@@ -20,7 +20,7 @@ static class ShelfCleaning
             chain.replenishmentGame2 = scene.AddSwap(root, Staleness.Mouldy);
             chain.cangYingGame = root.AddSwatting(new(490, -170), Swatting.AddFlies);
             // The bear keeps out of the swatter's way.
-            var bear = root.Child(Friends.Bear)!.Appears(DisplayAnimType.MoveRight).Require<ViewItemDisplay>();
+            var bear = root.Child(Friends.Bear)!.Appears(DisplayAnimType.MoveRight).View();
             chain.cangYingGame.finEvent.Bind(bear.Show);
         });
     }

@@ -22,7 +22,7 @@ static class ShelfRestocking
                 (game.tablePrefab, game.prefab) = AddTemplates(root.AddThing("Templates").Off());
                 // It does not pulse: there is work to do first.
                 game.nextBtn = root.AddButton("Next", "ui/button-next");
-                game.nextBtn.Owner.Pinned(Corner.BottomRight, new(-90, 90)).Appears();
+                game.nextBtn.Owner.InNextCorner().Appears();
                 root.AddFreeDelivery(game);
             })
             .Hinted();
@@ -62,6 +62,6 @@ static class ShelfRestocking
         dialog.Panel.AddPicture("market/delivery", new(0, 50));
         game.guangGaoCommitBtn = dialog.Panel.AddButton("Yes", "ui/button-yes", new(0, -145)).Inviting();
         game.guangGaoCancelBtn = dialog.Panel.AddCloseButton();
-        game.guangGaoView = dialog.Root.Appears(DisplayAnimType.Fade).Require<ViewItemDisplay>();
+        game.guangGaoView = dialog.Root.Appears(DisplayAnimType.Fade).View();
     }
 }

@@ -50,7 +50,7 @@ public sealed class ShelfScene
     /// <summary>The bear, who keeps the shop and watches while it is cleaned or restocked.</summary>
     public SceneObject AddShopkeeper(SceneObject parent, float x)
     {
-        var bear = parent.AddFriend(Friends.Bear, new(x, BearHeight)).Owner.Scaled(BearScale);
+        var bear = parent.AddFriend(Friends.Bear, new(x, BearHeight), BearScale).Owner;
         Area.IsCheeredBy(bear);
         return bear;
     }

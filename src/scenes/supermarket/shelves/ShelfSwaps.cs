@@ -68,7 +68,7 @@ static class ShelfSwaps
         where T : GoodsBin, new()
     {
         var bin = parent.AddContainer<T>("market/bin", new(384, -236)).Owner.Scaled(0.88f);
-        return (bin.Appears().Require<ViewItemDisplay>(), bin);
+        return (bin.Appears().View(), bin);
     }
 
     /// <summary>The carton, which pops up and lines up what is put into its content.</summary>
@@ -76,7 +76,7 @@ static class ShelfSwaps
     {
         var carton = parent.AddCarton().Appears();
         var content = carton.AddThing("Content", contentAt).Add<LineLayout>().Owner;
-        return (carton.Require<ViewItemDisplay>(), content);
+        return (carton.View(), content);
     }
 
     static SceneObject AddHeap(this SceneObject templates)
