@@ -5,10 +5,11 @@ static class DressUpScene
 {
     const float HeadZoom = 1.5f;
     const float ZoomSeconds = 0.6f;
+    const float ClosestPose = 1.3f;
     const int TypesToChange = 3;
 
     /// <summary>What keeps its place on the photo while the slider brings everybody closer, so that no hat is cut off.</summary>
-    static readonly Vector2 PoseCentre = new(-300, 330);
+    static readonly Vector2 PoseCentre = new(-350, 330);
 
     public static void Build()
     {
@@ -46,8 +47,9 @@ static class DressUpScene
             false
         );
         things.Init();
+        screen.KeepsOnLeaving(controller.SaveData, things.Save);
 
-        canvas.AddDoors(controller, things);
+        canvas.AddDoors();
         canvas.AddFixtures(Tunes.DressUp);
         var victory = canvas.AddVictoryView(bannerX: 250).WithCamera(new(new(-490, -355), new(470, 355)));
         canvas.AddPose(people, backdrop);
@@ -103,25 +105,25 @@ static class DressUpScene
         );
     }
 
-    static void AddDoors(this SceneObject canvas, DressUpController controller, DisplaySL things)
+    static void AddDoors(this SceneObject canvas)
     {
         var doors = canvas.AddSide().Leaves();
         doors.Add<DisplayWithSS>().IsActive = true;
-        doors.AddDoor(DressUpScenes.MakeUp, "dressup/button-make-up", new(188, -300), Keep);
-        doors.AddDoor(DressUpScenes.Wardrobe, "dressup/button-wardrobe", new(320, -300), Keep);
-
-        void Keep()
-        {
-            controller.SaveData();
-            things.Save();
-        }
+        doors.AddDoor(DressUpScenes.MakeUp, "dressup/button-make-up", new(188, -300));
+        doors.AddDoor(DressUpScenes.Wardrobe, "dressup/button-wardrobe", new(320, -300));
     }
 
     static void AddPose(this SceneObject canvas, SceneObject people, SceneObject backdrop)
     {
-        var pose = canvas.FindBelow<ScreenShotManager>()!.AddPoseSlider();
-        (pose.peopleTrans, pose.peopleScaleMin, pose.peopleScaleMax) = ([people.PivotAt(PoseCentre)], 1, 1.45f);
+        var photos = canvas.FindBelow<ScreenShotManager>()!;
+        var pose = photos.AddPoseSlider();
+        (pose.peopleTrans, pose.peopleScaleMin, pose.peopleScaleMax) = ([people.PivotAt(PoseCentre)], 1, ClosestPose);
         (pose.bgTrans, pose.scaleMin, pose.scaleMax) = ([backdrop], 1, 1.08f);
-        pose.scaleSlider!.Value = pose.scaleValue = 0;
+        var slider = pose.scaleSlider!;
+        slider.Value = pose.scaleValue = 0;
+        // After the photo everybody steps back, out from under the buttons.
+        photos.FinishEvent.Bind(() =>
+            Tween.From(slider, ZoomSeconds, () => slider.Value, (from, share) => slider.Value = from * (1 - share))
+        );
     }
 }

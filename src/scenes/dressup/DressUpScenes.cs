@@ -22,13 +22,9 @@ public static class DressUpScenes
         CatalogueLists.Install();
     }
 
-    /// <param name="beforeLeaving">Keeps what the child has made so far.</param>
-    internal static SceneObject AddDoor(
-        this SceneObject parent,
-        string scene,
-        string picture,
-        Vector2 at,
-        Action beforeLeaving
-    ) =>
-        parent.AddButton(scene, picture, at).OnClick(beforeLeaving).OnClick(() => MySceneLoader.LoadScene(scene)).Owner;
+    internal static SceneObject AddDoor(this SceneObject parent, string scene, string picture, Vector2 at = default) =>
+        parent.AddButton(scene, picture, at).OnClick(() => MySceneLoader.LoadScene(scene)).Owner;
+
+    internal static void KeepsOnLeaving(this SceneObject screen, params Action[] saves) =>
+        Array.ForEach(saves, screen.Add<KeepOnLeaving>().keep.Bind);
 }

@@ -44,8 +44,9 @@ static class MakeUpScene
         }
         brushes.AddPicture("dressup/brush-stand", new(302, -326));
         controller.OpensWith(Categories.Blush);
+        screen.KeepsOnLeaving(controller.SaveData);
 
-        var door = screen.AddDoor(DressUpScenes.DressUp, "dressup/button-dress", default, controller.SaveData);
+        var door = screen.AddDoor(DressUpScenes.DressUp, "dressup/button-dress");
         door.Pinned(Corner.BottomLeft, new(76, 76)).Leaves();
         canvas.AddFixtures(Tunes.DressUp);
         var victory = canvas.AddVictoryView(bannerX: 290).WithCamera(new(new(-620, -355), new(470, 355)));

@@ -23,6 +23,22 @@ public class GoldCoinLockTests : HostTest
         Assert.Equal(chosen == 1 ? ["S_Canvas_List__B"] : [], Shop.GetDressUpKeyList());
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void What_is_too_dear_shakes_the_gold_and_sounds_wrong(int price, bool isTooDear)
+    {
+        var button = Open(price);
+        var gold = World.FindFirst<GoldCoinDisplay>()!.Owner;
+        Tap(button.Owner);
+        Frames(2);
+        Assert.Equal((isTooDear, isTooDear ? 1 : 0), (gold.LocalAngle != 0, TimesPlayed("错误音")));
+
+        Tap(button.Owner);
+        Wait(2);
+        Assert.Equal(0, gold.LocalAngle, 0.01f);
+    }
+
     [Fact]
     public void What_is_bought_in_the_first_moment_can_be_chosen()
     {
@@ -40,6 +56,7 @@ public class GoldCoinLockTests : HostTest
         {
             var canvas = UiCanvas.CreateRoot("Canvas");
             canvas.AddEffects();
+            canvas.AddGoldLabel();
             var button = Picture("B", parent: canvas.AddThing("List"));
             clicks = Count(button.Add<UiButton>().Clicked);
             button.Add<GoldCoinLockBtn>(tag => (tag.coinSpend, tag.key) = (price, key));

@@ -2,6 +2,10 @@ namespace LittleLadle.Tests;
 
 public class DressUpSceneTests : HostTest
 {
+    const float SceneChange = 5;
+
+    static ImageChange3 Lips => World.FindFirst<DressUpSystemCreate3>()!.GetBrushType("Lips")!;
+
     [Fact]
     public void Every_item_is_drawn_no_first_or_usual_one_is_locked_and_no_type_can_be_taken_for_another()
     {
@@ -16,30 +20,77 @@ public class DressUpSceneTests : HostTest
         });
     }
 
-    [Fact]
-    public void A_door_keeps_the_unfinished_outfit_and_the_room()
+    [Theory]
+    [InlineData(DressUpScenes.MakeUp)]
+    [InlineData("Menu")]
+    [InlineData("Escape")]
+    [InlineData("Window")]
+    public void The_unfinished_outfit_and_the_room_are_kept_by_whichever_way_she_leaves(string way)
     {
-        Content.Install();
-        SceneDirector.Load(DressUpScenes.DressUp);
-        Wait(2);
-        foreach (string name in (string[])["Dress ballet", "Pet", "Pet Clear", DressUpScenes.MakeUp])
-        {
-            Tap(World.FindAll<UiButton>().Single(button => button.Owner.Name == name).Owner);
-            Wait(3);
-        }
-        Assert.Contains("Dress ballet", Playtest.DressingJourney.Seen());
+        Enter(DressUpScenes.DressUp);
+        Choose("Dress ballet", "Pet", "Pet Clear");
+        string[] seen = Playtest.DressingJourney.Seen();
+        Assert.Equal(["Dress ballet", "Pet Clear"], seen.Intersect(["Dress ballet", "Pet Clear"]).Order());
 
-        SceneDirector.Load(DressUpScenes.DressUp);
-        Wait(1);
-        Assert.Equal(["Decor balloons", "Pet Clear"], Playtest.DressingJourney.Seen()[..2]);
+        Leave(way);
+
+        Enter(DressUpScenes.DressUp);
+        Assert.Equal(seen, Playtest.DressingJourney.Seen());
+    }
+
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("Window")]
+    public void The_paint_and_the_trinkets_are_kept_even_with_the_brush_still_in_her_hand(string way)
+    {
+        Enter(DressUpScenes.MakeUp);
+        Choose("Clip", "Clip bow");
+        Press(PlaceOf(Lips.dragItem.Owner) - new Vector2(0, 40));
+        MoveTo(Lips.Owner, frames: 30);
+
+        Leave(way);
+
+        Enter(DressUpScenes.MakeUp);
+        Assert.Contains("Clip bow", Playtest.DressingJourney.Seen());
+        Assert.True(Lips.imageCanvas.Texture!.Pixels.ContainsAnyExcept(default(Pixel)));
     }
 
     [Fact]
-    public void The_slider_of_the_camera_brings_the_girl_closer()
+    public void Minimising_keeps_the_outfit_and_a_visit_that_ends_before_it_has_begun_does_not_wipe_it()
     {
-        Content.Install();
+        Enter(DressUpScenes.DressUp);
+        Choose("Dress ballet");
+        Host.SetInBackground(true);
+        Assert.Contains("{Dress|ballet}", Preferences.GetString(DressUpController.UsualKey));
+
         SceneDirector.Load(DressUpScenes.DressUp);
-        Wait(2);
+        Restart();
+        Assert.Contains("{Dress|ballet}", Preferences.GetString(DressUpController.UsualKey));
+    }
+
+    [Theory]
+    [InlineData(DressUpScenes.DressUp, "Dress ballet")]
+    [InlineData(DressUpScenes.MakeUp, "Blush peach")]
+    [InlineData(DressUpScenes.Wardrobe, "Item")]
+    public void A_room_that_is_left_amid_its_sparkles_leaves_nothing_behind(string scene, string item)
+    {
+        Enter(SceneNames.Map);
+        var parts = TryOnAndEscape(scene, item);
+
+        Assert.Empty(
+            World.Roots.Select(root => root.Name).Except(["Canvas", "MySceneLoader", "SupermarketGameManager", "(singleton) MyAppLanguage"])
+        );
+        Assert.Empty(LoopsSounding);
+        GC.Collect();
+        Assert.DoesNotContain(parts.Select(part => part.Target).OfType<Behaviour>(), IsOfTheDressUp);
+
+        static bool IsOfTheDressUp(Behaviour part) => part.GetType().Namespace == typeof(DressType).Namespace;
+    }
+
+    [Fact]
+    public void The_slider_of_the_camera_brings_the_girl_closer_until_the_photo_is_kept()
+    {
+        Enter(DressUpScenes.DressUp);
         World.FindFirst<HuanZhuangGameManager>()!.dressUpSystem.Finish();
         Wait(3);
         Tap(World.FindFirst<ScreenShotShowBtn>()!.Owner);
@@ -52,6 +103,56 @@ public class DressUpSceneTests : HostTest
 
         Drag(slider, slider + new Vector2(0, 200));
 
-        Assert.Equal(1.45f, girl.Scale.X / usual, 0.01f);
+        Assert.Equal(1.3f, girl.Scale.X / usual, 0.01f);
+
+        Choose("Shutter");
+        Wait(1);
+        Choose("Save");
+        Assert.True(Folders.Data.Exists("Photo.png"));
+        Assert.Equal(usual, girl.Scale.X, 0.0001f);
+    }
+
+    void Enter(string scene)
+    {
+        Restart();
+        Content.Install();
+        SceneDirector.Load(scene);
+        Wait(2);
+    }
+
+    static SceneObject ButtonNamed(string name) => World.FindAll<UiButton>().First(button => button.Owner.Name == name).Owner;
+
+    void Choose(params string[] buttons)
+    {
+        foreach (string name in buttons)
+        {
+            Tap(ButtonNamed(name));
+            Wait(1);
+        }
+    }
+
+    void Leave(string way)
+    {
+        string scene = SceneDirector.SceneName;
+        if (way == "Window")
+            return;
+        if (way == "Escape")
+            Strike(Key.Escape);
+        else
+            Choose(way == "Menu" ? ["Menu", "Start"] : [way]);
+        Wait(SceneChange);
+        Assert.NotEqual(scene, SceneDirector.SceneName);
+    }
+
+    /// <summary>A method of its own, so that nothing on the test's stack holds on to the scene.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    List<WeakReference> TryOnAndEscape(string scene, string item)
+    {
+        SceneDirector.Load(scene);
+        Wait(SceneChange);
+        Tap(ButtonNamed(item));
+        var parts = World.FindAll<Behaviour>(inactiveToo: true).ConvertAll(part => new WeakReference(part));
+        Leave("Escape");
+        return parts;
     }
 }

@@ -7,6 +7,8 @@ public sealed class GoldCoinLockBtn : Behaviour
 
     // Long enough for other behaviours to have added their press handlers.
     const float DisableDelay = 0.1f;
+    const float ShakeDegrees = 16;
+    const float ShakeSeconds = 0.9f;
 
     public int coinSpend = 1;
     public bool isUnlock;
@@ -45,15 +47,13 @@ public sealed class GoldCoinLockBtn : Behaviour
 
     public void LockBtnClick()
     {
-        if (!isUnlock && Shop.IsGoldCoinsEnough(coinSpend))
-        {
-            isUnlock = true;
-            Shop.GoldReduce(coinSpend);
-            Save();
-            Clear();
-            ParticleManager.SmallSuccess(Owner);
-        }
         MyPlaySound.PlayDef(SoundName.Btn);
+        if (isUnlock)
+            return;
+        if (Shop.IsGoldCoinsEnough(coinSpend))
+            Buy();
+        else
+            Refuse();
     }
 
     /// <summary>Spares a button that has been bought while this call was waiting.</summary>
@@ -75,6 +75,25 @@ public sealed class GoldCoinLockBtn : Behaviour
     }
 
     static string NamesDownTo(SceneObject? thing) => thing is null ? "" : $"{NamesDownTo(thing.Parent)}{thing.Name}_";
+
+    void Buy()
+    {
+        isUnlock = true;
+        Shop.GoldReduce(coinSpend);
+        Save();
+        Clear();
+        ParticleManager.SmallSuccess(Owner);
+    }
+
+    /// <summary>The price and her gold both stir, so that she sees what it is about without reading a number.</summary>
+    void Refuse()
+    {
+        MyUGUI.Spring(btnEntity);
+        var gold = SceneWide<GoldCoinDisplay>.Existing?.Owner;
+        gold?.CompletePunches();
+        gold?.PunchAngles(new(0, 0, ShakeDegrees), ShakeSeconds);
+        MyPlaySound.PlayDef(SoundName.Error);
+    }
 
     void SetButton(bool isOn)
     {

@@ -64,6 +64,13 @@ public sealed class DressClass2Manager : DressUpManagerBase
 
     protected override void OnWake() => instance.Value = this;
 
+    /// <summary>Otherwise the whole catalogue would stay in memory after its scene.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+
     protected override void OnEvent(DressUpEvent announcement)
     {
         if (announcement.EventName != nameof(DressUpEvent.ChangeType))
