@@ -78,7 +78,9 @@ public class DressUpSceneTests : HostTest
         var parts = TryOnAndEscape(scene, item);
 
         Assert.Empty(
-            World.Roots.Select(root => root.Name).Except(["Canvas", "MySceneLoader", "SupermarketGameManager", "(singleton) MyAppLanguage"])
+            World
+                .Roots.Select(root => root.Name)
+                .Except(["Canvas", "MySceneLoader", "SupermarketGameManager", "(singleton) MyAppLanguage"])
         );
         Assert.Empty(LoopsSounding);
         GC.Collect();
@@ -120,7 +122,8 @@ public class DressUpSceneTests : HostTest
         Wait(2);
     }
 
-    static SceneObject ButtonNamed(string name) => World.FindAll<UiButton>().First(button => button.Owner.Name == name).Owner;
+    static SceneObject ButtonNamed(string name) =>
+        World.FindAll<UiButton>().First(button => button.Owner.Name == name).Owner;
 
     void Choose(params string[] buttons)
     {

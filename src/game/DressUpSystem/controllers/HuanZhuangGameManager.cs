@@ -23,4 +23,7 @@ public sealed class HuanZhuangGameManager : Finishing
         nextBtn.Clicked.AddListener(Finish);
         SceneWide<GoldCoinDisplay>.Existing?.UpdateValue(false);
     }
+
+    /// <summary>The button is remembered beyond the scene, and must not keep the model and her paintings in memory.</summary>
+    protected override void OnDestroy() => nextBtn.Clicked.RemoveListener(Finish);
 }

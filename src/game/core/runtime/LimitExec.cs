@@ -23,6 +23,9 @@ public sealed class LimitExec : Singleton<LimitExec>
         return record.TryUse(intervalTime);
     }
 
+    /// <summary>Through the owners, a whole scene that has ended would stay in memory.</summary>
+    protected override void OnDestroy() => data.Clear();
+
     sealed record LimitExecStruct(string key)
     {
         public float lastExecTime;
