@@ -7,5 +7,7 @@ public sealed class ScrubOffer(MyTouchPad pad) : Offer("scrubs", pad.Owner)
 
     public override bool IsOpen => pad is { IsRunning: true, isPlaying: true };
 
+    public override Vector2? Grip(Sight sight) => sight.GripOnClear(Subject, over: Subject.Parent!);
+
     public override void Gesture(Hand hand) => hand.Circle(Subject.Position, Radius, () => !IsOpen);
 }

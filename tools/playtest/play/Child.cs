@@ -70,7 +70,7 @@ public sealed class Child : IDisposable
             var offer =
                 IsLoading ? null
                 : isThere ? mind.Choose(Sight.Look(), idle: Run.Now - lastActed)
-                : mind.WayTo(scenes[0], Sight.Look());
+                : mind.WayTo(scenes[0], Sight.Look(), sinceArriving: Run.Now - Run.SceneBeganAt);
             if (offer is not null && TryToTake(offer, choices, until, mustBeShown: isThere && !mind.IsOwnIdea(offer)))
             {
                 mind.Remember(offer);

@@ -20,6 +20,9 @@ public abstract class GameRun : IDisposable
     /// <summary>Seconds as the child lives them: whatever the time scale, and on through restarts.</summary>
     public double Now { get; private set; }
 
+    /// <summary>When, on that clock, the scene began.</summary>
+    public double SceneBeganAt { get; private set; }
+
     public static GameRun Start(PlayOptions options)
     {
         GameRun run =
@@ -98,6 +101,7 @@ public abstract class GameRun : IDisposable
         Log.Logger = log;
         Content.Install();
         SceneDirector.SceneBegan.Bind(scene => ScenesSeen.Add(scene));
+        SceneDirector.SceneBegan.Bind(_ => SceneBeganAt = Now);
         Open();
     }
 }

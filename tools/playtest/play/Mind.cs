@@ -6,6 +6,11 @@ sealed class Mind(Choices choices)
     /// <summary>Seconds with nothing to do after which she closes whatever is open.</summary>
     const float Boredom = 3;
 
+    /// <summary>How long she looks round a new scene, whose doors may still be coming in, before she leaves it again.</summary>
+    const float LookRoundSeconds = 2.5f;
+
+    static readonly string[] WaysOut = [SceneNames.Map, "Close", "Back", "Menu"];
+
     readonly List<string> picksLeft = [.. choices.Picks];
     readonly Dictionary<SceneObject, int> lastTried = [];
     int deeds;
@@ -22,9 +27,9 @@ sealed class Mind(Choices choices)
     }
 
     /// <summary>The button that leads towards a scene: its own door, or else a way out of where she is.</summary>
-    public Offer? WayTo(string scene, Sight sight)
+    public Offer? WayTo(string scene, Sight sight, double sinceArriving)
     {
-        string[] doors = [scene, .. choices.Via, "Agree", SceneNames.Map, "Close", "Back", "Menu"];
+        string[] doors = [scene, .. choices.Via, "Agree", .. sinceArriving > LookRoundSeconds ? WaysOut : []];
         return Named(
             doors.Where(door => door != SceneDirector.SceneName),
             InReach(sight).FindAll(offer => offer is ButtonOffer)

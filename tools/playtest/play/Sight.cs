@@ -28,7 +28,10 @@ public sealed class Sight(Random chance)
     /// A world point, a little off centre, at which the thing can be seen, is on the screen and lies on top; null when
     /// there is none.
     /// </summary>
-    public Vector2? GripOn(SceneObject thing) => GripOn(thing, Visible);
+    public Vector2? GripOn(SceneObject thing) => Shows(thing) ? GripOn(thing, Visible) : null;
+
+    /// <summary>The same for a clear area over a picture that is not its own.</summary>
+    public Vector2? GripOnClear(SceneObject area, SceneObject over) => Shows(over) ? GripOn(area, Visible) : null;
 
     /// <summary>The same for a part that blinks, inside something that can be seen.</summary>
     public Vector2? GripOnBlinking(SceneObject part, SceneObject within) =>
@@ -40,6 +43,15 @@ public sealed class Sight(Random chance)
 
     static float OpacityOf(SceneObject? thing) =>
         thing is null ? 1 : (thing.Get<OpacityGroup>()?.Alpha ?? 1) * OpacityOf(thing.Parent);
+
+    /// <summary>A clear rectangle takes the pointer, but is nothing that she could see.</summary>
+    bool Shows(SceneObject thing)
+    {
+        foreach (var item in drawn.Items)
+            if (item.Opacity * item.Graphic.Alpha >= Visible && item.Graphic.Owner.IsWithin(thing))
+                return true;
+        return false;
+    }
 
     Vector2? GripOn(SceneObject thing, float leastOpacity)
     {
