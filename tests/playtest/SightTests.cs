@@ -11,7 +11,13 @@ public class SightTests : HostTest
     {
         var covered = Picture(at: new(-300, 0));
         Picture("Lid", new(-300, 0));
-        SceneObject[] unseen = [covered, Picture().Faded(), Thing(at: new(300, 0)).Touchable(), Picture(at: new(2000, 0))];
+        SceneObject[] unseen =
+        [
+            covered,
+            Picture().Faded(),
+            Thing(at: new(300, 0)).Touchable(),
+            Picture(at: new(2000, 0)),
+        ];
         Frames();
 
         Assert.All(unseen, thing => Assert.Null(sight.Look().GripOn(thing)));

@@ -189,7 +189,8 @@ public class BuildingTests : HostTest
         Assert.True(list.Enabled);
     }
 
-    static SceneObject Cell(string block) => Puzzle.classBtn.Tree().Single(thing => thing.Name == block);
+    static SceneObject Cell(string block) =>
+        World.FindAll<PuzzleItemCreater>().Single(cell => cell.Owner.Name == block).Owner;
 
     void Open(string saved = "")
     {
