@@ -18,7 +18,7 @@ public sealed partial class SaveDataManager : Resident<SaveDataManager>
         if (!Preferences.HasKey(nameof(golds)))
             return;
         golds = Preferences.GetInt(nameof(golds));
-        diamondNum = Preferences.GetInt(nameof(diamondNum));
+        diamondNum = Math.Max(0, Preferences.GetInt(nameof(diamondNum)));
         item1Num = Preferences.GetInt(nameof(item1Num));
         item2Num = Preferences.GetInt(nameof(item2Num));
         LoadCharacters();
@@ -91,7 +91,7 @@ public sealed partial class SaveDataManager : Resident<SaveDataManager>
 
     void Change(ref int count, int by)
     {
-        count += by;
+        count = int.CreateSaturating((long)count + by);
         UpdateGoldsValue(true);
     }
 }

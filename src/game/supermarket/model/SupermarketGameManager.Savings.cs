@@ -37,10 +37,10 @@ public sealed partial class SupermarketGameManager
     public void GoldAdd(int value)
     {
         EarnGoldCoins += value;
-        SetGold(goldCoin + value);
+        SetGold((long)goldCoin + value);
     }
 
-    public void AddGold100() => SetGold(goldCoin + 100);
+    public void AddGold100() => SetGold(goldCoin + 100L);
 
     public void ClearGold() => SetGold(0);
 
@@ -91,14 +91,14 @@ public sealed partial class SupermarketGameManager
             shelf.Level(this) = LoadLv(shelf.LevelKey);
         if (!Preferences.HasKey(nameof(goldCoin)))
             Preferences.SetInt(nameof(goldCoin), FirstGold);
-        goldCoin = Preferences.GetInt(nameof(goldCoin));
+        goldCoin = Math.Max(0, Preferences.GetInt(nameof(goldCoin)));
     }
 
-    public int LoadLv(string key) => Preferences.GetInt(key);
+    public int LoadLv(string key) => Math.Clamp(Preferences.GetInt(key), 0, ShelfLedger.TopLevel);
 
-    void SetGold(int gold)
+    void SetGold(long gold)
     {
-        goldCoin = gold;
+        goldCoin = int.CreateSaturating(gold);
         UpdateValue();
         Save();
     }

@@ -84,10 +84,32 @@ public class SupermarketModelTests : HostTest
             "LvXiaoShangPin",
             "LvDianZi",
         ];
-        foreach (var (index, key) in keys.Index())
-            Preferences.SetInt(key, index);
+        foreach (var (key, shelf) in keys.Zip(MyConst.allShangPinTypeNameArray))
+        {
+            Preferences.SetInt(key, 1);
+            Shop.Load();
+            Assert.Equal([shelf], MyConst.allShangPinTypeNameArray.Where(other => Shop.LevelOf(other) == 1));
+            Preferences.DeleteKey(key);
+        }
+    }
 
-        Assert.Equal(Enumerable.Range(0, 9), MyConst.allShangPinTypeNameArray.Select(Shop.LevelOf));
+    [Theory]
+    [InlineData(int.MaxValue, 2, int.MaxValue, int.MaxValue)]
+    [InlineData(int.MinValue, 0, 6, 5)]
+    public void Extreme_stored_numbers_leave_a_shelf_to_see_and_a_sale_never_makes_her_poorer(
+        int stored,
+        int level,
+        int gold,
+        int diamonds
+    )
+    {
+        foreach (string key in new[] { "LvShuiGuo", "goldCoin", "golds", "diamondNum" })
+            Preferences.SetInt(key, stored);
+
+        Shop.allShoppingItems = [new("苹果", 2), new("U盘", 1)];
+        Shop.TakePayment();
+
+        Assert.Equal((level, gold, diamonds), (Shop.LvShuiGuo, Shop.goldCoin, SaveDataManager.Instance.diamondNum));
     }
 
     [Fact]
