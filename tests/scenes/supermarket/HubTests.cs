@@ -135,6 +135,24 @@ public class HubTests : HostTest
     }
 
     [Fact]
+    public void Two_upgrades_in_a_hurry_leave_only_the_finest_shelf()
+    {
+        SaveDataManager.Instance.diamondNum = 30;
+        Enter();
+
+        for (int upgrades = 0; upgrades < 2; upgrades++)
+        {
+            Hub.shuiGuoLvUpBtn.Clicked.Raise();
+            LvUpCheckView.Instance.commitBtn.Clicked.Raise();
+            Wait(0.6f);
+        }
+        Wait(3);
+
+        Assert.Same(Hub.shuiGuoArray[2], Assert.Single(Hub.shuiGuoArray, MyUGUI.IsDisplay));
+        AssertNear(Vector2.Zero, Hub.shuiGuoArray[2].LocalPosition);
+    }
+
+    [Fact]
     public void The_warehouse_marks_what_is_locked_and_leads_back_to_the_hub_whose_summary_leads_to_the_town()
     {
         (Shop.currentPartIndex, Shop.customersNumMax, Shop.SpendGoldCoins, Shop.LvYinLiao) = (DayPart.Summary, 4, 3, 1);

@@ -4,6 +4,7 @@ namespace LittleLadle.Game.Supermarket;
 public sealed partial class SupermarketDisplayCtrl
 {
     const float SwapSeconds = 0.5f;
+    const float UpgradeSeconds = 3 * SwapSeconds + 0.1f;
 
     static readonly Vector2 Lift = new(0, 25);
 
@@ -31,6 +32,8 @@ public sealed partial class SupermarketDisplayCtrl
     public UiButton xiaoShangPinLvUpBtn = null!, xiaoShangPinBuHuoBtn = null!, xiaoShangPinGouMaiBtn = null!;
     public UiButton dianZiLvUpBtn = null!, dianZiBuHuoBtn = null!, dianZiGouMaiBtn = null!;
     // csharpier-ignore-end
+
+    double upgradeLandsAt;
 
     /// <summary>The buttons for upgrading, cleaning and restocking, of which one kind is shown at a time.</summary>
     public enum BtnPackEnum
@@ -119,8 +122,14 @@ public sealed partial class SupermarketDisplayCtrl
     public void DisplayUpdate() =>
         Array.ForEach(Shelves, shelf => ChangeItem(shelf.Looks, Shop.LevelOf(shelf.Key), false));
 
-    public void ShowLevel(string shelfKey, int level, bool withEffect) =>
-        ChangeItem(Shelves.First(shelf => shelf.Key == shelfKey).Looks, level, withEffect);
+    /// <summary>An upgrade waits until the look of the one before has landed, or both would stay.</summary>
+    public void ShowUpgrade(string shelfKey, int level)
+    {
+        var looks = Shelves.First(shelf => shelf.Key == shelfKey).Looks;
+        double wait = Math.Max(0, upgradeLandsAt - Clock.Time);
+        upgradeLandsAt = Clock.Time + wait + UpgradeSeconds;
+        this.After((float)wait, () => ChangeItem(looks, level, withEffect: true));
+    }
 
     /// <summary>Shows one of a shelf's looks. With the effect, the old one floats away and the new one drops in.</summary>
     public void ChangeItem(SceneObject[] array, int level, bool withEffect)

@@ -38,7 +38,7 @@ public sealed partial class SupermarketGameManager
             if (shelf is not null && level < ShelfLedger.TopLevel)
             {
                 shelf.Level(this) = level + 1;
-                SupermarketDisplayCtrl.Instance?.ShowLevel(shelfKey, level + 1, withEffect: true);
+                SupermarketDisplayCtrl.Instance?.ShowUpgrade(shelfKey, level + 1);
             }
             SupermarketDisplayCtrl.Instance?.UpdateAllBtn();
         });
