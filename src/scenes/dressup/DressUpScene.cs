@@ -35,7 +35,7 @@ static class DressUpScene
         controller.saveTypes = [.. Categories.Clothes.Select(category => category.Type)];
         controller.dressUpChangeEvent.Bind((_, _) => girl.Play(Girl.Pleased.Name));
         controller.ZoomsToHead(room);
-        var gold = controller.AddRacks(categories, TypesToChange).AddGoldLabel(new(-410, -562));
+        var gold = controller.AddRacks(categories, TypesToChange).AddGoldLabel(new(-490, -562));
         controller.OpensWith(Categories.Dress);
 
         // After the controller, whose default outfit would otherwise replace the room that is loaded here.
@@ -109,8 +109,8 @@ static class DressUpScene
     {
         var doors = canvas.AddSide().Leaves();
         doors.Add<DisplayWithSS>().IsActive = true;
-        doors.AddDoor(DressUpScenes.MakeUp, "dressup/button-make-up", new(188, -300));
-        doors.AddDoor(DressUpScenes.Wardrobe, "dressup/button-wardrobe", new(320, -300));
+        doors.AddDoor(DressUpScenes.MakeUp, "dressup/button-make-up", new(338, -186));
+        doors.AddDoor(DressUpScenes.Wardrobe, "dressup/button-wardrobe", new(338, -304));
     }
 
     static void AddPose(this SceneObject canvas, SceneObject people, SceneObject backdrop)

@@ -3,7 +3,10 @@ namespace LittleLadle.Scenes;
 /// <summary>The girl close up at her dressing table, in the clothes that she has on, with three brushes and her trinkets.</summary>
 static class MakeUpScene
 {
-    const float CloseUp = 1.8f;
+    const float CloseUp = 1.62f;
+
+    /// <summary>Far enough to the left for the widest hair to stay clear of the racks.</summary>
+    static readonly Vector2 FaceAt = new(-298, -5);
 
     static readonly Category[] InView = [Categories.Hair, Categories.Top, Categories.Bottom, Categories.Dress];
 
@@ -21,10 +24,7 @@ static class MakeUpScene
         var screen = canvas.AddSheet("MakeUp");
         var controller = screen.Add<DressUpSystemCreate3>();
         screen.AddBackdrop("dressup/rooms/vanity");
-        var girl = screen.AddGirl(
-            new Vector2(DressUpScenes.ModelX, 20) - CloseUp * Girl.Face,
-            [.. InView, .. Categories.Trinkets]
-        );
+        var girl = screen.AddGirl(FaceAt - CloseUp * Girl.Face, [.. InView, .. Categories.Trinkets]);
         girl.Owner.Scaled(CloseUp);
         girl.AlsoWears(InView, DressUpController.UsualKey);
         screen.AddAdmirer(Friends.Cat, new(300, -170), controller);
@@ -49,7 +49,7 @@ static class MakeUpScene
         var door = screen.AddDoor(DressUpScenes.DressUp, "dressup/button-dress");
         door.Pinned(Corner.BottomLeft, new(76, 76)).Leaves();
         canvas.AddFixtures(Tunes.DressUp);
-        var victory = canvas.AddVictoryView(bannerX: 290).WithCamera(new(new(-620, -355), new(470, 355)));
+        var victory = canvas.AddVictoryView(bannerX: 290).WithCamera(new(new(-655, -355), new(470, 355)));
         victory.nextSceneName = victory.nextBtn.Owner.Name = DressUpScenes.DressUp;
         controller.finEvent.Bind(brushes.View().Hide);
         controller.finEvent.Bind(door.View().Hide);

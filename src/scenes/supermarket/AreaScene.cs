@@ -3,14 +3,13 @@ namespace LittleLadle.Scenes;
 /// <summary>What every area of the supermarket has, shelf or counter: its room, its manager and the cheer for cleaning it.</summary>
 public sealed record AreaScene(SceneObject Canvas, GouWuManager Manager)
 {
-    /// <param name="middle">The x of the middle of the work, above which the bar and the cheer appear.</param>
+    /// <param name="middle">The x of the middle of the work, above which the cheer appears.</param>
     public static AreaScene Frame(string key, string backdrop, float middle = 0)
     {
         var canvas = UiCanvas.CreateRoot("Canvas");
         var manager = canvas.AddThing("Manager").Add<GouWuManager>(manager => manager.saveKey = key);
         canvas.AddBackdrop(backdrop);
         canvas.AddFixtures(Tunes.Shop);
-        canvas.FindBelow<ProgressBar>()!.Owner.AnchoredPosition += new Vector2(middle, 0);
         canvas.AddVictoryView(middle);
         return new(canvas, manager);
     }

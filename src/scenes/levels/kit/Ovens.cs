@@ -45,7 +45,7 @@ public static class Ovens
     public static ViewItemDisplay AddOven(this BakingStep step, float tinScale)
     {
         var stage = step.Owner;
-        var mat = stage.AddPicture("kitchen/cooling-mat", TinPlace + new Vector2(0, -60)).Faded();
+        var mat = stage.AddPicture("kitchen/cooling-mat", TinPlace + new Vector2(-6, -54)).Faded();
         var oven = stage
             .AddProp(Oven, OvenPlace, "shadow", "body", "inside", "light", "door-open", "knob")
             .Scaled(0.95f);

@@ -5,7 +5,9 @@ static class Finale
 {
     const float FriendScale = 1.2f;
     const float ForkScale = 0.72f;
-    const float FriendsX = -590;
+
+    /// <summary>Beside the column into which the menu folds out.</summary>
+    const float FriendsX = -472;
 
     // Only the arm with the fork reaches over the table and the dish.
     const int TableLayer = Layer.Stage + 1;

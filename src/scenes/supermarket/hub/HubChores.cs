@@ -7,12 +7,14 @@ static class HubChores
     const float StackStep = 15;
 
     static readonly Vector2 Stack = new(596, -78);
+
+    /// <summary>The hand shows the last one first, which lies far enough from the stack for the trail to be seen.</summary>
     static readonly (Vector2 At, float Tilt)[] Strays =
     [
-        (new(-300, -70), 22),
-        (new(-120, -62), -16),
-        (new(60, -66), 74),
         (new(420, -62), -28),
+        (new(60, -66), 74),
+        (new(-120, -62), -16),
+        (new(-300, -70), 22),
     ];
 
     public static void AddChores(this SupermarketDisplayCtrl hub, SceneObject floor)
@@ -50,7 +52,7 @@ static class HubChores
                     stacked.SiblingIndex = 0;
                 root.AddPicture($"{Basket}#basket", Stack);
                 game.dragItems = [.. Strays.Select(stray => root.AddStray(stray.At, stray.Tilt, target))];
-                var rings = target.AddRipples().Off();
+                var rings = target.AddRipples().Scaled(0.6f).Off();
                 game.tiShiArray = [root.Add<ShowWhenUnTouch>(hint => hint.targetGO = rings)];
             });
     }

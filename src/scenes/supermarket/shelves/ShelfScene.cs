@@ -8,6 +8,9 @@ public sealed class ShelfScene
 
     const float BearScale = 0.8f;
     const float BearHeight = -35;
+    const float BarScale = 0.6f;
+
+    static readonly Vector2 BarAt = new(490, 256);
 
     readonly GoodsLockDisplayCtrl locks;
 
@@ -17,6 +20,7 @@ public sealed class ShelfScene
         Slots = [.. ShelfSlot.AllOn(shelf)];
         locks = Area.Manager.Owner.Add<GoodsLockDisplayCtrl>();
         Canvas.AddWords(shelf.English, shelf.Scene, new(270, 44), Art.Point(shelf.Room, "sign"), fontSize: 32);
+        MoveBarOffTheSign();
         AddTraces();
         (locks.lock2s, locks.lock3s) = (AddLocks(tier: 1), AddLocks(tier: 2));
     }
@@ -67,6 +71,14 @@ public sealed class ShelfScene
         scene.AddShopping(goods);
         scene.AddRestocking(goods);
         shelf.AddCleaning?.Invoke(scene);
+    }
+
+    /// <summary>It goes on the wall beside the furniture, in a holder, since it animates its own scale.</summary>
+    void MoveBarOffTheSign()
+    {
+        var bar = Canvas.FindBelow<ProgressBar>()!.Owner;
+        bar.SetParent(Canvas.AddThing("Gauge", BarAt));
+        bar.Pinned(new(0.5f), default).Parent!.Scaled(BarScale);
     }
 
     /// <summary>A pale trace behind each of the goods, which shows what belongs in an empty slot.</summary>

@@ -17,7 +17,7 @@ public sealed class MarketJourney()
     static SaveDataManager? Wallet => SceneWide<SaveDataManager>.Existing;
     static SupermarketDisplayCtrl? Hub => SupermarketDisplayCtrl.Instance;
 
-    static bool HasGaps => SceneWide<ReplenishmentGame>.Existing ?.shoppingDragItems.Any(slot => slot.isUsed) == true;
+    static bool HasGaps => SceneWide<ReplenishmentGame>.Existing?.shoppingDragItems.Any(slot => slot.isUsed) == true;
 
     static int[] Levels => [.. ShelfLedger.All.Select(shelf => Shop?.LevelOf(shelf.Key) ?? 0)];
 
