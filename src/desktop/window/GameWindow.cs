@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow(Vector2? size = null, bool fullscreen = false, bool waitsForDisplay = true)
     {
-        NativeHeap.KeepSmall();
+        Heaps.KeepSmall();
         StartVideo();
         var flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE

@@ -7,6 +7,7 @@ namespace LittleLadle.Playtest;
 sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(options)
 {
     const int BareFrames = 60;
+    const float FramePeriod = 1000f / FrameMeter.FramesPerSecond;
 
     readonly DirectoryInfo dataDir = Directory.CreateTempSubdirectory("little-ladle-");
     readonly float[] sound = new float[SoundClip.SampleRate / FrameMeter.FramesPerSecond];
@@ -66,7 +67,11 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
     {
         loading += frame.Whole;
         if (SceneDirector.Arriving == scene)
+        {
+            // The workers need real time, so these frames keep the display's pace.
+            loading += Cost.Of(() => Thread.Sleep((int)Math.Max(FramePeriod - frame.Whole.Milliseconds, 0)));
             return;
+        }
         bench.Of(scene).Loads.Add(loading);
         (arriving, loading) = (null, default);
     }

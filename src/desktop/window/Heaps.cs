@@ -2,12 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace LittleLadle.Desktop;
 
-/// <summary>
-/// Makes Linux take back the memory of pictures that are let go. Left alone, its allocator keeps blocks of their size
-/// for each worker thread, and the game grows with every change of scene.
-/// </summary>
-static partial class NativeHeap
+/// <summary>Gives the system back the memory of a scene that has ended. Left alone, the game would grow with each.</summary>
+static partial class Heaps
 {
+    // Linux's allocator would keep blocks of the size of a picture for each worker thread.
     const int MapThresholdOption = -3;
     const int LargeBlock = 128 * 1024;
 
@@ -17,11 +15,19 @@ static partial class NativeHeap
 
     public static void KeepSmall()
     {
+        // The screen is covered then, so the pause is not seen.
+        SceneDirector.SceneEnded.Bind(CollectLastScene);
         if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
             return;
         SetOption(MapThresholdOption, LargeBlock);
         SetOption(TrimThresholdOption, KeptSpare);
         SceneDirector.SceneBegan.Bind(_ => Task.Run(() => Trim(spare: 0)));
+    }
+
+    static void CollectLastScene()
+    {
+        if (SceneDirector.SceneName != "")
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
