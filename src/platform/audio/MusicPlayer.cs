@@ -68,7 +68,7 @@ public static class MusicPlayer
         voice.Value?.Stop(fade);
         voice.Value = null;
         // A tune takes as much memory as a backdrop.
-        clip.Value?.Forget();
+        clip.Value?.ForgetIfLong();
         clip.Value = null;
     }
 

@@ -30,10 +30,11 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
             return rendering ??= Task.Run(render);
     }
 
-    /// <summary>Lets go of the samples, which are made again when needed. A voice that has them keeps them.</summary>
-    internal void Forget()
+    /// <summary>Lets go of many samples, which are made again when needed. A voice that has them keeps them.</summary>
+    internal void ForgetIfLong()
     {
         lock (gate)
-            rendering = null;
+            if (rendering is { IsCompletedSuccessfully: true, Result.Length: > SampleRate })
+                rendering = null;
     }
 }

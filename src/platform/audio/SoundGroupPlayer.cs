@@ -100,6 +100,8 @@ public static class SoundGroupPlayer
         state.Value.Waiting.Clear();
         foreach (string name in Loops.ToArray())
             Stop(name);
+        foreach (var clip in state.Value.Groups.Values.SelectMany(group => group.Clips))
+            clip.ForgetIfLong();
     }
 
     readonly record struct Cue(string Name, float Volume, float Pitch, string? Variation, double Due);

@@ -39,7 +39,7 @@ public static class Renderer
 
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
-        var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888);
+        var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var card = RasterCache.Current.GraphicsCard;
         // The same way up as the window and with the rasters that it shows, so that nothing new is made in mid-play.
         using var surface = card is null

@@ -84,7 +84,7 @@ static class DressUpScene
             (hangs ? 2.5f : 1.5f, 1.6f),
             (hangs ? 5 : 3, -1.6f)
         );
-        float half = Art.Get(category.Drawing).Size.Y / 2;
+        float half = Art.SizeOf(category.Drawing).Y / 2;
         return parent
             .AddThing("Sway", at)
             .Repeats(sway)

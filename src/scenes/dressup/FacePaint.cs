@@ -70,7 +70,7 @@ static class FacePaint
     {
         string drawing = DrawingOf(paint);
         var place = girl.Slot(Girl.Skin)!
-            .AddThing(paint.Type, -Art.Point(drawing, "face") / Fineness, Art.Get(drawing).Size);
+            .AddThing(paint.Type, -Art.Point(drawing, "face") / Fineness, Art.SizeOf(drawing));
         place.SiblingIndex = 0;
         return place.Scaled(1 / Fineness);
     }

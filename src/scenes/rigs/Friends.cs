@@ -33,7 +33,7 @@ public static class Friends
         var idle = FriendClips.Idling(blinkAt: 0.9f + 1.1f * All.TakeWhile(other => other != friend).Count());
         var rig = parent.AddRig(friend, at, idle, FriendClips.Wave, FriendClips.Cheer, FriendClips.Walk);
         rig.IdleClip = idle.Name;
-        rig.Owner.Rect!.Size = Art.Get(drawing).Size;
+        rig.Owner.Rect!.Size = Art.SizeOf(drawing);
 
         Bone(rig.Owner, "shadow", "feet", "shadow");
         var figure = Bone(rig.Owner, "figure", "feet");

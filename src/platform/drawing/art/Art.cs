@@ -32,6 +32,9 @@ public static class Art
         return sprite;
     }
 
+    /// <summary>Unlike <see cref="Get"/>, it does not have the picture made ready for showing.</summary>
+    public static Vector2 SizeOf(string name) => (Find(name) ?? Get(name)).Size;
+
     public static bool Has(string name) => Find(name) is not null;
 
     /// <summary>Where the marker "at-<paramref name="marker"/>" lies, from the centre of the whole drawing, y up.</summary>

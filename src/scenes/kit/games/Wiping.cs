@@ -34,7 +34,7 @@ public static class Wiping
             var root = spot.Owner;
             spot.durationTime = SecondsToClean;
             spot.display = root.AddPicture(dirt);
-            spot.touchPad = root.AddThing("Dirt", size: Art.Get(dirt).Size + Leeway).Touchable().Add<MyTouchPad>();
+            spot.touchPad = root.AddThing("Dirt", size: Art.SizeOf(dirt) + Leeway).Touchable().Add<MyTouchPad>();
             spot.slot = root.AddThing("Slot", toolAt);
             spot.movePath = spot.slot.Add<UIMovePath>(path =>
             {

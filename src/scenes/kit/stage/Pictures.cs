@@ -59,7 +59,7 @@ public static class Pictures
     /// <summary>A holder of a drawing's size with these of its groups, from back to front; without any, the whole.</summary>
     public static SceneObject AddProp(this SceneObject parent, string drawing, Vector2 at, params string[] groups)
     {
-        var prop = parent.AddThing(NameOf(drawing), at, Art.Get(drawing).Size);
+        var prop = parent.AddThing(NameOf(drawing), at, Art.SizeOf(drawing));
         foreach (string picture in groups.Select(group => $"{drawing}#{group}").DefaultIfEmpty(drawing))
             prop.AddPicture(picture);
         return prop;

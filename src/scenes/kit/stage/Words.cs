@@ -39,7 +39,7 @@ public static class Words
         float width = 280
     )
     {
-        var size = Art.Get(picture).Size with { X = width };
+        var size = Art.SizeOf(picture) with { X = width };
         var button = parent.AddPanel(size, at, picture).Named(name);
         button.AddWords(english, chinese, size - WideButtonMargin, new(0, 5)).Embossed();
         return button.AsButton();

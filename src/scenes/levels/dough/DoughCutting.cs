@@ -39,7 +39,7 @@ static class DoughCutting
     /// <summary>Every stage is stretched to the size that the dough has reached, so that two which blend have one outline.</summary>
     static Lv1_3GanMianAnim AddDough(this SceneObject parent, float firstAngle, params string[] stages)
     {
-        var dough = parent.AddThing("Dough", size: Art.Get(Sheet).Size);
+        var dough = parent.AddThing("Dough", size: Art.SizeOf(Sheet));
         var layers = Array.ConvertAll(stages, stage => dough.AddProp(Sheet, default, stage));
         layers[0].Children[0].Turned(firstAngle);
         var sizes = Array.ConvertAll(layers, layer => layer.Children[0].Rect!.WorldBounds.Size);
@@ -54,7 +54,7 @@ static class DoughCutting
 
     static DragItem AddPin(this SceneObject parent, Vector2 at, float angle)
     {
-        var size = Art.Get(Pin).Size;
+        var size = Art.SizeOf(Pin);
         var pin = parent.AddThing("Rolling pin", at, angle == 0 ? size : new(size.Y, size.X));
         pin.AddPicture(Pin).Turned(angle);
         return pin.AsDraggable().Appearing();

@@ -111,7 +111,7 @@ static class DoughFrying
     {
         const float Scale = 0.66f;
         string picture = Tableware.Plates[0];
-        var plate = stage.AddThing("Plate", Aside, Art.Get(picture).Size * Scale);
+        var plate = stage.AddThing("Plate", Aside, Art.SizeOf(picture) * Scale);
         plate.AddPicture(picture).Scaled(Scale);
         var target = plate.Add<Lv1_4PanZiCtrl>();
         target.content = plate.AddThing("Pieces", new(0, 15));
