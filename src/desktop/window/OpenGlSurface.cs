@@ -12,8 +12,6 @@ sealed unsafe class OpenGlSurface(
     GRContext gpu
 ) : IWindowSurface
 {
-    const int StencilBits = 8;
-
     /// <summary>Room for layers, letters and painted textures, at one pixel to a unit. Drawings are not counted in it.</summary>
     const long TextureBudget = 48 << 20;
 
@@ -29,7 +27,6 @@ sealed unsafe class OpenGlSurface(
         )
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
     /// <summary>Null where there is no usable OpenGL.</summary>
@@ -39,7 +36,9 @@ sealed unsafe class OpenGlSurface(
         if (context is null)
             return null;
         var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        // With a stencil, curves are drawn by a shader whose compiling costs several frames.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             return new(window, context, functions, gpu);
@@ -56,7 +55,7 @@ sealed unsafe class OpenGlSurface(
             DropBuffer();
             gpu.SetResourceCacheLimit((long)(TextureBudget * MathF.Max(1, MathF.Pow(Screen.PixelsPerUnit, 2))));
             var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, buffer);
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, buffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface!.Canvas;

@@ -86,6 +86,13 @@ public sealed partial class Painter : IDisposable
         return mark;
     }
 
+    /// <summary>Keeps what follows out of a box, until the clip around it ends.</summary>
+    internal void ClipAway(Box box, in Matrix3x2 toWorld)
+    {
+        Place(toWorld);
+        canvas.ClipRect(box.ToSkia(), SKClipOperation.Difference, antialias: true);
+    }
+
     /// <summary>Collects what follows on a sheet of its own, which <see cref="Restore"/> blends onto the one below.</summary>
     internal int BeginLayer(SKBlendMode blend = SKBlendMode.SrcOver)
     {

@@ -13,26 +13,40 @@ public sealed class CutOutOverlay : Graphic
     {
         var world = Owner.ToWorld(local);
         foreach (var hole in FindHoles())
-            if (hole.Enabled && hole.AlphaAt(hole.Owner.ToLocal(world)) >= OpenFrom)
+            if (hole.AlphaAt(hole.Owner.ToLocal(world)) >= OpenFrom)
                 return false;
         return base.Contains(local);
     }
 
     public override void Draw(Painter painter)
     {
-        int mark = painter.BeginLayer();
+        int mark = painter.Clip(Bounds);
+        if (FindHoles().Exists(static hole => hole.Sprite is not null))
+            DrawInLayers(painter);
+        else
+        {
+            // Plain boxes spare it two layers as large as the screen.
+            foreach (var hole in holes)
+                painter.ClipAway(hole.Bounds, hole.Owner.WorldMatrix);
+            painter.FillBox(Bounds, Tint);
+        }
+        painter.Restore(mark);
+    }
+
+    void DrawInLayers(Painter painter)
+    {
+        painter.BeginLayer();
         painter.FillBox(Bounds, Tint);
         painter.BeginLayer(SKBlendMode.DstOut);
-        foreach (var hole in FindHoles())
-            if (hole.Enabled)
-                hole.PaintShape(painter, hole.Owner.WorldMatrix);
-        painter.Restore(mark);
+        foreach (var hole in holes)
+            hole.PaintShape(painter, hole.Owner.WorldMatrix);
     }
 
     List<CutOutHole> FindHoles()
     {
         holes.Clear();
         Owner.Collect(holes, inactiveToo: false);
+        holes.RemoveAll(static hole => !hole.Enabled);
         return holes;
     }
 }

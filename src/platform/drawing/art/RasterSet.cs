@@ -12,6 +12,9 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     /// <summary>A size is made once it has been missed this often: what pops up passes through many on its way.</summary>
     const int MissesOfASize = 8;
 
+    /// <summary>In square units. A backdrop that is zoomed into goes soft, since a larger one would cost several frames.</summary>
+    const float MostMagnified = 900_000;
+
     const float MostPixels = 4096 * 2400;
     const float LongestSide = 4096;
     const int OwnSize = 3;
@@ -24,6 +27,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
         MathF.Sqrt(MostPixels / (part.Size.X * part.Size.Y)),
         LongestSide / part.Size.Largest()
     );
+    readonly float largestZoom = MathF.Max(1, MathF.Sqrt(MostMagnified / (part.Size.X * part.Size.Y)));
     (Task<SKImage> Task, int Step, float Scale)? job;
 
     /// <summary>Starts on the size at which it was drawn, unless there is something to show already.</summary>
@@ -47,6 +51,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     /// </summary>
     public SKImage Get(float zoom, float pixelsPerUnit, bool insist)
     {
+        zoom = MathF.Min(zoom, largestZoom);
         int step = 0;
         while (step < Zooms.Length - 1 && Zooms[step] * Slack < zoom && Zooms[step] * pixelsPerUnit < largestScale)
             step++;
