@@ -30,7 +30,9 @@ readonly struct Particle
         (tilt, spin, flutter) = (recipe.Tilt.Draw(chance), recipe.Spin.Draw(chance), recipe.Flutter.Draw(chance));
         phase = 2 * chance.NextSingle();
         Picture = chance.Next(recipe.Pictures.Count);
-        tint = recipe.Tints.Count > 0 ? recipe.Tints[chance.Next(recipe.Tints.Count)] : Rgba.White;
+        int tintIndex = recipe.Tints.Count > 0 ? chance.Next(recipe.Tints.Count) : 0;
+        tint = recipe.Tints.Count > 0 ? recipe.Tints[tintIndex] : Rgba.White;
+        Look = tintIndex * recipe.Pictures.Count + Picture;
     }
 
     /// <summary>Where the emitter was in the world.</summary>
@@ -38,6 +40,9 @@ readonly struct Particle
 
     /// <summary>An index into the recipe's pictures.</summary>
     public int Picture { get; }
+
+    /// <summary>The same number for all of one picture and tint.</summary>
+    public int Look { get; }
 
     public bool IsOver => Clock.HasReached(bornAt + life);
 

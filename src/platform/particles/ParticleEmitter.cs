@@ -132,6 +132,13 @@ public sealed class ParticleEmitter : Graphic
         IsEmitting = Recipe.Rate > 0 && elapsed < Recipe.Seconds;
     }
 
-    void Throw(double bornAt, Vector2 birthplace, float fanShare) =>
-        particles.Add(new(Recipe, chance.Value, bornAt, birthplace, fanShare));
+    void Throw(double bornAt, Vector2 birthplace, float fanShare)
+    {
+        var particle = new Particle(Recipe, chance.Value, bornAt, birthplace, fanShare);
+        // Beside its likes, so that they reach the graphics card in one draw.
+        int place = particles.Count;
+        while (place > 0 && particles[place - 1].Look > particle.Look)
+            place--;
+        particles.Insert(place, particle);
+    }
 }

@@ -6,10 +6,10 @@ public static class Happenings
     static readonly RunLocal<long> spawned = new();
     static readonly RunLocal<long> cameDue = new();
 
-    /// <summary>Objects, components, tweens, delayed calls, voices, rasters and lines of text that have been made.</summary>
+    /// <summary>Scenes, objects, components, tweens, delayed calls, voices, rasters and texts that have been made.</summary>
     public static long Spawned => spawned.Value;
 
-    /// <summary>Delayed calls, and actions at the start or the end of a tween or a clip, that have been run.</summary>
+    /// <summary>What was put off and has been run: delayed calls, actions of tweens and clips, starts, destroys, saves.</summary>
     public static long CameDue => cameDue.Value;
 
     internal static void CountSpawn() => spawned.Value++;

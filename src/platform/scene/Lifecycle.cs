@@ -37,6 +37,7 @@ sealed class Lifecycle
                 updating.Add(behaviour);
             if (lateUpdate)
                 lateUpdating.Add(behaviour);
+            Happenings.CountDue();
             behaviour.RunStart();
         }
         unstarted.Clear();
@@ -49,7 +50,10 @@ sealed class Lifecycle
     public void RunDestroys()
     {
         for (int i = 0; i < doomed.Count; i++)
+        {
+            Happenings.CountDue();
             doomed[i].DestroyNow();
+        }
         doomed.Clear();
     }
 

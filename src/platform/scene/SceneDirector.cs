@@ -68,6 +68,7 @@ public static class SceneDirector
             Log.Error($"There is no scene named \"{name}\".");
             return null;
         }
+        Happenings.CountSpawn();
         // The newest request wins; whoever waits for the one before must not wait for ever.
         pending.Value?.Progress = 1;
         return pending.Value = new SceneLoad(name, inBackground);

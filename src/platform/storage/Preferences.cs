@@ -69,6 +69,7 @@ public static class Preferences
         if (saveTime.Value is null)
             return;
         saveTime.Value = null;
+        Happenings.CountDue();
         Folders.Data.Write(PreferenceFile.Name, Values.ToBytes());
     }
 

@@ -12,7 +12,12 @@ public sealed class UiStroke : Graphic
     public Vector2[] Points
     {
         get;
-        set => (field, path) = (value, null);
+        set
+        {
+            field = value;
+            path?.Dispose();
+            path = Trace();
+        }
     } = [];
 
     public float Width { get; set; } = 6;

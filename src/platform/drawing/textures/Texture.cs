@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleLadle.Platform;
 
 /// <summary>A picture whose pixels the game reads and writes. Row 0 is at the bottom; a new one is transparent.</summary>
@@ -66,4 +68,6 @@ public sealed class Texture : ISharedAsset
 
     /// <summary>The same for a part, at the cost of that part alone.</summary>
     public void Upload(PixelArea changed) => Tiles?.Invalidate(changed);
+
+    internal PinnedGCHandle<Pixel[]> Pin() => new(pixels);
 }

@@ -18,8 +18,9 @@ static class TextureCodec
         using var codec = SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return null;
-        using var bitmap = new SKBitmap(Straight(codec.Info.Width, codec.Info.Height));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;
+        var (texture, isWhole) = (new Texture(codec.Info.Width, codec.Info.Height), false);
+        FillFromTop(texture, (layout, pixels) => isWhole = codec.GetPixels(layout, pixels) == SKCodecResult.Success);
+        return isWhole ? texture : null;
     }
 
     public static byte[] Encode(Texture texture)
@@ -34,9 +35,9 @@ static class TextureCodec
 
     public static Texture FromImage(SKImage image)
     {
-        using var bitmap = new SKBitmap(Straight(image.Width, image.Height));
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        return FromBitmap(bitmap);
+        var texture = new Texture(image.Width, image.Height);
+        FillFromTop(texture, (layout, pixels) => image.ReadPixels(layout, pixels));
+        return texture;
     }
 
     /// <summary>Premultiplied, since filtering straight alpha would bleed the colour of empty pixels.</summary>
@@ -59,13 +60,14 @@ static class TextureCodec
         return bitmap;
     }
 
-    static Texture FromBitmap(SKBitmap bitmap)
+    /// <summary>Has the pixels written straight into the texture, and then turns its rows over.</summary>
+    static void FillFromTop(Texture texture, Action<SKImageInfo, nint> write)
     {
-        var texture = new Texture(bitmap.Width, bitmap.Height);
-        var pixels = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
+        using (var pinned = texture.Pin())
+            write(Straight(texture.Width, texture.Height), Marshal.UnsafeAddrOfPinnedArrayElement(pinned.Target, 0));
+        texture.Pixels.Reverse();
         for (int row = 0; row < texture.Height; row++)
-            pixels.Slice(row * texture.Width, texture.Width).CopyTo(texture.Row(texture.Height - 1 - row));
-        return texture;
+            texture.Row(row).Reverse();
     }
 
     static SKImageInfo Straight(int width, int height) =>
