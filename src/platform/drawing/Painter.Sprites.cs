@@ -15,6 +15,12 @@ public sealed partial class Painter
     float pixelsPerUnit;
     bool insists;
 
+    /// <summary>
+    /// While set, rasters are chosen as if drawn under this matrix. Many copies of changing sizes then share one, and
+    /// go to the graphics card together.
+    /// </summary>
+    internal Matrix3x2? RasterMatrix { get; set; }
+
     /// <summary>Stretches a sprite over a box, its colours multiplied by the tint.</summary>
     public void DrawSprite(Sprite sprite, Box box, Rgba tint) => DrawSprite(sprite, box, tint, flat: false);
 
@@ -40,7 +46,7 @@ public sealed partial class Painter
 
     SKImage Raster(Sprite drawing, Vector2 stretch)
     {
-        float zoom = (Matrix.Stretch() * stretch).Largest() * Screen.UnitsPerWorldUnit;
+        float zoom = ((RasterMatrix ?? Matrix).Stretch() * stretch).Largest() * Screen.UnitsPerWorldUnit;
         return rasters.Raster(drawing, zoom, pixelsPerUnit, insists);
     }
 

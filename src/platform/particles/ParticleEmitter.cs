@@ -58,6 +58,7 @@ public sealed class ParticleEmitter : Graphic
             return;
         var toWorld = painter.Matrix;
         float zoom = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
+        painter.RasterMatrix = Matrix3x2.CreateScale(zoom * recipe.Size.Most);
         foreach (var particle in particles)
         {
             var origin = recipe.Trails ? particle.Birthplace : toWorld.Translation;

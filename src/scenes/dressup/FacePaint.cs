@@ -22,6 +22,8 @@ static class FacePaint
         var place = girl.AddPaintPlace(paint);
         var size = place.Rect!.Size;
         place.AsRubArea(size + new Vector2(2 * StrokeRadius));
+        // Without it, the layers of the inverse mask would be as large as the screen.
+        place.Add<RectMask>();
         return place.Add<ImageChange3>(painter =>
         {
             (painter.width, painter.height, painter.drawRange, painter.dragItem) = (

@@ -71,8 +71,8 @@ public sealed partial class MySceneLoader
     /// <summary>In <see cref="VRMode"/>, makes sure that the host's one camera has its screen fade.</summary>
     public void UpdateCamera()
     {
-        if (VRMode && FadeMaterial is { } material && Owner.Get<ScreenFade>() is null)
-            Owner.Add<ScreenFade>(fade => fade.fadeMaterial = material);
+        if (VRMode && FadeMaterial is not null && Owner.Get<ScreenFade>() is null)
+            Owner.Add<ScreenFade>(fade => fade.fadeMaterial = FadeMaterial);
     }
 
     void BeginFade(bool fadeIn, bool reverses, Rgba from)

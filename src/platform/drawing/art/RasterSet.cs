@@ -10,7 +10,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     const float Slack = 1.16f;
 
     /// <summary>A size is made once it has been missed this often: what pops up passes through many on its way.</summary>
-    const int MissesOfASize = 8;
+    const int MissesOfASize = 20;
 
     /// <summary>In square units. A backdrop that is zoomed into goes soft, since a larger one would cost several frames.</summary>
     const float MostMagnified = 900_000;
