@@ -47,8 +47,11 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
     protected override void Quit()
     {
         using (var picture = new BarePicture())
+        {
+            bench.Bare.Loads.Add(meter.PlayBare(picture.Draw).Whole);
             for (int frame = 0; frame < BareFrames; frame++)
                 bench.Bare.Frames.Add(meter.PlayBare(picture.Draw));
+        }
         meter.Dispose();
         base.Quit();
     }
