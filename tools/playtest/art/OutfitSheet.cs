@@ -17,10 +17,11 @@ static class OutfitSheet
         if (only is not (null or "outfits"))
             return [];
         var chance = new Random(1);
-        using var run = GameRun.Start(new());
         using var sheet = new ContactSheet(Path.Join(output, "outfits"), new(330, 495), Columns, Rows);
         for (int number = 1; number <= Columns * Rows; number++)
         {
+            // A run of its own: leaving the room would save the last outfit over this one.
+            using var run = GameRun.Start(new());
             Preferences.SetString(DressUpController.UsualKey, Outfit(Categories.Clothes, chance));
             Preferences.SetString(DressUpScenes.MakeUpKey, number % 2 == 0 ? Outfit(Categories.Trinkets, chance) : "");
             SceneDirector.Load(DressUpScenes.DressUp);
