@@ -8,9 +8,9 @@ static class JerkyBaking
     const string Brush = "jerky/brush";
 
     /// <summary>The tray makes room for the oven.</summary>
-    const float AsideScale = 0.76f;
+    const float AsideScale = 0.69f;
 
-    static readonly Vector2 AsidePlace = Ovens.TinPlace - new Vector2(28, 30);
+    static readonly Vector2 AsidePlace = Ovens.TinPlace - new Vector2(28, 28);
     static readonly Vector2 SheetSize = new(480, 190);
 
     public static Lv5_3Game AddJerkyBaking(this LevelManager level)
