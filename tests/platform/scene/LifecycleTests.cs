@@ -138,6 +138,12 @@ public class LifecycleTests : HostTest
         Assert.Equal(probe.Calls, twin.Calls);
         thing.Send("Unknown", requireReceiver: true);
         TakeError("Unknown");
+
+        probe.Told = call => throw new InvalidOperationException(call);
+        thing.Send("Show", 2f);
+        probe.Told = null;
+        Assert.StartsWith($"{typeof(InvalidOperationException)}: show 2", Assert.Single(Logged.Errors));
+        Logged.Clear();
     }
 
     [Fact]
