@@ -47,8 +47,14 @@ public sealed record RigClip(string Name, float Seconds) : ISharedAsset
     public RigClip Swap(string usual, string other, float from = 0, float until = float.PositiveInfinity) =>
         Hide(usual, from, until).Show(other, from, until);
 
-    internal Track? Find(string bone, BoneChannel channel) =>
-        Tracks.FindLast(track => track.Bone == bone && track.Channel == channel);
+    internal Track? Find(string bone, BoneChannel channel)
+    {
+        Track? found = null;
+        foreach (var track in Tracks)
+            if (track.Bone == bone && track.Channel == channel)
+                found = track;
+        return found;
+    }
 
     RigClip Key(string bone, BoneChannel channel, (float Time, float Value)[] keys)
     {

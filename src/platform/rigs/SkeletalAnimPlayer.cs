@@ -30,7 +30,7 @@ public sealed class SkeletalAnimPlayer : Behaviour
     public string? Playing => playing?.Name;
 
     /// <summary>A bone or slot, to which things can be attached as children; null when the rig has none of that name.</summary>
-    public SceneObject? Slot(string name) => Owner.Tree().FirstOrDefault(bone => bone.Name == name);
+    public SceneObject? Slot(string name) => Owner.FindInTree(name);
 
     /// <summary>Switches a slot's own picture on or off; what is attached to it still shows.</summary>
     public void ShowSlotPicture(string slot, bool shown) => Slot(slot)?.Get<Graphic>()?.Enabled = shown;
@@ -41,7 +41,7 @@ public sealed class SkeletalAnimPlayer : Behaviour
     /// <summary>Plays a clip from its start, in place of the one that is playing.</summary>
     public void Play(string clip, int times = 1)
     {
-        if (Clips.FindLast(other => other.Name == clip) is not { } found)
+        if (Last(clip) is not { } found)
         {
             Log.Error($"{this} has no clip \"{clip}\".");
             return;
@@ -51,7 +51,8 @@ public sealed class SkeletalAnimPlayer : Behaviour
         this.times = times > 0 ? times : Forever;
         foreach (var track in found.Tracks)
             AddDriver(track);
-        drivers.ForEach(driver => driver.Follow(found));
+        foreach (var driver in drivers)
+            driver.Follow(found);
         Pose(0, blends ? 0 : 1);
     }
 
@@ -98,12 +99,21 @@ public sealed class SkeletalAnimPlayer : Behaviour
 
     void AddDriver(RigClip.Track track)
     {
-        if (drivers.Exists(driver => driver.Bone == track.Bone && driver.Channel == track.Channel))
-            return;
+        foreach (var driver in drivers)
+            if (driver.Bone == track.Bone && driver.Channel == track.Channel)
+                return;
         if (Slot(track.Bone) is { } bone)
             drivers.Add(new(bone, track.Channel));
         else
             Log.Error($"{this} has no bone \"{track.Bone}\".");
+    }
+
+    RigClip? Last(string name)
+    {
+        for (int i = Clips.Count - 1; i >= 0; i--)
+            if (Clips[i].Name == name)
+                return Clips[i];
+        return null;
     }
 
     void Pose(float time, float blend)

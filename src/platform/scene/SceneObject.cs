@@ -90,6 +90,17 @@ public sealed partial class SceneObject : SceneThing
     /// <summary>The object and all below it, active or not, each parent before its children.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
+    /// <summary>The first of <see cref="Tree"/> that has this name.</summary>
+    public SceneObject? FindInTree(string name)
+    {
+        if (Name == name)
+            return this;
+        foreach (var child in children)
+            if (child.FindInTree(name) is { } found)
+                return found;
+        return null;
+    }
+
     /// <summary>Takes the object out of its scene to serve as a template: it never wakes, and only its copies play.</summary>
     public SceneObject AsTemplate()
     {
