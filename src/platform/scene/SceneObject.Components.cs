@@ -4,10 +4,12 @@ namespace LittleLadle.Platform;
 // itself, and go depth first.
 public sealed partial class SceneObject
 {
-    // Replaced, never changed, so that a loop over it may add and remove components.
+    // Replaced, never written over, so that a loop over it may add and remove components. A teardown only cuts it
+    // short by the count, and so allocates nothing.
     Component[] components = [];
+    int componentCount;
 
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
     /// <summary>Its UI rectangle, if it has one.</summary>
     public UiRect? Rect { get; private set; }
@@ -32,7 +34,7 @@ public sealed partial class SceneObject
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
             if (component is T match)
                 return match;
         return null;
@@ -43,11 +45,23 @@ public sealed partial class SceneObject
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     /// <summary>A component by the name of its class or of one of its base classes.</summary>
-    public Component? Get(string typeName) =>
-        Array.Find(components, component => component.GetType().Lineage().Any(type => type.Name == typeName));
+    public Component? Get(string typeName)
+    {
+        foreach (var component in Components)
+            if (component.GetType().Lineage().Any(type => type.Name == typeName))
+                return component;
+        return null;
+    }
 
     public List<T> GetAll<T>()
-        where T : class => [.. components.OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var component in Components)
+            if (component is T match)
+                found.Add(match);
+        return found;
+    }
 
     /// <summary>The first one here or below. Children that are switched off are skipped unless asked for.</summary>
     public T? FindBelow<T>(bool inactiveToo = false)
@@ -86,7 +100,7 @@ public sealed partial class SceneObject
     public void Send(string method, object? argument = null, bool requireReceiver = false)
     {
         bool answered = false;
-        foreach (var component in components)
+        foreach (var component in Components)
             if (component is Behaviour { IsDestroyed: false } behaviour)
                 answered |= NamedCalls.TryCall(behaviour, method, argument);
         if (!answered && requireReceiver && !IsDestroyed)
@@ -94,12 +108,17 @@ public sealed partial class SceneObject
     }
 
     /// <summary>True when <see cref="Send"/> of this name would reach a method.</summary>
-    public bool Answers(string method) =>
-        components.Any(component => component is Behaviour && NamedCalls.Has(component.GetType(), method));
+    public bool Answers(string method)
+    {
+        foreach (var component in Components)
+            if (component is Behaviour && NamedCalls.Has(component.GetType(), method))
+                return true;
+        return false;
+    }
 
     internal void Collect<T>(List<T> found, bool inactiveToo)
     {
-        foreach (var component in components)
+        foreach (var component in Components)
             if (component is T match)
                 found.Add(match);
         foreach (var child in children)
@@ -110,7 +129,8 @@ public sealed partial class SceneObject
     internal Component Attach(Component component)
     {
         component.Owner = this;
-        components = [.. components, component];
+        components = [.. Components, component];
+        componentCount++;
         if (component is UiRect rect)
             UseRect(rect);
         return component;
@@ -118,7 +138,15 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component)
     {
-        components = Array.FindAll(components, other => other != component);
+        var own = Components;
+        int index = own.Length - 1;
+        while (index >= 0 && own[index] != component)
+            index--;
+        // A teardown goes from the last one, and leaves nothing behind once it is over.
+        if (index >= 0 && (index < own.Length - 1 || !isDying))
+            components = [.. own[..index], .. own[(index + 1)..]];
+        if (index >= 0)
+            componentCount--;
         if (component == Rect)
             UseRect(null);
     }

@@ -6,6 +6,9 @@ public sealed partial class SceneObject : SceneThing
     /// <summary>A stack, since a behaviour that is told of one switch may throw another. So a blink allocates nothing.</summary>
     static readonly RunLocal<List<Behaviour>> settling = new(() => []);
 
+    /// <summary>A stack of the children that are being destroyed, for the same reason.</summary>
+    static readonly RunLocal<List<SceneObject>> dismantling = new(() => []);
+
     readonly List<SceneObject> children = [];
     bool active = true;
 
@@ -129,10 +132,24 @@ public sealed partial class SceneObject : SceneThing
             return;
         isDying = true;
         Settle([this]);
-        foreach (var child in children.ToArray())
-            child.DestroyNow();
-        foreach (var component in Enumerable.Reverse(components))
-            component.DestroyNow();
+        // Over a snapshot, so that a child that a callback moves away goes all the same.
+        var doomed = dismantling.Value;
+        int first = doomed.Count;
+        doomed.AddRange(children);
+        int end = doomed.Count;
+        try
+        {
+            for (int i = first; i < end; i++)
+                doomed[i].DestroyNow();
+        }
+        finally
+        {
+            doomed.RemoveRange(first, doomed.Count - first);
+        }
+        var carried = Components;
+        for (int i = carried.Length - 1; i >= 0; i--)
+            carried[i].DestroyNow();
+        (components, componentCount) = ([], 0);
         Unlink();
         IsDestroyed = true;
     }
