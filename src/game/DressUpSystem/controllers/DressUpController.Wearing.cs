@@ -136,7 +136,7 @@ public abstract partial class DressUpController
         foreach (var piece in PiecesOf(item.typeName))
         {
             if (piece.IsSameAs(item))
-                Log.Info("Display :" + item.itemName);
+                Log.Info($"Display :{item.itemName}");
             DressUpItemActive(piece.Owner, piece.IsSameAs(item));
         }
         isChangingPieces = false;

@@ -4,7 +4,7 @@ namespace LittleLadle.Game.Core;
 public abstract class BusListener<TEvent> : Behaviour
     where TEvent : struct
 {
-    protected static void LogReceived(string eventName) => Log.Info(" Receive message: " + eventName);
+    protected static void LogReceived(string eventName) => Log.Info($" Receive message: {eventName}");
 
     protected abstract void OnEvent(TEvent announcement);
 

@@ -110,7 +110,7 @@ public sealed partial class MyADManager
         Log.Info("进入后台");
         string stamp = Stamp(DateTimeOffset.Now);
         Preferences.SetString(dateTimeKey, stamp);
-        Log.Info("进入后台时间:" + stamp);
+        Log.Info($"进入后台时间:{stamp}");
         isHouTai2QianTai = true;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class MyADManager
     /// <param name="closeAction">Runs once when the video has gone, earned or not.</param>
     public void ShowRewardVideo(Action? finishAction, Action? closeAction = null)
     {
-        Log.Info("ADS RewardIsStandBY = " + RewardIsStandBY);
+        Log.Info($"ADS RewardIsStandBY = {RewardIsStandBY}");
         if (!LimitExec.IsUsable("ShowRewardVideo", SecondsBetweenRequests, this))
             return;
         if (!skipRewardVideo && !RewardIsStandBY)

@@ -27,7 +27,7 @@ public sealed class MyAppLanguage : Singleton<MyAppLanguage>
 
     static MyAppLanguageType OfSystem()
     {
-        Log.Info("MyLanguage system langu" + SystemLanguage.Name);
+        Log.Info($"MyLanguage system langu{SystemLanguage.Name}");
         return SystemLanguage.Name.StartsWith("chi", StringComparison.OrdinalIgnoreCase)
             ? MyAppLanguageType.Chinese
             : MyAppLanguageType.English;

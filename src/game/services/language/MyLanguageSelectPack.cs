@@ -23,8 +23,8 @@ public sealed class MyLanguageSelectPack : Behaviour
         if (MyAppLanguage.HasKey())
             return;
         var language = MyAppLanguage.Get();
-        Log.Info("MyLanguage " + language);
-        Log.Info("MyLanguage set " + language);
+        Log.Info($"MyLanguage {language}");
+        Log.Info($"MyLanguage set {language}");
         MyLanguageEvent.UpdateValue();
     }
 }

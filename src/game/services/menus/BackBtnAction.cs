@@ -19,7 +19,7 @@ public sealed class BackBtnAction : Behaviour
     {
         string dialog = GameSceneRunManager.IsFirstClickExitBtn ? "ShowCommon" : "ShowExit";
         GameSceneRunManager.IsFirstClickExitBtn = false;
-        Log.Info("Quellit " + dialog);
+        Log.Info($"Quellit {dialog}");
         AndroidBridge.Call(dialog);
     }
 }

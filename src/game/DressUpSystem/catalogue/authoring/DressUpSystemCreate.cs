@@ -148,7 +148,7 @@ public sealed class DressUpSystemCreate : MyDressUpManager
 
     public void DisableGameObject(SceneObject thing) => thing.Active = false;
 
-    protected override void OnStart() => Log.Info("DressUpSystemCreate on " + Owner.Name);
+    protected override void OnStart() => Log.Info($"DressUpSystemCreate on {Owner.Name}");
 
     T? AddFromTemplate<T>(string templatePath)
         where T : Behaviour => Templates.Load(templatePath)?.Copy(Owner).FindBelow<T>(inactiveToo: true);
