@@ -15,6 +15,13 @@ public sealed class Folder(IDisk disk, string root)
 
     readonly ConcurrentDictionary<string, byte[]> unwritten = [];
     readonly Lock gate = new();
+
+    // Copies of files that are saved again and again, by name. Only the game touches them, and the writer under this
+    // lock, which is never held while the disk works.
+    readonly Dictionary<string, Draft> drafts = [];
+    readonly Lock drafting = new();
+    Flusher? flusher;
+    ILogger draftsLogger = Log.Logger;
     bool hasWarned;
 
     public IDisk Disk => disk;
@@ -27,7 +34,10 @@ public sealed class Folder(IDisk disk, string root)
     {
         string path = PathOf(name);
         lock (gate)
+        {
+            TakeDrafts();
             return unwritten.ContainsKey(path) || disk.Exists(path) || disk.Exists(path + Previous);
+        }
     }
 
     /// <summary>The name, numbered where that is needed to overwrite nothing.</summary>
@@ -45,17 +55,38 @@ public sealed class Folder(IDisk disk, string root)
     {
         string path = PathOf(name);
         lock (gate)
+        {
+            TakeDrafts();
             return unwritten.TryGetValue(path, out byte[]? bytes)
                 ? parse(bytes)
                 : ReadOrSetAside(path, parse) ?? ReadOrSetAside(path + Previous, parse);
+        }
     }
 
     /// <summary>Saves a file without waiting for the disk. The bytes must not be changed afterwards.</summary>
     public void Write(string name, byte[] bytes)
     {
+        lock (drafting)
+            drafts.GetValueOrDefault(name)?.IsDue = false;
         unwritten[PathOf(name)] = bytes;
         var logger = Log.Logger;
         Task.Run(() => Flush(logger));
+    }
+
+    /// <summary>
+    /// Saves a copy of the bytes without waiting for the disk, so they may be reused at once. A file that is saved
+    /// this way again and again keeps its copy, and then saving allocates nothing.
+    /// </summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        lock (drafting)
+        {
+            if (!drafts.TryGetValue(name, out var draft))
+                drafts[name] = draft = new(PathOf(name));
+            draft.Take(bytes);
+        }
+        draftsLogger = Log.Logger;
+        ThreadPool.UnsafeQueueUserWorkItem(flusher ??= new(this), preferLocal: false);
     }
 
     public void Delete(string name)
@@ -63,6 +94,8 @@ public sealed class Folder(IDisk disk, string root)
         string path = PathOf(name);
         lock (gate)
         {
+            lock (drafting)
+                drafts.GetValueOrDefault(name)?.IsDue = false;
             unwritten.TryRemove(path, out _);
             // The older one goes first, or a cut in between would bring it back.
             foreach (string file in new[] { path + Previous, path }.Where(disk.Exists))
@@ -79,11 +112,24 @@ public sealed class Folder(IDisk disk, string root)
     {
         lock (gate)
         {
+            TakeDrafts();
             foreach (var file in unwritten)
                 if (TryToChange(() => Replace(file.Key, file.Value), logger))
                     unwritten.TryRemove(file);
             return unwritten.IsEmpty;
         }
+    }
+
+    /// <summary>Makes the drafts that are due files to write, as if they had been given as bytes.</summary>
+    void TakeDrafts()
+    {
+        lock (drafting)
+            foreach (var draft in drafts.Values)
+                if (draft.IsDue)
+                {
+                    unwritten[draft.Path] = draft.Bytes.AsSpan(0, draft.Length).ToArray();
+                    draft.IsDue = false;
+                }
     }
 
     void Replace(string path, byte[] bytes)
@@ -128,5 +174,26 @@ public sealed class Folder(IDisk disk, string root)
             hasWarned = true;
             return false;
         }
+    }
+
+    sealed class Draft(string path)
+    {
+        public readonly string Path = path;
+        public byte[] Bytes = [];
+        public int Length;
+        public bool IsDue;
+
+        public void Take(ReadOnlySpan<byte> bytes)
+        {
+            if (Bytes.Length < bytes.Length)
+                Bytes = new byte[bytes.Length * 2];
+            bytes.CopyTo(Bytes);
+            (Length, IsDue) = (bytes.Length, true);
+        }
+    }
+
+    sealed class Flusher(Folder folder) : IThreadPoolWorkItem
+    {
+        public void Execute() => folder.Flush(folder.draftsLogger);
     }
 }

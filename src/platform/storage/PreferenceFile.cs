@@ -44,30 +44,40 @@ sealed record PreferenceFile(
         }
     }
 
+    public static readonly JsonWriterOptions Layout = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public byte[] ToBytes()
     {
         var bytes = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(
-            bytes,
-            new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
-        );
+        using var json = new Utf8JsonWriter(bytes, Layout);
+        WriteTo(json);
+        return bytes.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Writes the file to a writer that the caller may keep, so that it allocates nothing.</summary>
+    public void WriteTo(Utf8JsonWriter json)
+    {
         json.WriteStartObject();
-        WriteTable("ints", Ints, json.WriteNumber);
+        json.WriteStartObject("ints");
+        foreach (var (key, value) in Ints)
+            json.WriteNumber(key, value);
+        json.WriteEndObject();
         // As text, since JSON has no number for infinity.
-        WriteTable("floats", Floats, (key, value) =>
-            json.WriteString(key, value.ToString(CultureInfo.InvariantCulture))
-        );
-        WriteTable("strings", Strings, json.WriteString);
+        json.WriteStartObject("floats");
+        Span<char> text = stackalloc char[32];
+        foreach (var (key, value) in Floats)
+            if (value.TryFormat(text, out int length, provider: CultureInfo.InvariantCulture))
+                json.WriteString(key, text[..length]);
+        json.WriteEndObject();
+        json.WriteStartObject("strings");
+        foreach (var (key, value) in Strings)
+            json.WriteString(key, value);
+        json.WriteEndObject();
         json.WriteEndObject();
         json.Flush();
-        return bytes.WrittenSpan.ToArray();
-
-        void WriteTable<T>(string name, Dictionary<string, T> table, Action<string, T> write)
-        {
-            json.WriteStartObject(name);
-            foreach (var (key, value) in table)
-                write(key, value);
-            json.WriteEndObject();
-        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text.Json;
+
 namespace LittleLadle.Platform;
 
 /// <summary>
@@ -70,13 +73,25 @@ public static class Preferences
             return;
         saveTime.Value = null;
         Happenings.CountDue();
-        Folders.Data.Write(PreferenceFile.Name, Values.ToBytes());
+        var (bytes, json) = (store.Value.Bytes, store.Value.Json);
+        bytes.ResetWrittenCount();
+        json.Reset(bytes);
+        Values.WriteTo(json);
+        Folders.Data.Write(PreferenceFile.Name, bytes.WrittenSpan);
     }
 
     sealed class Store(Folder folder) : IDisposable
     {
         public PreferenceFile Values = folder.Read(PreferenceFile.Name, PreferenceFile.Parse) ?? PreferenceFile.Empty();
 
-        public void Dispose() => Save();
+        // Kept for every save of the run.
+        public readonly ArrayBufferWriter<byte> Bytes = new();
+        public readonly Utf8JsonWriter Json = new(Stream.Null, PreferenceFile.Layout);
+
+        public void Dispose()
+        {
+            Save();
+            Json.Dispose();
+        }
     }
 }

@@ -51,6 +51,27 @@ public class SavingTests : HostTest
     }
 
     [Fact]
+    public void The_latest_save_of_a_file_wins_whether_its_bytes_were_handed_over_or_copied()
+    {
+        var folder = new Folder(new MemoryDisk(), "data");
+        byte[] reused = new byte[8];
+        string? Saved() => folder.Read("list.txt") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        void Copy(string text) => folder.Write("list.txt", reused.AsSpan(0, Encoding.UTF8.GetBytes(text, reused)));
+
+        Copy("long one");
+        Copy("two");
+        Assert.Equal("two", Saved());
+        Copy("three");
+        folder.Write("list.txt", Encoding.UTF8.GetBytes("four"));
+        Assert.True(folder.Flush());
+        Assert.Equal("four", Saved());
+        Copy("five");
+        folder.Delete("list.txt");
+        Assert.True(folder.Flush());
+        Assert.Equal((null, false), (Saved(), folder.Exists("list.txt")));
+    }
+
+    [Fact]
     public void A_write_cut_short_at_any_step_leaves_the_old_or_the_new_file()
     {
         List<string> found = [];
