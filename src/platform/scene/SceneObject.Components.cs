@@ -83,6 +83,10 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>Adds the same as <see cref="FindAllBelow{T}"/> to a list that the caller keeps.</summary>
+    public void CollectBelow<T>(List<T> found, bool inactiveToo = false)
+        where T : class => Collect(found, inactiveToo);
+
     /// <summary>The nearest one here or above. Ancestors that are switched off are skipped unless asked for.</summary>
     public T? FindAbove<T>(bool inactiveToo = false)
         where T : class

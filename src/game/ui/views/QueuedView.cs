@@ -8,6 +8,8 @@ public abstract class QueuedView : Behaviour
 {
     protected const string ShowSound = "daojuchuxian";
 
+    static readonly RunLocal<List<SceneObject>> visiting = new(() => []);
+
     public bool HideAtStart = true;
 
     /// <summary>Seconds until the usual sound of a show.</summary>
@@ -95,8 +97,15 @@ public abstract class QueuedView : Behaviour
     {
         foreach (var component in thing.Components)
             (component as HitShape)?.Enabled = isOn;
-        foreach (var child in thing.GetAllChild().Where(child => child.Get<ViewDisplay>() is null))
-            SetColliders(child, isOn);
+        // Over a snapshot of the children, kept on a stack so that switching allocates nothing.
+        var children = visiting.Value;
+        int first = children.Count;
+        children.AddRange(thing.Children);
+        int end = children.Count;
+        for (int i = first; i < end; i++)
+            if (children[i].Get<ViewDisplay>() is null)
+                SetColliders(children[i], isOn);
+        children.RemoveRange(first, end - first);
     }
 
     void Request(Action request)

@@ -36,7 +36,12 @@ public sealed class ViewDisplay : QueuedView
     /// <summary>Whether a group waits until the last item of the one before has arrived, or only until it sets off.</summary>
     public bool playNextGroupWhenFinish;
 
+    /// <summary>Shared by all views, so that ending one allocates nothing.</summary>
+    static readonly RunLocal<List<ParticleEmitter>> found = new(() => []);
+
     int currentIndex;
+    Action? showNextGroup;
+    Action? hideNextGroup;
 
     public delegate void FinishDelegate();
 
@@ -101,7 +106,11 @@ public sealed class ViewDisplay : QueuedView
     {
         SetColliders(true);
         finishDelegate?.Invoke();
-        Owner.FindAllBelow<ParticleEmitter>().ForEach(static emitter => emitter.Play());
+        var emitters = found.Value;
+        Owner.CollectBelow(emitters);
+        foreach (var emitter in emitters)
+            emitter.Play();
+        emitters.Clear();
         EndRequest();
     }
 
@@ -147,10 +156,10 @@ public sealed class ViewDisplay : QueuedView
         }
         var group = viewItems[currentIndex++];
         group.SetAlpha(1);
-        var last = PlayInTurn(group.Remaining(), group.inAnim);
+        var last = PlayInTurn(group.Remaining(), group.inAnim, backwards: false);
         if (last is null && group.itemInfos.Count > 0)
             Log.Info(NoTween);
-        Follow(last, ShowNextGroup, alreadyAtItsStart: !playNextGroupWhenFinish);
+        Follow(last, showNextGroup ??= ShowNextGroup, alreadyAtItsStart: !playNextGroupWhenFinish);
     }
 
     void HideNextGroup()
@@ -161,17 +170,17 @@ public sealed class ViewDisplay : QueuedView
             return;
         }
         var group = viewItems[currentIndex--];
-        var last = PlayInTurn(Enumerable.Reverse(group.Remaining()), group.outAnim);
+        var last = PlayInTurn(group.Remaining(), group.outAnim, backwards: true);
         if (last is null && group.itemInfos.Count > 0)
             Log.Info($"{NoTween} :{group.itemInfos[0].go.Name}");
-        Follow(last, HideNextGroup);
+        Follow(last, hideNextGroup ??= HideNextGroup);
     }
 
-    Tween? PlayInTurn(IEnumerable<ItemInfo> items, ViewAnimRecord record)
+    Tween? PlayInTurn(List<ItemInfo> items, ViewAnimRecord record, bool backwards)
     {
         Tween? last = null;
-        foreach (var (i, item) in items.Index())
-            last = PlayAnimation(item, record, delayTime * i);
+        for (int i = 0, count = items.Count; i < count; i++)
+            last = PlayAnimation(items[backwards ? count - 1 - i : i], record, delayTime * i);
         return last;
     }
 

@@ -18,5 +18,9 @@ public sealed class ViewItem
         return itemInfos;
     }
 
-    internal void SetAlpha(float alpha) => itemInfos.ForEach(info => MyUGUI.FadeImmediate(info.go, alpha));
+    internal void SetAlpha(float alpha)
+    {
+        foreach (var info in itemInfos)
+            MyUGUI.FadeImmediate(info.go, alpha);
+    }
 }
