@@ -24,8 +24,12 @@ public abstract class Behaviour : Component
     internal bool HasStarted { get; private set; }
 
     /// <summary>Calls one of this behaviour's methods by name after some seconds, unless it has gone by then.</summary>
-    public void CallLater(string method, float delay) =>
+    public void CallLater(string method, float delay)
+    {
+        // Looked up in the frame that asks, so that the frame in which it falls due has nothing to find.
+        NamedCalls.Prepare(this, method);
         DelayedCalls.Current.Add(delay, () => NamedCalls.Call(this, method), owner: this, tag: method);
+    }
 
     /// <summary>Cancels the pending calls of one method, or all of them.</summary>
     public void CancelCalls(string? method = null) => DelayedCalls.Current.Cancel(this, method);
