@@ -12,7 +12,9 @@ sealed class Lifecycle
     readonly List<Behaviour> unstarted = [];
     readonly List<Behaviour> updating = [];
     readonly List<Behaviour> lateUpdating = [];
-    readonly List<SceneThing> doomed = [];
+
+    // Sized for a busy frame at the start, so that the run's first destroys do not grow it.
+    readonly List<SceneThing> doomed = new(64);
 
     public static Lifecycle Current => current.Value;
 

@@ -7,7 +7,7 @@ public sealed partial class SceneObject : SceneThing
     static readonly RunLocal<List<Behaviour>> settling = new(() => []);
 
     /// <summary>A stack of the children that are being destroyed, for the same reason.</summary>
-    static readonly RunLocal<List<SceneObject>> dismantling = new(() => []);
+    static readonly RunLocal<List<SceneObject>> dismantling = new(() => new(64));
 
     readonly List<SceneObject> children = [];
     bool active = true;
