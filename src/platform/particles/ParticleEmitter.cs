@@ -109,7 +109,8 @@ public sealed class ParticleEmitter : Graphic
             return;
         (IsEmitting, burstIsDue, wasStopped) = (true, true, false);
         (startsAt, streamed) = (Clock.Now + Recipe.Delay, 0);
-        particles.EnsureCapacity(Recipe.MostInTheAir);
+        // What is still in the air from the last time flies on beside the new ones.
+        particles.EnsureCapacity(particles.Count + Recipe.MostInTheAir);
     }
 
     void Emit()
