@@ -17,10 +17,18 @@ public sealed class OpenCategoryMark : Behaviour
 
     void Mark(string typeName)
     {
-        if (controller.class1DataList.Find(button => button.typeName == typeName) is not { } open)
+        if (Opened(typeName) is not { } open)
             return;
         Owner.SetParent(open.Owner, keepWorldPlace: false);
         (Owner.SiblingIndex, Owner.LocalPosition) = (0, Vector2.Zero);
         MyUGUI.FadeImmediate(Owner, 1);
+    }
+
+    DressUpDataItem? Opened(string typeName)
+    {
+        foreach (var button in controller.class1DataList)
+            if (button.typeName == typeName)
+                return button;
+        return null;
     }
 }
