@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace LittleLadle.Platform;
 
@@ -16,12 +17,12 @@ public sealed class Folder(IDisk disk, string root)
     readonly ConcurrentDictionary<string, byte[]> unwritten = [];
     readonly Lock gate = new();
 
-    // Copies of files that are saved again and again, by name. Only the game touches them, and the writer under this
+    // Copies of files that are saved again and again, by name. The game and the writer touch them only under this
     // lock, which is never held while the disk works.
     readonly Dictionary<string, Draft> drafts = [];
     readonly Lock drafting = new();
     Flusher? flusher;
-    ILogger draftsLogger = Log.Logger;
+    ILogger draftsLogger = NullLogger.Instance;
     bool hasWarned;
 
     public IDisk Disk => disk;
