@@ -48,8 +48,9 @@ public sealed partial class SceneObject
     public Component? Get(string typeName)
     {
         foreach (var component in Components)
-            if (component.GetType().Lineage().Any(type => type.Name == typeName))
-                return component;
+            for (var type = component.GetType(); type is not null; type = type.BaseType)
+                if (type.Name == typeName)
+                    return component;
         return null;
     }
 
