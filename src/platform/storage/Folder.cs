@@ -81,13 +81,17 @@ public sealed class Folder(IDisk disk, string root)
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         lock (drafting)
-        {
-            if (!drafts.TryGetValue(name, out var draft))
-                drafts[name] = draft = new(PathOf(name));
-            draft.Take(bytes);
-        }
+            DraftOf(name).Take(bytes);
         draftsLogger = Log.Logger;
         ThreadPool.UnsafeQueueUserWorkItem(flusher ??= new(this), preferLocal: false);
+    }
+
+    /// <summary>Makes room for the copy of a file that is saved that way, so that even its first save allocates nothing.</summary>
+    public void Reserve(string name, int size)
+    {
+        lock (drafting)
+            DraftOf(name).Reserve(size);
+        flusher ??= new(this);
     }
 
     public void Delete(string name)
@@ -119,6 +123,13 @@ public sealed class Folder(IDisk disk, string root)
                     unwritten.TryRemove(file);
             return unwritten.IsEmpty;
         }
+    }
+
+    Draft DraftOf(string name)
+    {
+        if (!drafts.TryGetValue(name, out var draft))
+            drafts[name] = draft = new(PathOf(name));
+        return draft;
     }
 
     /// <summary>Makes the drafts that are due files to write, as if they had been given as bytes.</summary>
@@ -186,10 +197,15 @@ public sealed class Folder(IDisk disk, string root)
 
         public void Take(ReadOnlySpan<byte> bytes)
         {
-            if (Bytes.Length < bytes.Length)
-                Bytes = new byte[bytes.Length * 2];
+            Reserve(bytes.Length);
             bytes.CopyTo(Bytes);
             (Length, IsDue) = (bytes.Length, true);
+        }
+
+        public void Reserve(int size)
+        {
+            if (Bytes.Length < size)
+                Bytes = new byte[size * 2];
         }
     }
 

@@ -80,13 +80,20 @@ public static class Preferences
         Folders.Data.Write(PreferenceFile.Name, bytes.WrittenSpan);
     }
 
-    sealed class Store(Folder folder) : IDisposable
+    sealed class Store : IDisposable
     {
-        public PreferenceFile Values = folder.Read(PreferenceFile.Name, PreferenceFile.Parse) ?? PreferenceFile.Empty();
+        // Room for a file several times the usual size, kept for every save of the run.
+        const int Room = 16 * 1024;
 
-        // Kept for every save of the run.
-        public readonly ArrayBufferWriter<byte> Bytes = new();
+        public PreferenceFile Values;
+        public readonly ArrayBufferWriter<byte> Bytes = new(Room);
         public readonly Utf8JsonWriter Json = new(Stream.Null, PreferenceFile.Layout);
+
+        public Store(Folder folder)
+        {
+            Values = folder.Read(PreferenceFile.Name, PreferenceFile.Parse) ?? PreferenceFile.Empty();
+            folder.Reserve(PreferenceFile.Name, Room);
+        }
 
         public void Dispose()
         {
