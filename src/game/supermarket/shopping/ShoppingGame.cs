@@ -88,8 +88,10 @@ public sealed class ShoppingGame : Finishing, INextStep
 
     public void FinishCheck()
     {
-        if (!ShoppingListDic.Keys.Any(ItemCheck))
-            Finish();
+        foreach (int wanted in ShoppingListDic.Values)
+            if (wanted > 0)
+                return;
+        Finish();
     }
 
     /// <summary>Books the purchase, once: two kinds may be completed within one wait.</summary>
