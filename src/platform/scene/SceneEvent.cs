@@ -1,7 +1,7 @@
 namespace LittleLadle.Platform;
 
 /// <summary>An event without arguments. Raising is synchronous, ordered and re-entrant.</summary>
-public class SceneEvent : SceneEventBase<Action>
+public class SceneEvent(int room = 0) : SceneEventBase<Action>(room)
 {
     public void Raise()
     {
@@ -11,7 +11,7 @@ public class SceneEvent : SceneEventBase<Action>
 }
 
 /// <summary>An event with one argument.</summary>
-public class SceneEvent<T> : SceneEventBase<Action<T>>
+public class SceneEvent<T>(int room = 0) : SceneEventBase<Action<T>>(room)
 {
     public void Raise(T argument)
     {
@@ -21,7 +21,7 @@ public class SceneEvent<T> : SceneEventBase<Action<T>>
 }
 
 /// <summary>An event with two arguments.</summary>
-public class SceneEvent<T1, T2> : SceneEventBase<Action<T1, T2>>
+public class SceneEvent<T1, T2>(int room = 0) : SceneEventBase<Action<T1, T2>>(room)
 {
     public void Raise(T1 first, T2 second)
     {

@@ -12,30 +12,55 @@ public abstract class SceneEventBase<TListener> : SceneEventBase
 {
     int boundCount;
 
-    /// <summary>Replaced, never changed, so that raising goes over a snapshot without making one.</summary>
-    private protected TListener[] Listeners { get; private set; } = [];
+    // Replaced whenever a listener leaves or is bound before others, and otherwise only filled in at its end, past
+    // every snapshot taken so far: so raising goes over a snapshot without making one.
+    TListener[] listeners = [];
+    int count;
+
+    /// <param name="room">Free places that it keeps for listeners that behaviours add later, so that adding those allocates nothing.</param>
+    private protected SceneEventBase(int room) => (Room, listeners) = (room, room == 0 ? [] : new TListener[room]);
+
+    int Room { get; }
+
+    private protected ReadOnlySpan<TListener> Listeners => listeners.AsSpan(0, count);
 
     /// <summary>For scenes: the listener stays for good, and follows a copy of its object.</summary>
     public void Bind(TListener listener)
     {
-        Listeners = [.. Listeners[..boundCount], listener, .. Listeners[boundCount..]];
+        Replace([.. Listeners[..boundCount], listener, .. Listeners[boundCount..]]);
         boundCount++;
     }
 
     /// <summary>For behaviours. A listener added twice fires twice.</summary>
-    public void AddListener(TListener listener) => Listeners = [.. Listeners, listener];
+    public void AddListener(TListener listener)
+    {
+        if (count == listeners.Length)
+        {
+            var roomier = new TListener[count + 1 + Room];
+            Listeners.CopyTo(roomier);
+            listeners = roomier;
+        }
+        listeners[count++] = listener;
+    }
 
     /// <summary>Removes the listener as often as it was added; a scene's binding of it stays.</summary>
     public void RemoveListener(TListener listener) =>
-        Listeners = [.. Listeners.Where((other, index) => index < boundCount || !other.Equals(listener))];
+        Replace([.. Listeners.ToArray().Where((other, index) => index < boundCount || !other.Equals(listener))]);
 
     /// <summary>Removes all listeners but those that the scene bound.</summary>
-    public void ClearListeners() => Listeners = Listeners[..boundCount];
+    public void ClearListeners() => Replace(Listeners[..boundCount]);
+
+    void Replace(ReadOnlySpan<TListener> kept)
+    {
+        listeners = kept.Length + Room == 0 ? [] : new TListener[kept.Length + Room];
+        kept.CopyTo(listeners);
+        count = kept.Length;
+    }
 
     internal sealed override SceneEventBase CopyBound(Func<Delegate, Delegate> rebind)
     {
         var copy = (SceneEventBase<TListener>)MemberwiseClone();
-        copy.Listeners = Array.ConvertAll(Listeners[..boundCount], listener => (TListener)rebind(listener));
+        copy.Replace(Array.ConvertAll(Listeners[..boundCount].ToArray(), listener => (TListener)rebind(listener)));
         return copy;
     }
 }

@@ -43,18 +43,31 @@ public class CopyTests : HostTest
         Assert.Null(Templates.Load("Props/Saucer"));
     }
 
-    [Fact]
-    public void An_event_is_raised_over_a_snapshot_and_clearing_spares_what_the_scene_bound()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_event_is_raised_over_a_snapshot_and_clearing_spares_what_the_scene_bound(int room)
     {
-        var (happened, heard) = (new SceneEvent(), "");
+        var (happened, heard) = (new SceneEvent(room), "");
         happened.AddListener(happened.ClearListeners);
         happened.AddListener(Hear);
         happened.AddListener(Hear);
         happened.Bind(() => heard += "bound ");
         happened.Raise();
         happened.Raise();
-
         Assert.Equal("bound added added bound ", heard);
+
+        heard = "";
+        happened.AddListener(AddAnother);
+        happened.Raise();
+        happened.Raise();
+        Assert.Equal("bound another bound another added ", heard);
+
         void Hear() => heard += "added ";
+        void AddAnother()
+        {
+            heard += "another ";
+            happened.AddListener(Hear);
+        }
     }
 }

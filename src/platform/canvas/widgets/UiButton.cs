@@ -9,7 +9,8 @@ public class UiButton : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
     /// <summary>Anything wider or higher is scenery, such as a backdrop that closes a panel, and keeps still.</summary>
     const float LargestDipping = 600;
 
-    public readonly SceneEvent Clicked = new();
+    // A button's sound, its bounce and the game usually listen in play.
+    public readonly SceneEvent Clicked = new(room: 3);
 
     float springLeft;
 
