@@ -9,6 +9,11 @@ public class MusicBtnScript : Behaviour
     public Sprite openSprite = null!;
     public Sprite closeSprite = null!;
 
+    // Made with the behaviour, so that wiring it up once the scene has settled allocates nothing.
+    readonly Action toggle;
+
+    public MusicBtnScript() => toggle = Toggle;
+
     public void ToggleBGMusic(bool flag) => MusicPlayer.MusicOn = flag;
 
     public void ToggleSoundFx(bool flag) => MusicPlayer.EffectsOn = flag;
@@ -24,7 +29,7 @@ public class MusicBtnScript : Behaviour
 
     void Init()
     {
-        btn.Clicked.AddListener(Toggle);
+        btn.Clicked.AddListener(toggle);
         DisplayUpdate();
     }
 

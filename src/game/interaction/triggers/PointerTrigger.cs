@@ -5,7 +5,8 @@ public abstract class PointerTrigger : Behaviour
 {
     const float SmallestMove = 0.01f;
 
-    public readonly SceneEvent trigger = new();
+    // Like a button's click, it is usually listened to in play.
+    public readonly SceneEvent trigger = new(room: 3);
 
     /// <summary>The tip of the tool. It triggers once each time it comes near, and again when this object moves.</summary>
     public SceneObject? target;

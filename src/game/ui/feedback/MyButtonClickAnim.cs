@@ -19,7 +19,12 @@ public sealed class MyButtonClickAnim : Behaviour
 
     float lastClickTime = float.MinValue;
 
-    public void Init() => Owner.TapEvent().AddListener(BtnClick);
+    // Made with the behaviour, so that wiring it up once the scene has settled allocates nothing.
+    readonly Action answer;
+
+    public MyButtonClickAnim() => answer = BtnClick;
+
+    public void Init() => Owner.TapEvent().AddListener(answer);
 
     public void BtnClick()
     {

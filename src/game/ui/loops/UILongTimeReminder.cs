@@ -7,6 +7,11 @@ public sealed class UILongTimeReminder : Behaviour
 
     public float lastReminderTime;
 
+    // Made with the behaviour, so that wiring it up once the scene has settled allocates nothing.
+    readonly Action reset;
+
+    public UILongTimeReminder() => reset = ActionOneTime;
+
     public void UpdateReminderTime() => lastReminderTime = Clock.Time;
 
     public void ActionOneTime() => UpdateReminderTime();
@@ -21,5 +26,5 @@ public sealed class UILongTimeReminder : Behaviour
         UpdateReminderTime();
     }
 
-    void InitInvoke() => Owner.ListenToClickAndPress(ActionOneTime);
+    void InitInvoke() => Owner.ListenToClickAndPress(reset);
 }
