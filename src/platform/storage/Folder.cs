@@ -13,7 +13,7 @@ public sealed class Folder(IDisk disk, string root)
     const string Previous = ".bak";
     const string Damaged = ".damaged";
 
-    readonly ConcurrentDictionary<string, byte[]> unwritten = [];
+    readonly ConcurrentDictionary<string, Lazy<byte[]>> unwritten = [];
     readonly Lock gate = new();
     bool hasWarned;
 
@@ -45,18 +45,19 @@ public sealed class Folder(IDisk disk, string root)
     {
         string path = PathOf(name);
         lock (gate)
-            return unwritten.TryGetValue(path, out byte[]? bytes)
-                ? parse(bytes)
+            return unwritten.TryGetValue(path, out var bytes)
+                ? parse(bytes.Value)
                 : ReadOrSetAside(path, parse) ?? ReadOrSetAside(path + Previous, parse);
     }
 
     /// <summary>Saves a file without waiting for the disk. The bytes must not be changed afterwards.</summary>
-    public void Write(string name, byte[] bytes)
-    {
-        unwritten[PathOf(name)] = bytes;
-        var logger = Log.Logger;
-        Task.Run(() => Flush(logger));
-    }
+    public void Write(string name, byte[] bytes) => Write(name, new Lazy<byte[]>(bytes));
+
+    /// <summary>
+    /// The same for bytes that are made on another thread: the name is taken at once, and a read of it waits for them.
+    /// What they are made from must not be changed afterwards.
+    /// </summary>
+    public void Write(string name, Func<byte[]> make) => Write(name, new Lazy<byte[]>(make));
 
     public void Delete(string name)
     {
@@ -75,12 +76,24 @@ public sealed class Folder(IDisk disk, string root)
 
     static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    void Write(string name, Lazy<byte[]> bytes)
+    {
+        unwritten[PathOf(name)] = bytes;
+        var logger = Log.Logger;
+        // Made before the gate is taken, so that the game's own reads and writes need not wait for the making.
+        Task.Run(() =>
+        {
+            _ = bytes.Value;
+            Flush(logger);
+        });
+    }
+
     bool Flush(ILogger logger)
     {
         lock (gate)
         {
             foreach (var file in unwritten)
-                if (TryToChange(() => Replace(file.Key, file.Value), logger))
+                if (TryToChange(() => Replace(file.Key, file.Value.Value), logger))
                     unwritten.TryRemove(file);
             return unwritten.IsEmpty;
         }
