@@ -5,7 +5,7 @@ namespace LittleLadle.Platform;
 /// <summary>A texture as the screen has it: in tiles, so that a brush stroke sends only the ones that it touched.</summary>
 sealed class TextureTiles : IDisposable
 {
-    const int Side = 256;
+    const int Side = 176;
 
     readonly Texture texture;
     readonly SKImage?[] images;
