@@ -28,7 +28,9 @@ sealed class LongFrames
     {
         if (longest is [])
             return;
-        report.Heading("The longest frames in play (jit: methods compiled, and how long that took; gc: pauses)");
+        report.Heading(
+            "The longest frames in play (jit: methods compiled on the game's thread, and how long that took; gc: pauses)"
+        );
         report.Row(["whole", "work", "in scene", "jit", "jit ms", "gc ms"], "scene: what the child did last");
         foreach (var (scene, secondsIn, deed, cost, runtime) in longest)
             report.Row(
@@ -47,8 +49,13 @@ sealed class LongFrames
     /// <summary>What the runtime has done so far, or over a frame, besides the game's own work.</summary>
     public readonly record struct Runtime(long Methods, TimeSpan Compiling, TimeSpan Paused)
     {
+        /// <summary>Only what was compiled on the game's own thread holds it up: the rest is recompiling behind it.</summary>
         public static Runtime Now =>
-            new(JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime(), GC.GetTotalPauseDuration());
+            new(
+                JitInfo.GetCompiledMethodCount(currentThread: true),
+                JitInfo.GetCompilationTime(currentThread: true),
+                GC.GetTotalPauseDuration()
+            );
 
         public static Runtime operator -(Runtime after, Runtime before) =>
             new(after.Methods - before.Methods, after.Compiling - before.Compiling, after.Paused - before.Paused);
