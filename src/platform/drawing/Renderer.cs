@@ -37,6 +37,18 @@ public static class Renderer
         return TextureCodec.FromImage(image);
     }
 
+    /// <summary>
+    /// The visible area as drawing commands, at so many pixels to a UI unit, to be played back later: the pictures that
+    /// it shows are held until then.
+    /// </summary>
+    internal static SKPicture Record(Vector2 pixels, float pixelsPerUnit)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, pixels.X, pixels.Y));
+        Draw(canvas, pixels, pixelsPerUnit, still: RasterCache.Current.GraphicsCard is null);
+        return recorder.EndRecording();
+    }
+
     static SKImage Snapshot(Vector2 pixels, float pixelsPerUnit)
     {
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);

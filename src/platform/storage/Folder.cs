@@ -14,7 +14,7 @@ public sealed class Folder(IDisk disk, string root)
     const string Previous = ".bak";
     const string Damaged = ".damaged";
 
-    readonly ConcurrentDictionary<string, byte[]> unwritten = [];
+    readonly ConcurrentDictionary<string, Lazy<byte[]>> unwritten = [];
     readonly Lock gate = new();
 
     // Copies of files that are saved again and again, by name. The game and the writer touch them only under this
@@ -58,21 +58,20 @@ public sealed class Folder(IDisk disk, string root)
         lock (gate)
         {
             TakeDrafts();
-            return unwritten.TryGetValue(path, out byte[]? bytes)
-                ? parse(bytes)
+            return unwritten.TryGetValue(path, out var bytes)
+                ? parse(bytes.Value)
                 : ReadOrSetAside(path, parse) ?? ReadOrSetAside(path + Previous, parse);
         }
     }
 
     /// <summary>Saves a file without waiting for the disk. The bytes must not be changed afterwards.</summary>
-    public void Write(string name, byte[] bytes)
-    {
-        lock (drafting)
-            drafts.GetValueOrDefault(name)?.IsDue = false;
-        unwritten[PathOf(name)] = bytes;
-        var logger = Log.Logger;
-        Task.Run(() => Flush(logger));
-    }
+    public void Write(string name, byte[] bytes) => Write(name, new Lazy<byte[]>(bytes));
+
+    /// <summary>
+    /// The same for bytes that are made on another thread: the name is taken at once, and a read of it waits for them.
+    /// What they are made from must not be changed afterwards.
+    /// </summary>
+    public void Write(string name, Func<byte[]> make) => Write(name, new Lazy<byte[]>(make));
 
     /// <summary>
     /// Saves a copy of the bytes without waiting for the disk, so they may be reused at once. A file that is saved
@@ -119,10 +118,24 @@ public sealed class Folder(IDisk disk, string root)
         {
             TakeDrafts();
             foreach (var file in unwritten)
-                if (TryToChange(() => Replace(file.Key, file.Value), logger))
+                if (TryToChange(() => Replace(file.Key, file.Value.Value), logger))
                     unwritten.TryRemove(file);
             return unwritten.IsEmpty;
         }
+    }
+
+    void Write(string name, Lazy<byte[]> bytes)
+    {
+        lock (drafting)
+            drafts.GetValueOrDefault(name)?.IsDue = false;
+        unwritten[PathOf(name)] = bytes;
+        var logger = Log.Logger;
+        // Made before the gate is taken, so that the game's own reads and writes need not wait for the making.
+        Task.Run(() =>
+        {
+            _ = bytes.Value;
+            Flush(logger);
+        });
     }
 
     Draft DraftOf(string name)
@@ -139,7 +152,7 @@ public sealed class Folder(IDisk disk, string root)
             foreach (var draft in drafts.Values)
                 if (draft.IsDue)
                 {
-                    unwritten[draft.Path] = draft.Bytes.AsSpan(0, draft.Length).ToArray();
+                    unwritten[draft.Path] = new(draft.Bytes.AsSpan(0, draft.Length).ToArray());
                     draft.IsDue = false;
                 }
     }

@@ -195,6 +195,19 @@ public sealed class RendererTests : HostTest
         Assert.Equal(Plain(Red, 4, 4).Pixels, Texture.FromPng(Folders.Data.Read("Photo 2.png"))!.Pixels);
     }
 
+    [Fact]
+    public void A_photo_drawn_in_bands_is_the_frame_as_it_was_when_taken()
+    {
+        foreach (var (colour, height) in ((Rgba, float)[])[(Red, 300), (Green, 100), (Blue, -150), (Rgba.Black, -330)])
+            Patch(colour, new(-200 + height, height), side: 120);
+        var camera = Thing().Add<ScreenCapture>();
+        var frame = Renderer.Capture();
+        camera.Capture();
+        Frames();
+
+        Assert.Equal(frame.Pixels, camera.LastTexture!.Pixels);
+    }
+
     static Graphic? HitAt(float x, float y) => new DrawList().Rebuild().TopmostAt(Screen.Size / 2 + new Vector2(x, y));
 
     static void AssertOnTop(Graphic graphic, float x = 0, float y = 0)

@@ -158,4 +158,23 @@ public class SavingTests : HostTest
         folder.Delete("Photo.png");
         Assert.Null(folder.Read("Photo.png"));
     }
+
+    [Fact]
+    public void Bytes_still_being_made_hold_their_name_and_are_read_whole()
+    {
+        var folder = Folders.Data;
+        using var made = new ManualResetEventSlim();
+        folder.Write("Photo.png", () =>
+        {
+            made.Wait();
+            return [4, 5];
+        });
+        Assert.Equal("Photo 2.png", folder.FreeName("Photo.png"));
+        Assert.False(folder.Disk.Exists(folder.PathOf("Photo.png")));
+
+        made.Set();
+        Assert.Equal([4, 5], folder.Read("Photo.png"));
+        Assert.True(folder.Flush());
+        Assert.Equal([4, 5], folder.Disk.Read(folder.PathOf("Photo.png")));
+    }
 }

@@ -34,12 +34,13 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
     protected override void PlayFrame()
     {
         arriving ??= SceneDirector.Arriving;
-        var (spawned, due) = (Happenings.Spawned, Happenings.CameDue);
+        var (spawned, due, runtime) = (Happenings.Spawned, Happenings.CameDue, LongFrames.Runtime.Now);
         var frame = meter.Play();
+        runtime = LongFrames.Runtime.Now - runtime;
         Speakers.Mixer!.Mix(sound);
         bool isQuiet = !Pointer.IsHeld && !Pointer.WentUp && Happenings.Spawned == spawned;
         if (arriving is null)
-            NotePlay(frame, isQuiet, isStill: isQuiet && Happenings.CameDue == due);
+            NotePlay(frame, runtime, isQuiet, isStill: isQuiet && Happenings.CameDue == due);
         else
             NoteLoading(arriving, frame);
     }
@@ -56,9 +57,10 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
         base.Quit();
     }
 
-    void NotePlay(FrameCost frame, bool isQuiet, bool isStill)
+    void NotePlay(FrameCost frame, LongFrames.Runtime runtime, bool isQuiet, bool isStill)
     {
         var figures = bench.Of(SceneDirector.SceneName);
+        bench.Longest.Add(SceneDirector.SceneName, Now - SceneBeganAt, frame, runtime);
         figures.Frames.Add(frame);
         if (isQuiet)
             figures.Quiet.Add(frame.Work);

@@ -18,6 +18,8 @@ sealed class PlayBench(BenchReport report)
     /// <summary>A window that draws one picture, measured for a second after each run.</summary>
     public SceneFigures Bare { get; } = new();
 
+    public LongFrames Longest { get; } = new();
+
     public bool HasSeen(string scene) => scenes.ContainsKey(scene);
 
     public SceneFigures Of(string scene) => scenes.TryGetValue(scene, out var known) ? known : scenes[scene] = new();
@@ -45,6 +47,7 @@ sealed class PlayBench(BenchReport report)
             var (name, worst) = scenes.MaxBy(scene => column.Read(scene.Value));
             report.Figure(column.Meaning, column.Read(worst), column.Unit, column.AtMost, remark: name);
         }
+        Longest.Report(report);
     }
 
     static string[] Cells(SceneFigures scene) =>

@@ -114,7 +114,11 @@ public sealed class Child : IDisposable
         throw new PlaytestFailure(otherwise);
     }
 
-    public void Note(string deed) => diary.Add($"{Run.Now, 7:0.0} s  {SceneDirector.SceneName}: {deed}");
+    public void Note(string deed)
+    {
+        diary.Add($"{Run.Now, 7:0.0} s  {SceneDirector.SceneName}: {deed}");
+        options.Bench?.Longest.Noted(deed);
+    }
 
     public void Dispose()
     {

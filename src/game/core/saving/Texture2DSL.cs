@@ -48,10 +48,11 @@ public sealed class Texture2DSL : Finishing
     /// <summary>A copy of the saved size, cut from the bottom-left corner.</summary>
     public Texture TextureToTexture2D(Texture texture) => texture.Copy(new PixelArea(0, 0, width, height));
 
+    /// <summary>The file is made and written on another thread, so the texture must not be changed afterwards.</summary>
     public void SaveTextureToFile(Texture texture, string fileName)
     {
         Log.Info($"{Folders.Data.Root}/{fileName}");
-        Folders.Data.Write(FileOf(fileName), texture.ToPng());
+        Folders.Data.Write(FileOf(fileName), texture.ToPng);
     }
 
     protected override void OnStart()

@@ -7,9 +7,35 @@ readonly record struct Capsule(Point Start, Point End, int Radius)
 
     /// <summary>
     /// Its pixels in one row, inside an area. A capsule has no dents, so they are one run, and only its two ends have
-    /// to be looked for.
+    /// to be looked for: by halving, on either side of a pixel that is known to be in it.
     /// </summary>
     public Range Columns(int y, PixelArea area)
+    {
+        if (area.IsEmpty)
+            return 0..0;
+        // The spine's own pixel in the row, or in a row beyond the spine the end's: both lie within the radius.
+        int inside = Math.Clamp((int)MathF.Round(SpineAt(y, Start.x)), area.Left, area.Right - 1);
+        if (!Contains(inside, y))
+            return Stepped(y, area);
+        var (left, right) = (area.Left, inside);
+        while (left < right)
+        {
+            int middle = (left + right) / 2;
+            (left, right) = Contains(middle, y) ? (left, middle) : (middle + 1, right);
+        }
+        var (from, to) = (inside + 1, area.Right);
+        while (from < to)
+        {
+            int middle = (from + to) / 2;
+            (from, to) = Contains(middle, y) ? (middle + 1, to) : (from, middle);
+        }
+        return left..from;
+    }
+
+    static PixelArea PixelOf(Point point) => new(point.x, point.y, point.x + 1, point.y + 1);
+
+    /// <summary>For a row that it may miss within the area: from the outside in.</summary>
+    Range Stepped(int y, PixelArea area)
     {
         var (below, above) = (SpineAt(y - Radius, Start.x), SpineAt(y + Radius, End.x));
         int left = Math.Clamp((int)MathF.Floor(MathF.Min(below, above)) - Radius, area.Left, area.Right);
@@ -20,8 +46,6 @@ readonly record struct Capsule(Point Start, Point End, int Radius)
             right--;
         return left..right;
     }
-
-    static PixelArea PixelOf(Point point) => new(point.x, point.y, point.x + 1, point.y + 1);
 
     /// <summary>Where the segment is nearest to a height; a level one is everywhere alike.</summary>
     float SpineAt(int y, int whenLevel) =>

@@ -138,7 +138,8 @@ public sealed class ImageChange3 : PaintedPicture
     public void Save()
     {
         AddTexture2Canvas();
-        if (FindFile()?.TrySave() == true && Folders.Data.Flush())
+        // Not flushed: the folder finishes the file on another thread, and reads of it wait for that.
+        if (FindFile()?.TrySave() == true)
             Log.Info("保存成功");
     }
 

@@ -13,6 +13,9 @@ public sealed class MyScreenshotCutter : CaptureListener
 
     bool m_WasActive = true;
 
+    /// <summary>Where the frame was when the screen was photographed.</summary>
+    Box? m_Frame;
+
     public override void StartCallback(CaptureRecord resolution)
     {
         if (m_HideSelectionAreaDuringCapture)
@@ -23,8 +26,10 @@ public sealed class MyScreenshotCutter : CaptureListener
     {
         if (m_HideSelectionAreaDuringCapture)
             Show();
-        CropTexture(resolution);
+        m_Frame = m_SelectionArea.IsAlive() ? m_SelectionArea.WorldBounds : null;
     }
+
+    public override void DevelopedCallback(CaptureRecord resolution) => CropTexture(resolution);
 
     public void Hide()
     {
@@ -36,9 +41,8 @@ public sealed class MyScreenshotCutter : CaptureListener
 
     public void CropTexture(CaptureRecord resolution)
     {
-        if (!m_SelectionArea.IsAlive() || resolution.Texture is not { } photo)
+        if ((m_Frame ?? m_SelectionArea.IfAlive()?.WorldBounds) is not { } frame || resolution.Texture is not { } photo)
             return;
-        var frame = m_SelectionArea.WorldBounds;
         var (corner, size) = (InPixels(frame.Min - Screen.Camera), InPixels(frame.Size));
         var (left, bottom) = (corner.X + photo.Width / 2, corner.Y + photo.Height / 2);
         var area = new PixelArea(left, bottom, left + size.X, bottom + size.Y).Grown(-m_CropBorder);

@@ -28,8 +28,8 @@ public sealed class ScreenShotScale : Behaviour
 
     /// <summary>Saves the whole screen in the data folder, beside any earlier photos.</summary>
     public static void CaptureScreenshot() =>
-        Host.AtEndOfFrame(() =>
-            Folders.Data.Write(Folders.Data.FreeName("Photo.png"), Renderer.Capture(Screen.PixelsPerUnit).ToPng())
+        ScreenCapture.CaptureScreen(Screen.PixelsPerUnit, photo =>
+            Folders.Data.Write(Folders.Data.FreeName("Photo.png"), photo.ToPng)
         );
 
     /// <param name="delta">How far the finger has moved since the last frame.</param>

@@ -1,20 +1,28 @@
 namespace LittleLadle.Platform;
 
-/// <summary>Photographs what the screen shows, and saves the photos.</summary>
+/// <summary>
+/// Photographs what the screen shows, and saves the photos. The screen is recorded at the end of the frame in which
+/// it is asked for, and the photo is drawn from that recording over the frames after it.
+/// </summary>
 public sealed class ScreenCapture : Component
 {
     const string FileName = "Photo.png";
 
     static readonly RunLocal<SceneEvent<CaptureRecord>> beforeCapture = new(() => new());
+    static readonly RunLocal<SceneEvent<CaptureRecord>> taken = new(() => new());
     static readonly RunLocal<SceneEvent<CaptureRecord>> afterCapture = new(() => new());
     static readonly RunLocal<SceneEvent> ended = new(() => new());
 
     /// <summary>Raised for each resolution. What a listener switches off is missing from the photo alone.</summary>
     public static SceneEvent<CaptureRecord> BeforeCapture => beforeCapture.Value;
 
+    /// <summary>Raised in the same frame, once the screen has been recorded: what was switched off can come back.</summary>
+    public static SceneEvent<CaptureRecord> Taken => taken.Value;
+
+    /// <summary>Raised when the photo's pixels are in the record's texture, which a listener may replace.</summary>
     public static SceneEvent<CaptureRecord> AfterCapture => afterCapture.Value;
 
-    /// <summary>Raised once all resolutions have been captured.</summary>
+    /// <summary>Raised once the photos of all resolutions are done.</summary>
     public static SceneEvent Ended => ended.Value;
 
     public List<CaptureRecord> Resolutions { get; set; } = [new()];
@@ -24,10 +32,21 @@ public sealed class ScreenCapture : Component
     /// <summary>The newest photo, as the listeners left it.</summary>
     public Texture? LastTexture { get; private set; }
 
+    /// <summary>The whole visible area at so many pixels to a UI unit, handed over when it is done. No event is raised.</summary>
+    public static void CaptureScreen(float pixelsPerUnit, Action<Texture> then) =>
+        Host.AtEndOfFrame(() =>
+        {
+            var photo = new Development(pixelsPerUnit);
+            Develop([photo], () => then(photo.Photo), isWanted: () => true);
+        });
+
     /// <summary>Captures every active resolution at the end of the frame.</summary>
     public void Capture() => Host.AtEndOfFrame(CaptureNow);
 
-    /// <summary>Saves every photo in the data folder under a new name, and returns those names.</summary>
+    /// <summary>
+    /// Saves every photo in the data folder under a new name, and returns those names. The files are written later,
+    /// but the names are taken at once and the photos can be read under them straight away.
+    /// </summary>
     public List<string> Export()
     {
         List<string> names = [];
@@ -35,19 +54,53 @@ public sealed class ScreenCapture : Component
             if (record is { IsActive: true, Texture: { } photo })
             {
                 names.Add(Folders.Data.FreeName(FileName));
-                Folders.Data.Write(names[^1], photo.ToPng());
+                Folders.Data.Write(names[^1], photo.ToPng);
             }
         return names;
+    }
+
+    /// <summary>
+    /// Takes a step with each photo now and then at the start of every frame, before the frame is drawn, until all are
+    /// done or no longer wanted.
+    /// </summary>
+    static void Develop(Development[] photos, Action done, Func<bool> isWanted)
+    {
+        if (!isWanted())
+        {
+            Array.ForEach(photos, photo => photo.Dispose());
+            return;
+        }
+        foreach (var photo in photos)
+            photo.Step();
+        if (!photos.All(photo => photo.IsDone))
+        {
+            Inbox.Current.Post(() => Develop(photos, done, isWanted));
+            return;
+        }
+        Array.ForEach(photos, photo => photo.Dispose());
+        done();
     }
 
     void CaptureNow()
     {
         if (IsDestroyed)
             return;
-        foreach (var record in Resolutions.FindAll(record => record.IsActive))
+        var records = Resolutions.FindAll(record => record.IsActive);
+        var photos = new Development[records.Count];
+        foreach (var (i, record) in records.Index())
         {
             BeforeCapture.Raise(record);
-            record.Texture = Renderer.Capture(record.PixelsPerUnit);
+            photos[i] = new(record.PixelsPerUnit);
+            Taken.Raise(record);
+        }
+        Develop(photos, () => Deliver(records, photos), isWanted: () => !IsDestroyed);
+    }
+
+    void Deliver(List<CaptureRecord> records, Development[] photos)
+    {
+        foreach (var (i, record) in records.Index())
+        {
+            record.Texture = photos[i].Photo;
             AfterCapture.Raise(record);
             LastTexture = record.Texture;
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -5,7 +6,7 @@ namespace LittleLadle.Platform;
 /// <summary>A texture as the screen has it: in tiles, so that a brush stroke sends only the ones that it touched.</summary>
 sealed class TextureTiles : IDisposable
 {
-    const int Side = 256;
+    const int Side = 176;
 
     readonly Texture texture;
     readonly SKImage?[] images;
@@ -41,7 +42,7 @@ sealed class TextureTiles : IDisposable
         for (int tile = 0; tile < images.Length; tile++)
             if (images[tile] is { } image && !Held(tile).Within(changed).IsEmpty)
             {
-                image.Dispose();
+                Discards.Add(image);
                 images[tile] = null;
             }
     }
@@ -50,5 +51,36 @@ sealed class TextureTiles : IDisposable
     {
         Invalidate(texture.Area);
         texture.Tiles = null;
+    }
+
+    /// <summary>
+    /// Tiles that are let go on a worker thread: giving their memory back costs the game's thread more than a stroke
+    /// does. Nothing else holds a tile once the texture has let it go, but for a photo's recording, which holds its own.
+    /// </summary>
+    static class Discards
+    {
+        static readonly ConcurrentQueue<SKImage> queue = new();
+        static readonly Disposer disposer = new();
+        static int isQueued;
+
+        public static void Add(SKImage image)
+        {
+            queue.Enqueue(image);
+            if (Interlocked.Exchange(ref isQueued, 1) == 0)
+                ThreadPool.UnsafeQueueUserWorkItem(disposer, preferLocal: false);
+        }
+
+        sealed class Disposer : IThreadPoolWorkItem
+        {
+            public void Execute()
+            {
+                do
+                {
+                    while (queue.TryDequeue(out var image))
+                        image.Dispose();
+                    Volatile.Write(ref isQueued, 0);
+                } while (!queue.IsEmpty && Interlocked.Exchange(ref isQueued, 1) == 0);
+            }
+        }
     }
 }
