@@ -44,6 +44,7 @@ public sealed partial class Painter : IDisposable
         shapePaint.Dispose();
         layerPaint.Dispose();
         imagePaint.Dispose();
+        meshPaint.Dispose();
         ForgetTints();
     }
 
@@ -96,15 +97,25 @@ public sealed partial class Painter : IDisposable
     /// <summary>Collects what follows on a sheet of its own, which <see cref="Restore"/> blends onto the one below.</summary>
     internal int BeginLayer(SKBlendMode blend = SKBlendMode.SrcOver)
     {
+        DrawQueued();
         layerPaint.BlendMode = blend;
         return canvas.SaveLayer(layerPaint);
     }
 
-    internal void Restore(int mark) => canvas.RestoreToCount(mark);
+    internal void Restore(int mark)
+    {
+        DrawQueued();
+        canvas.RestoreToCount(mark);
+    }
 
     void Place() => Place(Matrix);
 
-    void Place(in Matrix3x2 toWorld) => canvas.SetMatrix((Flip * toWorld * worldToPixels).ToSkia());
+    /// <summary>Every draw and clip begins with it, so what is queued is drawn first.</summary>
+    void Place(in Matrix3x2 toWorld)
+    {
+        DrawQueued();
+        canvas.SetMatrix((Flip * toWorld * worldToPixels).ToSkia());
+    }
 
     SKPaint ShapePaint(Rgba colour, float strokeWidth = 0, bool smooth = true)
     {
