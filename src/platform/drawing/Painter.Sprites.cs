@@ -10,7 +10,9 @@ public sealed partial class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint imagePaint = new();
-    readonly Dictionary<(uint Colour, bool Flat), SKColorFilter> tints = [];
+
+    // With its comparer made now, and not at the first look-up that finds something, a frame allocates nothing.
+    readonly Dictionary<(uint Colour, bool Flat), SKColorFilter> tints = new(EqualityComparer<(uint, bool)>.Default);
     RasterCache rasters = null!;
     float pixelsPerUnit;
     bool insists;
@@ -33,13 +35,18 @@ public sealed partial class Painter
             return;
         if (!box.Transformed(Matrix).Overlaps(Visible))
             return;
+        if (sprite.Part is not null && sprite.Border != Vector2.Zero)
+        {
+            // Nine slices of one raster are one mesh.
+            QueueSprite(sprite, box, tint, flat);
+            DrawQueued();
+            return;
+        }
         Place();
         imagePaint.Color = SKColors.White.WithAlpha(Pixel.ToByte(tint.A * Opacity));
         imagePaint.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), flat);
         if (sprite.Texture is { } texture)
             DrawTiles(texture, box);
-        else if (sprite.Border != Vector2.Zero)
-            DrawSlices(sprite, box);
         else if (sprite.Part is not null)
             canvas.DrawImage(Raster(sprite, box.Size / sprite.Size), box.ToSkia(), Smooth, imagePaint);
     }
@@ -48,17 +55,6 @@ public sealed partial class Painter
     {
         float zoom = ((RasterMatrix ?? Matrix).Stretch() * stretch).Largest() * Screen.UnitsPerWorldUnit;
         return rasters.Raster(drawing, zoom, pixelsPerUnit, insists);
-    }
-
-    /// <summary>In a box too small for them, the corners shrink together and stay round.</summary>
-    void DrawSlices(Sprite sprite, Box box)
-    {
-        float shrink = 1 / MathF.Max(1, (2 * sprite.Border / box.Size).Largest());
-        var image = Raster(sprite, new(shrink));
-        var (whole, target) = (new SKRect(0, 0, image.Width, image.Height), box.ToSkia());
-        var (from, to) = (sprite.Border / sprite.Size * new Vector2(image.Width, image.Height), sprite.Border * shrink);
-        for (int slice = 0; slice < 9; slice++)
-            canvas.DrawImage(image, Slice(whole, from, slice), Slice(target, to, slice), Smooth, imagePaint);
     }
 
     static SKRect Slice(SKRect whole, Vector2 border, int slice)

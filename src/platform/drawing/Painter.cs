@@ -44,6 +44,7 @@ public sealed partial class Painter : IDisposable
         shapePaint.Dispose();
         layerPaint.Dispose();
         imagePaint.Dispose();
+        meshPaint.Dispose();
         ForgetTints();
     }
 
@@ -60,6 +61,35 @@ public sealed partial class Painter : IDisposable
     {
         Place();
         canvas.DrawPath(path, ShapePaint(colour, width));
+    }
+
+    /// <summary>
+    /// Draws an opaque band with round ends and joins through points, given with y up, and says whether it could. It
+    /// is the same as its pieces laid over each other: a box for each stretch and a disc for each joint, which the
+    /// graphics card draws by itself, where a whole path would have its coverage worked out here first.
+    /// </summary>
+    internal bool TryDrawBand(ReadOnlySpan<Vector2> points, float width, Rgba colour)
+    {
+        if (points.Length < 2 || colour.A * Opacity < 1 || !KeepsShapes(Matrix))
+            return false;
+        var paint = ShapePaint(colour);
+        float half = width / 2;
+        var toPixels = Flip * Matrix * worldToPixels;
+        DrawQueued();
+        for (int i = 1; i < points.Length; i++)
+        {
+            var (from, to) = (Down(points[i - 1]), Down(points[i]));
+            float length = Vector2.Distance(from, to);
+            if (length == 0)
+                continue;
+            var (along, across) = ((to - from) / length, new Vector2(from.Y - to.Y, to.X - from.X) / length);
+            canvas.SetMatrix((new Matrix3x2(along.X, along.Y, across.X, across.Y, from.X, from.Y) * toPixels).ToSkia());
+            canvas.DrawRect(0, -half, length, width, paint);
+        }
+        canvas.SetMatrix(toPixels.ToSkia());
+        foreach (var point in points)
+            canvas.DrawCircle(point.X, -point.Y, half, paint);
+        return true;
     }
 
     internal void DrawText(SKTextBlob text, Vector2 origin, Rgba colour, float strokeWidth = 0)
@@ -96,15 +126,33 @@ public sealed partial class Painter : IDisposable
     /// <summary>Collects what follows on a sheet of its own, which <see cref="Restore"/> blends onto the one below.</summary>
     internal int BeginLayer(SKBlendMode blend = SKBlendMode.SrcOver)
     {
+        DrawQueued();
         layerPaint.BlendMode = blend;
         return canvas.SaveLayer(layerPaint);
     }
 
-    internal void Restore(int mark) => canvas.RestoreToCount(mark);
+    internal void Restore(int mark)
+    {
+        DrawQueued();
+        canvas.RestoreToCount(mark);
+    }
+
+    /// <summary>Whether it keeps shapes as they are, but for their size and a mirroring.</summary>
+    static bool KeepsShapes(in Matrix3x2 m) =>
+        MathF.Abs(m.M11 * m.M21 + m.M12 * m.M22) <= 1e-4f * (m.M11 * m.M11 + m.M12 * m.M12)
+        && MathF.Abs(m.M11 * m.M11 + m.M12 * m.M12 - m.M21 * m.M21 - m.M22 * m.M22)
+            <= 1e-4f * (m.M11 * m.M11 + m.M12 * m.M12);
+
+    static Vector2 Down(Vector2 point) => new(point.X, -point.Y);
 
     void Place() => Place(Matrix);
 
-    void Place(in Matrix3x2 toWorld) => canvas.SetMatrix((Flip * toWorld * worldToPixels).ToSkia());
+    /// <summary>Every draw and clip begins with it, so what is queued is drawn first.</summary>
+    void Place(in Matrix3x2 toWorld)
+    {
+        DrawQueued();
+        canvas.SetMatrix((Flip * toWorld * worldToPixels).ToSkia());
+    }
 
     SKPaint ShapePaint(Rgba colour, float strokeWidth = 0, bool smooth = true)
     {

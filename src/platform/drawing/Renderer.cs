@@ -115,6 +115,7 @@ public static class Renderer
             return;
         (brush.Matrix, brush.Opacity) = (item.Matrix, item.Opacity);
         Guard.Run((item.Graphic, brush), static call => call.Graphic.Draw(call.brush));
+        brush.DrawQueued();
         brush.RasterMatrix = null;
     }
 }

@@ -64,12 +64,13 @@ public sealed class ParticleEmitter : Graphic
             var origin = recipe.Trails ? particle.Birthplace : toWorld.Translation;
             painter.Matrix = particle.Placement * new Matrix3x2(zoom, 0, 0, zoom, origin.X, origin.Y);
             var sprite = sprites[particle.Picture];
-            painter.DrawSprite(
+            painter.QueueSprite(
                 sprite,
                 Box.Around(default, sprite.Size / sprite.Size.Largest()),
                 Tint * particle.Colour
             );
         }
+        painter.DrawQueued();
     }
 
     protected override void OnEnable()

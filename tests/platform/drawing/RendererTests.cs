@@ -154,6 +154,34 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void An_opaque_band_covers_what_a_fading_one_does_at_its_bends_ends_and_edges()
+    {
+        var band = Thing()
+            .Add<UiStroke>(stroke =>
+                (stroke.Points, stroke.Width, stroke.Tint) = (
+                    [new(-200, -100), new(0, 100), new(0, 100), new(200, -60)],
+                    40,
+                    Red
+                )
+            );
+        var opaque = Renderer.Capture();
+        band.Tint = Red.WithAlpha(0.999f);
+        var fading = Renderer.Capture();
+        int differing = 0;
+        for (int y = 0; y < opaque.Height; y++)
+        for (int x = 0; x < opaque.Width; x++)
+        {
+            var (a, b) = ((Rgba)opaque[x, y], (Rgba)fading[x, y]);
+            // Only the smoothing of an edge may differ, and at few pixels.
+            Assert.True(MathF.Abs(a.G - b.G) < 0.6f, $"At ({x}, {y}) {(Pixel)a} against {(Pixel)b}.");
+            if (MathF.Abs(a.G - b.G) > 0.05f)
+                differing++;
+        }
+        Assert.InRange(differing, 0, 150);
+        AssertSeen((0, 110, Red), (0, 125, Nothing), (-200, -100, Red), (-218, -100, Red), (-225, -100, Nothing));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         var stencil = Patch(Green);

@@ -36,7 +36,7 @@ sealed class Album : IDisposable
 
     public void Take(string caption)
     {
-        var frame = Renderer.Snapshot();
+        var frame = InMemory(Renderer.Snapshot());
         string name = $"{++taken:000} {caption}";
         sheet.Add(name, frame);
         writes.Add(Task.Run(() => Write(frame, name)));
@@ -46,6 +46,15 @@ sealed class Album : IDisposable
     {
         sheet.Dispose();
         Task.WaitAll(writes);
+    }
+
+    /// <summary>A window's frame is on the graphics card, which only this thread may read.</summary>
+    static SKImage InMemory(SKImage frame)
+    {
+        if (!frame.IsTextureBacked)
+            return frame;
+        using (frame)
+            return frame.ToRasterImage();
     }
 
     void TakeDue()

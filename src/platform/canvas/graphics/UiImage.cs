@@ -103,7 +103,7 @@ public class UiImage : Graphic
         for (int i = 0; i < OutlineCopies; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / OutlineCopies);
-            painter.DrawSilhouette(
+            painter.QueueSilhouette(
                 sprite,
                 Box.Around(box.Centre + new Vector2(cos, sin) * outline.Width, box.Size),
                 colour

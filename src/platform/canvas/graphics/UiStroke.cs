@@ -16,13 +16,17 @@ public sealed class UiStroke : Graphic
         {
             field = value;
             path?.Dispose();
-            path = Trace();
+            path = null;
         }
     } = [];
 
     public float Width { get; set; } = 6;
 
-    public override void Draw(Painter painter) => painter.DrawStroke(path ??= Trace(), Width, Tint);
+    public override void Draw(Painter painter)
+    {
+        if (!painter.TryDrawBand(Points, Width, Tint))
+            painter.DrawStroke(path ??= Trace(), Width, Tint);
+    }
 
     SKPath Trace()
     {

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+/// <summary>
+/// Calls of the drawing library that its wrapper makes only through objects of its own, one for each call. Here they
+/// take spans and leave nothing for the collector.
+/// </summary>
+static unsafe partial class NativeDrawing
+{
+    const string Library = "libSkiaSharp";
+
+    [LibraryImport(Library, EntryPoint = "sk_image_make_shader")]
+    internal static partial nint MakeShader(
+        nint image,
+        SKShaderTileMode tileX,
+        SKShaderTileMode tileY,
+        SKSamplingOptions* sampling,
+        SKMatrix* localMatrix
+    );
+
+    [LibraryImport(Library, EntryPoint = "sk_shader_unref")]
+    internal static partial void Release(nint shader);
+
+    [LibraryImport(Library, EntryPoint = "sk_paint_set_shader")]
+    internal static partial void SetShader(nint paint, nint shader);
+
+    [LibraryImport(Library, EntryPoint = "sk_vertices_make_copy")]
+    internal static partial nint MakeVertices(
+        SKVertexMode mode,
+        int vertexCount,
+        SKPoint* positions,
+        SKPoint* texturePlaces,
+        uint* colours,
+        int indexCount,
+        ushort* indices
+    );
+
+    [LibraryImport(Library, EntryPoint = "sk_vertices_unref")]
+    internal static partial void ReleaseVertices(nint vertices);
+
+    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
+    internal static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+}

@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace LittleLadle.Platform;
+
+// Copies of one raster, such as the particles of an emitter or the rim of an outline, go to the drawing library as
+// one mesh of quads: each copy costs it a few vertices rather than a call of its own.
+public sealed unsafe partial class Painter
+{
+    const int QuadCorners = 4;
+    const int QuadIndices = 6;
+
+    /// <summary>So that every index of a mesh fits in 16 bits.</summary>
+    const int MostQuads = ushort.MaxValue / QuadCorners;
+
+    readonly SKPaint meshPaint = new();
+    SKImage? queuedImage;
+    bool queuedFlat;
+    int queuedQuads;
+    SKPoint[] corners = new SKPoint[64 * QuadCorners];
+    SKPoint[] texels = new SKPoint[64 * QuadCorners];
+    uint[] colours = new uint[64 * QuadCorners];
+    ushort[] indices = [];
+
+    /// <summary>
+    /// Draws like <see cref="DrawSprite(Sprite, Box, Rgba)"/>, but may hold the draw back until something else is
+    /// drawn, so that copies of one raster go together.
+    /// </summary>
+    internal void QueueSprite(Sprite sprite, Box box, Rgba tint) => QueueSprite(sprite, box, tint, flat: false);
+
+    /// <summary>The same for <see cref="DrawSilhouette"/>.</summary>
+    internal void QueueSilhouette(Sprite sprite, Box box, Rgba colour) => QueueSprite(sprite, box, colour, flat: true);
+
+    void QueueSprite(Sprite sprite, Box box, Rgba tint, bool flat)
+    {
+        if (sprite.Part is null)
+        {
+            DrawSprite(sprite, box, tint, flat);
+            return;
+        }
+        float alpha = tint.A * Opacity;
+        if (alpha <= 0 || !(box.Size.X > 0 && box.Size.Y > 0) || !box.Transformed(Matrix).Overlaps(Visible))
+            return;
+        var colour = tint.WithAlpha(1).ToSkia().WithAlpha(Pixel.ToByte(alpha));
+        if (sprite.Border != Vector2.Zero)
+        {
+            QueueSlices(sprite, box, colour, flat);
+            return;
+        }
+        var image = Raster(sprite, box.Size / sprite.Size);
+        Queue(image, flat, quads: 1);
+        AddQuad(new(0, 0, image.Width, image.Height), box.ToSkia(), colour);
+    }
+
+    /// <summary>In a box too small for them, the corners shrink together and stay round.</summary>
+    void QueueSlices(Sprite sprite, Box box, SKColor colour, bool flat)
+    {
+        float shrink = 1 / MathF.Max(1, (2 * sprite.Border / box.Size).Largest());
+        var image = Raster(sprite, new(shrink));
+        var (whole, target) = (new SKRect(0, 0, image.Width, image.Height), box.ToSkia());
+        var (from, to) = (sprite.Border / sprite.Size * new Vector2(image.Width, image.Height), sprite.Border * shrink);
+        Queue(image, flat, quads: 9);
+        for (int slice = 0; slice < 9; slice++)
+            AddQuad(Slice(whole, from, slice), Slice(target, to, slice), colour);
+    }
+
+    /// <summary>Makes room for quads of this raster, drawing what is queued first if it cannot join them.</summary>
+    void Queue(SKImage image, bool flat, int quads)
+    {
+        if (image == queuedImage && flat == queuedFlat && queuedQuads + quads <= MostQuads)
+            return;
+        DrawQueued();
+        (queuedImage, queuedFlat) = (image, flat);
+    }
+
+    /// <summary>Draws what has been queued, if anything.</summary>
+    internal void DrawQueued()
+    {
+        if (queuedQuads == 0)
+            return;
+        int count = queuedQuads;
+        queuedQuads = 0;
+        var image = queuedImage!;
+        queuedImage = null;
+        EnsureIndices(count);
+        canvas.ResetMatrix();
+        var sampling = Smooth;
+        nint shader = NativeDrawing.MakeShader(
+            image.Handle,
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            &sampling,
+            null
+        );
+        nint mesh;
+        fixed (
+            SKPoint* at = corners,
+                from = texels
+        )
+        fixed (uint* tints = colours)
+        fixed (ushort* order = indices)
+            mesh = NativeDrawing.MakeVertices(
+                SKVertexMode.Triangles,
+                count * QuadCorners,
+                at,
+                from,
+                tints,
+                count * QuadIndices,
+                order
+            );
+        NativeDrawing.SetShader(meshPaint.Handle, shader);
+        // The vertex colour is the destination of the blend and the picture its source: so a flat copy keeps the
+        // colour where the picture is opaque, and a tinted one multiplies the two, as the colour filters do.
+        NativeDrawing.DrawVertices(
+            canvas.Handle,
+            mesh,
+            queuedFlat ? SKBlendMode.DstIn : SKBlendMode.Modulate,
+            meshPaint.Handle
+        );
+        NativeDrawing.SetShader(meshPaint.Handle, 0);
+        NativeDrawing.ReleaseVertices(mesh);
+        NativeDrawing.Release(shader);
+    }
+
+    void AddQuad(SKRect source, SKRect target, SKColor colour)
+    {
+        int first = queuedQuads++ * QuadCorners;
+        if (first + QuadCorners > corners.Length)
+        {
+            Array.Resize(ref corners, corners.Length * 2);
+            Array.Resize(ref texels, corners.Length);
+            Array.Resize(ref colours, corners.Length);
+        }
+        var toPixels = Flip * Matrix * worldToPixels;
+        corners[first] = Corner(target.Left, target.Top, toPixels);
+        corners[first + 1] = Corner(target.Right, target.Top, toPixels);
+        corners[first + 2] = Corner(target.Right, target.Bottom, toPixels);
+        corners[first + 3] = Corner(target.Left, target.Bottom, toPixels);
+        texels[first] = new(source.Left, source.Top);
+        texels[first + 1] = new(source.Right, source.Top);
+        texels[first + 2] = new(source.Right, source.Bottom);
+        texels[first + 3] = new(source.Left, source.Bottom);
+        colours.AsSpan(first, QuadCorners).Fill((uint)colour);
+    }
+
+    static SKPoint Corner(float x, float y, in Matrix3x2 toPixels)
+    {
+        var at = Vector2.Transform(new(x, y), toPixels);
+        return new(at.X, at.Y);
+    }
+
+    void EnsureIndices(int quads)
+    {
+        if (indices.Length >= quads * QuadIndices)
+            return;
+        indices = new ushort[Math.Max(quads, 2 * indices.Length / QuadIndices) * QuadIndices];
+        ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / QuadIndices * QuadCorners + pattern[i % QuadIndices]);
+    }
+}
