@@ -79,5 +79,9 @@ public sealed record ParticleRecipe : ISharedAsset
     public Curve OpacityOverLife { get; init; } = FadingLate;
 
     /// <summary>Of one playing; a frame's worth is born before the oldest are cleared away.</summary>
-    internal int MostInTheAir => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Seconds, Life.Most + 0.1f));
+    /// <remarks>
+    /// Reckoned in doubles as the emitter streams them: a float like 0.4 widens to a little more, so that 25 a
+    /// second for it throws an eleventh.
+    /// </remarks>
+    internal int MostInTheAir => Burst + (int)Math.Ceiling(Rate * Math.Min((double)Seconds, Life.Most + 0.1));
 }

@@ -5,8 +5,16 @@ public class SceneEvent(int room = 0) : SceneEventBase<Action>(room)
 {
     public void Raise()
     {
-        foreach (var listener in Listeners)
-            Guard.Run(listener);
+        var listeners = BeginRaising();
+        try
+        {
+            foreach (var listener in listeners)
+                Guard.Run(listener);
+        }
+        finally
+        {
+            EndRaising();
+        }
     }
 }
 
@@ -15,8 +23,16 @@ public class SceneEvent<T>(int room = 0) : SceneEventBase<Action<T>>(room)
 {
     public void Raise(T argument)
     {
-        foreach (var listener in Listeners)
-            Guard.Run(argument, listener);
+        var listeners = BeginRaising();
+        try
+        {
+            foreach (var listener in listeners)
+                Guard.Run(argument, listener);
+        }
+        finally
+        {
+            EndRaising();
+        }
     }
 }
 
@@ -25,7 +41,15 @@ public class SceneEvent<T1, T2>(int room = 0) : SceneEventBase<Action<T1, T2>>(r
 {
     public void Raise(T1 first, T2 second)
     {
-        foreach (var listener in Listeners)
-            Guard.Run((listener, first, second), static call => call.listener(call.first, call.second));
+        var listeners = BeginRaising();
+        try
+        {
+            foreach (var listener in listeners)
+                Guard.Run((listener, first, second), static call => call.listener(call.first, call.second));
+        }
+        finally
+        {
+            EndRaising();
+        }
     }
 }

@@ -53,10 +53,35 @@ public class ParticleEmitterTests : HostTest
         Dice.Seed(0);
         Emitter(Stream).Play();
         Wait(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Wait(3);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Wait(3)));
         Assert.Equal(expected, Dice.Range(0f, 1f));
+    }
+
+    [Fact]
+    public void A_short_stream_fits_the_room_made_for_it_at_the_start()
+    {
+        // 0.4 seconds as a float is a little more than 0.4, enough for an eleventh at 25 a second.
+        var stream = new ParticleRecipe
+        {
+            Burst = 26,
+            Rate = 25,
+            Seconds = 0.4f,
+            Life = 3.2f,
+        };
+        var burst = new ParticleRecipe { Burst = 37, Life = 3.2f };
+        long PlayingOnce(ParticleRecipe recipe)
+        {
+            var emitter = Emitter(recipe);
+            long bytes = Allocations.Of(() =>
+            {
+                emitter.Play();
+                Wait(1);
+            });
+            Assert.Equal(37, emitter.ParticleCount);
+            return bytes;
+        }
+        PlayingOnce(stream);
+        Assert.Equal(PlayingOnce(burst), PlayingOnce(stream));
     }
 
     [Theory]

@@ -70,4 +70,36 @@ public class CopyTests : HostTest
             happened.AddListener(Hear);
         }
     }
+
+    [Fact]
+    public void Between_raisings_listeners_leave_in_place_without_allocating_and_the_rest_keep_their_order()
+    {
+        var (happened, heard) = (new SceneEvent(2), "");
+        Action a = () => heard += "a ";
+        Action b = () => heard += "b ";
+        Action c = () => heard += "c ";
+        happened.Bind(() => heard += "bound ");
+        happened.AddListener(a);
+        happened.AddListener(b);
+        happened.AddListener(a);
+        happened.AddListener(c);
+        happened.RemoveListener(a);
+        happened.Raise();
+        Assert.Equal("bound b c ", heard);
+
+        Action churn = () =>
+        {
+            happened.ClearListeners();
+            happened.AddListener(c);
+            happened.AddListener(b);
+            happened.RemoveListener(c);
+            happened.AddListener(a);
+        };
+        churn();
+        long bytes = Allocations.Of(churn);
+        heard = "";
+        happened.Raise();
+        Assert.Equal("bound b a ", heard);
+        Assert.Equal(0, bytes);
+    }
 }

@@ -67,10 +67,15 @@ public abstract partial class Draggable : Finishing
 
     SceneEvent Pressed => Owner.GetOrAddComponent<PointerDown>().trigger;
 
+    // Made with the behaviour, so that playing it once more, on a timer, allocates nothing.
+    readonly Action onPressed;
+
+    protected Draggable() => onPressed = OnPressed;
+
     public virtual void Play()
     {
         isActive = true;
-        Pressed.ChangeListener(OnPressed);
+        Pressed.ChangeListener(onPressed);
     }
 
     public virtual void DragStart()
@@ -205,7 +210,7 @@ public abstract partial class Draggable : Finishing
         if (AutoPlay)
             Play();
         else
-            Pressed.AddListener1Time(OnPressed);
+            Pressed.AddListener1Time(onPressed);
     }
 
     protected override void OnUpdate()

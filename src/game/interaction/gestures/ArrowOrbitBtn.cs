@@ -94,9 +94,14 @@ public sealed class ArrowOrbitBtn : Finishing
         if (!isWired)
             Init();
         (TouchTarget, lastToolPlace) = (target, null);
-        foreach (var trigger in Owner.FindAllBelow<PointerTrigger>())
+        Owner.CollectBelow(triggers);
+        foreach (var trigger in triggers)
             trigger.target = target;
+        triggers.Clear();
     }
+
+    // Kept, so that handing the arrows to the next tool on a timer allocates nothing once it has been done.
+    readonly List<PointerTrigger> triggers = [];
 
     public void Restart() => ActiveNext();
 

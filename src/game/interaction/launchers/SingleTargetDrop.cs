@@ -22,7 +22,12 @@ public abstract class SingleTargetDrop : Finishing
     /// <summary>How long after it has begun to come in the item can be picked up.</summary>
     protected abstract float AppearSeconds { get; }
 
-    public void Play() => this.AppearThen(AppearSeconds, () => dragItem?.Play(), checkIsShowing: false);
+    // Made with the behaviour, so that playing it on a timer allocates nothing.
+    readonly Action playItem;
+
+    protected SingleTargetDrop() => playItem = () => dragItem?.Play();
+
+    public void Play() => this.AppearThen(AppearSeconds, playItem, checkIsShowing: false);
 
     public virtual void ChangeTarget(SceneObject target)
     {

@@ -8,6 +8,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
     const float AdmireSeconds = 1;
     const float SecondsBetweenDicings = 2;
     const int LinesEachWay = 3;
+    const int Lines = 2 * LinesEachWay;
 
     /// <summary>The knife for slicing, for the first three lines, and for the last three.</summary>
     public SceneObject daoDisplay1 = null!,
@@ -45,15 +46,38 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
 
     bool isPeeled;
 
-    (ArrowOrbitBtn Cut, SceneObject Line)[] Scores =>
-        [
-            (arrowOrbitBtn2_1, xian1),
-            (arrowOrbitBtn2_2, xian2),
-            (arrowOrbitBtn2_3, xian3),
-            (arrowOrbitBtn2_4, xian4),
-            (arrowOrbitBtn2_5, xian5),
-            (arrowOrbitBtn2_6, xian6),
-        ];
+    // Made with the behaviour, so that offering the next cut in the middle of the scoring allocates nothing.
+    readonly Action[] scoreAt = new Action[Lines];
+    readonly Action[] scored = new Action[Lines];
+    readonly Action endScoring;
+
+    public Lv2MangGuoGame()
+    {
+        endScoring = EndScoring;
+        for (int i = 0; i < Lines; i++)
+        {
+            int index = i;
+            scoreAt[index] = () => Score(index);
+            // What a cut does to the fruit, and what follows it after a pause.
+            scored[index] = () =>
+            {
+                Reveal(ScoreAt(index).Line);
+                Utensils.PlayCutSound();
+                this.After(Beat, index + 1 < Lines ? scoreAt[index + 1] : endScoring);
+            };
+        }
+    }
+
+    (ArrowOrbitBtn Cut, SceneObject Line) ScoreAt(int index) =>
+        index switch
+        {
+            0 => (arrowOrbitBtn2_1, xian1),
+            1 => (arrowOrbitBtn2_2, xian2),
+            2 => (arrowOrbitBtn2_3, xian3),
+            3 => (arrowOrbitBtn2_4, xian4),
+            4 => (arrowOrbitBtn2_5, xian5),
+            _ => (arrowOrbitBtn2_6, xian6),
+        };
 
     public override void Play()
     {
@@ -93,8 +117,9 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
 
     void UseKnife(SceneObject shown)
     {
-        foreach (var picture in new[] { daoDisplay1, daoDisplay2, daoDisplay3 })
-            picture.Active = picture == shown;
+        daoDisplay1.Active = daoDisplay1 == shown;
+        daoDisplay2.Active = daoDisplay2 == shown;
+        daoDisplay3.Active = daoDisplay3 == shown;
     }
 
     void Halve()
@@ -106,10 +131,10 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
 
     void Score(int index)
     {
-        var (cut, line) = Scores[index];
+        var cut = ScoreAt(index).Cut;
         UseKnife(index < LinesEachWay ? daoDisplay2 : daoDisplay3);
         Offer(cut);
-        OnCut(cut, () => Reveal(line), Beat, index + 1 < Scores.Length ? () => Score(index + 1) : EndScoring);
+        cut.finEvent.AddListener(scored[index]);
     }
 
     void EndScoring()
