@@ -12,14 +12,17 @@ public sealed unsafe partial class Painter
     /// <summary>So that every index of a mesh fits in 16 bits.</summary>
     const int MostQuads = ushort.MaxValue / QuadCorners;
 
+    /// <summary>Room for the biggest bursts of sparkles, so that growing the mesh does not cost a frame in play.</summary>
+    const int RoomForQuads = 1024;
+
     readonly SKPaint meshPaint = new();
     SKImage? queuedImage;
     bool queuedFlat;
     int queuedQuads;
-    SKPoint[] corners = new SKPoint[64 * QuadCorners];
-    SKPoint[] texels = new SKPoint[64 * QuadCorners];
-    uint[] colours = new uint[64 * QuadCorners];
-    ushort[] indices = [];
+    SKPoint[] corners = new SKPoint[RoomForQuads * QuadCorners];
+    SKPoint[] texels = new SKPoint[RoomForQuads * QuadCorners];
+    uint[] colours = new uint[RoomForQuads * QuadCorners];
+    ushort[] indices = Indices(RoomForQuads);
 
     /// <summary>
     /// Draws like <see cref="DrawSprite(Sprite, Box, Rgba)"/>, but may hold the draw back until something else is
@@ -150,11 +153,16 @@ public sealed unsafe partial class Painter
 
     void EnsureIndices(int quads)
     {
-        if (indices.Length >= quads * QuadIndices)
-            return;
-        indices = new ushort[Math.Max(quads, 2 * indices.Length / QuadIndices) * QuadIndices];
+        if (indices.Length < quads * QuadIndices)
+            indices = Indices(Math.Max(quads, 2 * indices.Length / QuadIndices));
+    }
+
+    static ushort[] Indices(int quads)
+    {
+        var indices = new ushort[quads * QuadIndices];
         ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
         for (int i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / QuadIndices * QuadCorners + pattern[i % QuadIndices]);
+        return indices;
     }
 }
