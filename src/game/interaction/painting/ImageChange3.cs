@@ -30,6 +30,12 @@ public sealed class ImageChange3 : PaintedPicture
     /// <summary>Holds every stroke since the mask was cleared.</summary>
     PixelArea stroked;
 
+    /// <summary>
+    /// The pixels of the brush that was taken last, made on another thread from the moment it is taken, so that a bake
+    /// need not draw the brush in the middle of a frame.
+    /// </summary>
+    (Sprite Brush, Task<Texture> Pixels)? taken;
+
     /// <summary>The mask: opaque until it is painted.</summary>
     public Texture? canvasMaskTexture2D { get; private set; }
 
@@ -113,7 +119,7 @@ public sealed class ImageChange3 : PaintedPicture
             return;
         if (canvasTexture2D is null || imageCanvas.Texture != canvasTexture2D)
             ShowCopyOf(imageCanvas.Sprite);
-        var (paint, picture) = (brush.Texture ?? brush.ToTexture(), canvasTexture2D!);
+        var (paint, picture) = (PixelsOfBrush(brush), canvasTexture2D!);
         area = area.Within(paint.Area).Within(picture.Area);
         for (int y = area.Bottom; y < area.Top; y++)
         {
@@ -182,7 +188,16 @@ public sealed class ImageChange3 : PaintedPicture
         Draw();
     }
 
-    void TakeBrush(int index) => (colorImgIndex, brushImg.Sprite) = (index, brushSpriteArray[index]);
+    void TakeBrush(int index)
+    {
+        var brush = brushSpriteArray[index];
+        (colorImgIndex, brushImg.Sprite) = (index, brush);
+        if (brush.Texture is null && taken?.Brush != brush)
+            taken = (brush, Task.Run(brush.ToTexture));
+    }
+
+    Texture PixelsOfBrush(Sprite brush) =>
+        brush.Texture ?? (taken is { } early && early.Brush == brush ? early.Pixels.Result : brush.ToTexture());
 
     Texture2DSL? FindFile()
     {
