@@ -61,6 +61,16 @@ public static class SoundGroupPlayer
             Start(cue);
     }
 
+    /// <summary>
+    /// Starts making a group's clips on other threads, for a sound that is soon due: the frame that first plays it then
+    /// does not share the processor with their making.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        foreach (var clip in state.Value.Groups.GetValueOrDefault(name)?.Clips ?? [])
+            clip.Prepare();
+    }
+
     /// <summary>Stops every voice of a group, also those that still wait for their delay.</summary>
     public static void Stop(string name)
     {

@@ -120,6 +120,9 @@ public abstract partial class DressUpController : Finishing
             return;
         isfinishBtnShow = true;
         finishBtn?.GetOrAdd<ViewItemDisplay>().Show();
+        // The end is one tap away now, and what it plays is made while she looks.
+        MyPlaySound.Prepare(FinishSound);
+        VictoryView.Instance?.GetReady();
     }
 
     /// <summary>Acts once, although both the controller and a gate may listen to the same button.</summary>

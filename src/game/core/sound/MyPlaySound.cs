@@ -20,6 +20,9 @@ public static class MyPlaySound
 
     public static void Stop(string musicName) => SoundGroupPlayer.Stop(musicName);
 
+    /// <summary>Makes a group ready ahead of the moment that plays it.</summary>
+    public static void Prepare(string musicName) => SoundGroupPlayer.Prepare(musicName);
+
     static string GroupOf(SoundName soundName) =>
         soundName switch
         {

@@ -23,6 +23,7 @@ public sealed class ScreenShotManager : Behaviour
         MyADManager.StaticHideBanner();
         ScreenShotEvent.SendEvent(isOpen: true);
         Owner.Require<ViewDisplay>().Show();
+        MyPlaySound.Prepare(ScreenshotSound.Shutter);
     }
 
     public void Hide()

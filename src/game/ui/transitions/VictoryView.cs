@@ -30,6 +30,9 @@ public sealed class VictoryView : Behaviour
         ScreenShotManager.Instance?.Show();
     }
 
+    /// <summary>For a level whose end is in sight: the fanfare is then ready when it comes.</summary>
+    public void GetReady() => MyPlaySound.Prepare(Fanfare);
+
     public void Stop()
     {
         Owner.Require<ViewDisplay>().Hide();
