@@ -14,23 +14,23 @@ sealed class Development : IDisposable
     const int Bands = 4;
 
     readonly SKPicture scene;
-    readonly SKSurface surface;
+    readonly SKImageInfo layout;
     readonly bool isOnCard;
+    SKSurface? surface;
     readonly Pixel[] band;
     readonly int rowsPerBand;
     int drawn;
     int read;
+    bool hasWaited;
 
     public Development(float pixelsPerUnit)
     {
         var pixels = Vector2.Round(Screen.Size * pixelsPerUnit);
-        Photo = new((int)pixels.X, (int)pixels.Y);
+        // Every pixel is read back into it before it is handed over.
+        Photo = Texture.Unwritten((int)pixels.X, (int)pixels.Y);
         scene = Renderer.Record(pixels, pixelsPerUnit);
-        var layout = new SKImageInfo(Photo.Width, Photo.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var card = RasterCache.Current.GraphicsCard;
-        isOnCard = card is not null;
-        // The recording holds the rasters that were on show, so that nothing new is made in mid-play.
-        surface = card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
+        layout = new SKImageInfo(Photo.Width, Photo.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        isOnCard = RasterCache.Current.GraphicsCard is not null;
         rowsPerBand = Math.Max((Photo.Height + Bands - 1) / Bands, 1);
         band = new Pixel[Photo.Width * rowsPerBand];
     }
@@ -40,9 +40,17 @@ sealed class Development : IDisposable
 
     public bool IsDone => read >= Photo.Height;
 
-    /// <summary>Takes in the band that was sent last, and sends the next; on the processor, does all at once.</summary>
+    /// <summary>
+    /// Takes in the band that was sent last, and sends the next; on the processor, does all at once. On the card the
+    /// first step only waits, since it comes in the frame that recorded the screen.
+    /// </summary>
     public void Step()
     {
+        if (isOnCard && !hasWaited)
+        {
+            hasWaited = true;
+            return;
+        }
         do
         {
             ReadBand();
@@ -53,13 +61,16 @@ sealed class Development : IDisposable
     public void Dispose()
     {
         scene.Dispose();
-        surface.Dispose();
+        surface?.Dispose();
     }
 
     void DrawBand()
     {
         if (drawn >= Photo.Height)
             return;
+        var card = RasterCache.Current.GraphicsCard;
+        // The recording holds the rasters that were on show, so that nothing new is made in mid-play.
+        surface ??= card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
         var canvas = surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(0, drawn, Photo.Width, Rows(drawn)));
@@ -74,12 +85,12 @@ sealed class Development : IDisposable
         if (read >= drawn)
             return;
         int rows = Rows(read);
-        var layout = new SKImageInfo(Photo.Width, rows, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rowsLayout = new SKImageInfo(Photo.Width, rows, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using (var pinned = new PinnedGCHandle<Pixel[]>(band))
-            surface.ReadPixels(
-                layout,
+            surface!.ReadPixels(
+                rowsLayout,
                 Marshal.UnsafeAddrOfPinnedArrayElement(pinned.Target, 0),
-                layout.RowBytes,
+                rowsLayout.RowBytes,
                 0,
                 read
             );

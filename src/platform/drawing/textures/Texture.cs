@@ -8,9 +8,13 @@ public sealed class Texture : ISharedAsset
     readonly Pixel[] pixels;
 
     public Texture(int width, int height)
+        : this(width, height, cleared: true) { }
+
+    /// <param name="cleared">False for a texture all of whose pixels are written before it is read.</param>
+    Texture(int width, int height, bool cleared)
     {
         (Width, Height) = (Math.Max(width, 0), Math.Max(height, 0));
-        pixels = new Pixel[Width * Height];
+        pixels = cleared ? new Pixel[Width * Height] : GC.AllocateUninitializedArray<Pixel>(Width * Height);
     }
 
     public int Width { get; }
@@ -43,6 +47,12 @@ public sealed class Texture : ISharedAsset
 
     public byte[] ToPng() => TextureCodec.Encode(this);
 
+    /// <summary>
+    /// A texture whose pixels are anything at first, for one that is about to be written all over: a large one is then
+    /// not cleared for nothing.
+    /// </summary>
+    internal static Texture Unwritten(int width, int height) => new(width, height, cleared: false);
+
     public bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 
     public Span<Pixel> Row(int y) => pixels.AsSpan(y * Width, Width);
@@ -54,7 +64,7 @@ public sealed class Texture : ISharedAsset
     /// <summary>A new texture of this area. What lies outside the source gets the colour <paramref name="outside"/>.</summary>
     public Texture Copy(PixelArea area, Rgba outside = default)
     {
-        var copy = new Texture(area.Width, area.Height);
+        var copy = Unwritten(area.Width, area.Height);
         var shared = area.Within(Area);
         if (shared != area)
             copy.Fill(outside);
