@@ -63,8 +63,13 @@ public sealed class DesktopServices : IDisposable
     {
         var pictures = new Folder(new LocalDisk(), UserFolder(Environment.SpecialFolder.MyPictures));
         string name = pictures.FreeName(SharedPictureName);
-        pictures.Write(name, picture.Png);
-        if (pictures.Flush())
-            Show(new(Path.GetFullPath(pictures.PathOf(name))));
+        pictures.Write(name, () => picture.Png.Result);
+        // The disk is waited for on another thread, and the browser is started from the game's own.
+        var inbox = Inbox.Current;
+        Task.Run(() =>
+        {
+            if (pictures.Flush())
+                inbox.Post(() => Show(new(Path.GetFullPath(pictures.PathOf(name)))));
+        });
     }
 }

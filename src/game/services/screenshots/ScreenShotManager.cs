@@ -58,7 +58,8 @@ public sealed class ScreenShotManager : Behaviour
         }
         if (!LimitExec.IsUsable(nameof(Share), SecondsBetweenShares, this))
             return;
-        Folders.Cache.Write(SharedFile, photo.ToPng());
+        // Made on another thread, as the photo is never changed.
+        Folders.Cache.Write(SharedFile, photo.ToPng);
         ShareSheet.Open(Folders.Cache, SharedFile, "Thanks for playing", "Enjoy Game!");
     }
 }
