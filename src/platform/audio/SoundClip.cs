@@ -7,6 +7,7 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
 
     readonly Lock gate = new();
     Task<float[]>? rendering;
+    bool isAhead;
 
     public string Name => name;
 
@@ -28,6 +29,39 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
     {
         lock (gate)
             return rendering ??= Task.Run(render);
+    }
+
+    /// <summary>
+    /// Starts making the samples in the processor's spare time, for a sound that is due later. A play that comes before
+    /// they are begun makes them at once, as ever.
+    /// </summary>
+    internal void PrepareAhead()
+    {
+        lock (gate)
+        {
+            if (rendering is not null || isAhead)
+                return;
+            isAhead = true;
+        }
+        SpareTime.Add(() =>
+        {
+            TaskCompletionSource<float[]> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            lock (gate)
+            {
+                isAhead = false;
+                if (rendering is not null)
+                    return;
+                rendering = made.Task;
+            }
+            try
+            {
+                made.SetResult(render());
+            }
+            catch (Exception exception)
+            {
+                made.SetException(exception);
+            }
+        });
     }
 
     /// <summary>Lets go of many samples, which are made again when needed. A voice that has them keeps them.</summary>

@@ -62,13 +62,15 @@ public static class SoundGroupPlayer
     }
 
     /// <summary>
-    /// Starts making a group's clips on other threads, for a sound that is soon due: the frame that first plays it then
-    /// does not share the processor with their making.
+    /// Starts making a group's clips in the processor's spare time, for a sound that is due later: the frame that first
+    /// plays it then does not share the processor with their making, nor wait for the garbage that it leaves.
     /// </summary>
     public static void Prepare(string name)
     {
+        if (Speakers.Mixer is null)
+            return;
         foreach (var clip in state.Value.Groups.GetValueOrDefault(name)?.Clips ?? [])
-            clip.Prepare();
+            clip.PrepareAhead();
     }
 
     /// <summary>Stops every voice of a group, also those that still wait for their delay.</summary>

@@ -39,6 +39,30 @@ public class SoundPlayerTests : HostTest
         Assert.Equal(["typo"], SoundGroupPlayer.UnknownNames);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_group_is_made_ahead_of_its_first_play_only_for_speakers_and_without_sounding(bool hasSpeakers)
+    {
+        if (!hasSpeakers)
+            Speakers.Mixer = null;
+        using var rendered = new ManualResetEventSlim();
+        SoundGroupPlayer.Add("ahead", new SoundClip("ahead", () =>
+            {
+                rendered.Set();
+                return [];
+            }));
+        SoundGroupPlayer.Prepare("ahead");
+        SoundGroupPlayer.Prepare("typo");
+
+        Assert.Equal(
+            hasSpeakers,
+            rendered.Wait(hasSpeakers ? TimeSpan.FromSeconds(10) : TimeSpan.FromMilliseconds(50))
+        );
+        Assert.Empty(SoundsPlayed);
+        Assert.Empty(SoundGroupPlayer.UnknownNames);
+    }
+
     [Fact]
     public void A_clip_that_is_slow_to_make_holds_up_neither_the_frame_nor_other_sounds()
     {

@@ -120,9 +120,6 @@ public abstract partial class DressUpController : Finishing
             return;
         isfinishBtnShow = true;
         finishBtn?.GetOrAdd<ViewItemDisplay>().Show();
-        // The end is one tap away now, and what it plays is made while she looks.
-        MyPlaySound.Prepare(FinishSound);
-        VictoryView.Instance?.GetReady();
     }
 
     /// <summary>Acts once, although both the controller and a gate may listen to the same button.</summary>
@@ -151,6 +148,8 @@ public abstract partial class DressUpController : Finishing
 
     protected override void OnStart()
     {
+        // Made in spare time from the start, as the fanfare is, and not in the frame that finishes.
+        MyPlaySound.Prepare(FinishSound);
         if (isDisplayModel)
             MyUGUI.SetInput(Owner, false);
         else

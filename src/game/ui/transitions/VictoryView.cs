@@ -30,9 +30,6 @@ public sealed class VictoryView : Behaviour
         ScreenShotManager.Instance?.Show();
     }
 
-    /// <summary>For a level whose end is in sight: the fanfare is then ready when it comes.</summary>
-    public void GetReady() => MyPlaySound.Prepare(Fanfare);
-
     public void Stop()
     {
         Owner.Require<ViewDisplay>().Hide();
@@ -46,6 +43,8 @@ public sealed class VictoryView : Behaviour
 
     protected override void OnStart()
     {
+        // Made in spare time from the start: in the frame of the cheer, its making would hold up the screen.
+        MyPlaySound.Prepare(Fanfare);
         SwitchParticles(false);
         nextBtn.Clicked.AddListener(ToMap);
     }
