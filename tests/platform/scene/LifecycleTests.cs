@@ -147,6 +147,35 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void A_call_by_name_passes_defaults_and_allocates_nothing_once_chosen()
+    {
+        var tally = Thing("Tally").Add<Tally>();
+        object two = 2;
+        void Calls()
+        {
+            tally.Owner.Send("Tick");
+            tally.Owner.Send("Add");
+            tally.Owner.Send("Add", two);
+            tally.Owner.Send("Scale", two);
+        }
+        Calls();
+
+        Assert.Equal(1 + 3 + 2 + 2 * 10, tally.Count);
+        Assert.Equal(0, Allocations.Of(Calls));
+    }
+
+    sealed class Tally : Behaviour
+    {
+        public int Count;
+
+        void Tick() => Count++;
+
+        void Add(int by = 3) => Count += by;
+
+        void Scale(int by, float factor = 10) => Count += (int)factor * by;
+    }
+
+    [Fact]
     public void A_new_run_finds_nothing_of_the_one_before()
     {
         var flag = new RunLocal<bool> { Value = true };
