@@ -32,6 +32,7 @@ public sealed class ParticleEmitter : Graphic
         {
             (recipe, sprites) = (value, [.. value.Pictures.Select(Art.Get)]);
             particles.Clear();
+            MakeRoom();
         }
     }
 
@@ -73,6 +74,9 @@ public sealed class ParticleEmitter : Graphic
         painter.DrawQueued();
     }
 
+    // A copy is given its recipe behind the setter.
+    protected override void OnWake() => MakeRoom();
+
     protected override void OnEnable()
     {
         if (PlaysOnActivation)
@@ -113,6 +117,9 @@ public sealed class ParticleEmitter : Graphic
         // What is still in the air from the last time flies on beside the new ones.
         particles.EnsureCapacity(particles.Count + Recipe.MostInTheAir);
     }
+
+    /// <summary>Room for one play, made with the emitter rather than at its first play, in the middle of the scene.</summary>
+    void MakeRoom() => particles.EnsureCapacity(recipe.MostInTheAir);
 
     void Emit()
     {
