@@ -151,6 +151,8 @@ public class LifecycleTests : HostTest
     {
         var tally = Thing("Tally").Add<Tally>();
         object two = 2;
+        tally.Owner.PrepareSend("Scale", two);
+        Assert.Equal(0, Allocations.Of(() => tally.Owner.Send("Scale", two), tries: 1));
         void Calls()
         {
             tally.Owner.Send("Tick");
@@ -160,7 +162,7 @@ public class LifecycleTests : HostTest
         }
         Calls();
 
-        Assert.Equal(1 + 3 + 2 + 2 * 10, tally.Count);
+        Assert.Equal(2 * 10 + 1 + 3 + 2 + 2 * 10, tally.Count);
         Assert.Equal(0, Allocations.Of(Calls));
     }
 
