@@ -47,7 +47,10 @@ public sealed class ParticleEmitter : Graphic
     public int ParticleCount => particles.Count;
 
     /// <summary>Starts it and the active emitters below it. One that is playing is not restarted.</summary>
-    public void Play() => ForAllBelow(Owner, static emitter => emitter.Begin());
+    public void Play() => PlayAllBelow(Owner);
+
+    /// <summary>Starts the active emitters here and below, as <see cref="Play"/> does.</summary>
+    public static void PlayAllBelow(SceneObject thing) => ForAllBelow(thing, static emitter => emitter.Begin());
 
     /// <summary>Lets it and the emitters below it throw no more; what is in the air flies on.</summary>
     public void Stop() =>
