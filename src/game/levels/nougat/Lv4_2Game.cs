@@ -44,6 +44,9 @@ public sealed class Lv4_2Game : NextButtonStep
     public int index;
     public SceneObject liziPos = null!;
 
+    // One for each cut, made as the step wakes, so that offering the next cut allocates nothing.
+    Action[] cutOffs = [];
+
     public override void Play()
     {
         guo.finEvent.AddListener(Poured);
@@ -68,7 +71,7 @@ public sealed class Lv4_2Game : NextButtonStep
         }
         int cut = index++;
         dao.PlayAlong(btnArray[cut]);
-        btnArray[cut].finEvent.AddListener(() => CutOff(cut));
+        btnArray[cut].finEvent.AddListener(cutOffs[cut]);
     }
 
     public void Next()
@@ -80,6 +83,9 @@ public sealed class Lv4_2Game : NextButtonStep
         dao.ChangeArrowBtn(null);
         Pass(liziPos);
     }
+
+    protected override void OnWake() =>
+        cutOffs = [.. Enumerable.Range(0, btnArray.Length).Select(cut => (Action)(() => CutOff(cut)))];
 
     protected override void OnStart() => ShowCutting(false);
 
