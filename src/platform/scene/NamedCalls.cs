@@ -11,6 +11,10 @@ static class NamedCalls
     // The choice depends only on the behaviour's type, the name and the argument's type, so it is made once for each.
     static readonly ConcurrentDictionary<(Type, string, Type?), Chosen?> choices = new();
 
+    // Made with the class, which the first look-up loads, rather than by the first call.
+    static readonly Action<(Chosen Chosen, Behaviour Behaviour, object? Argument)> invoke = static call =>
+        call.Chosen.Invoke(call.Behaviour, call.Argument);
+
     public static bool Has(Type type, string method) => Overloads(type, method).Length > 0;
 
     public static void Call(Behaviour behaviour, string method)
@@ -29,7 +33,7 @@ static class NamedCalls
         var chosen = choices.GetOrAdd((behaviour.GetType(), method, argument?.GetType()), Choose);
         if (chosen is null)
             return false;
-        Guard.Run((chosen, behaviour, argument), static call => call.chosen.Invoke(call.behaviour, call.argument));
+        Guard.Run((chosen, behaviour, argument), invoke);
         return true;
     }
 
