@@ -178,6 +178,21 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void A_run_has_room_for_every_value_and_a_late_one_makes_its_own_box_and_nothing_more()
+    {
+        var values = Enumerable.Range(0, 100).Select(_ => new RunLocal<int>()).ToArray();
+        long bytes = 0;
+        var run = new Thread(() =>
+        {
+            using var host = new Host();
+            bytes = Allocations.Of(() => values[^1].Value++, tries: 1);
+        });
+        run.Start();
+        run.Join();
+        Assert.InRange(bytes, 1, 32);
+    }
+
+    [Fact]
     public void A_new_run_finds_nothing_of_the_one_before()
     {
         var flag = new RunLocal<bool> { Value = true };
