@@ -44,16 +44,10 @@ public sealed class Lv4_2Game : NextButtonStep
     public int index;
     public SceneObject liziPos = null!;
 
-    // One for each cut, made as the step wakes, so that offering the next cut allocates nothing.
+    // One for each cut, so that offering the next cut allocates nothing.
     Action[] cutOffs = [];
 
-    public override void Play()
-    {
-        guo.finEvent.AddListener(Poured);
-        shaoZi.finEvent.AddListener(moveBtn.Play);
-        moveBtn.finEvent.AddListener(LiftSlab);
-        guo.Play();
-    }
+    public override void Play() => guo.Play();
 
     public void Part2()
     {
@@ -84,8 +78,14 @@ public sealed class Lv4_2Game : NextButtonStep
         Pass(liziPos);
     }
 
-    protected override void OnWake() =>
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
+    {
+        guo.finEvent.AddListener(Poured);
+        shaoZi.finEvent.AddListener(moveBtn.Play);
+        moveBtn.finEvent.AddListener(LiftSlab);
         cutOffs = [.. Enumerable.Range(0, btnArray.Length).Select(cut => (Action)(() => CutOff(cut)))];
+    }
 
     protected override void OnStart() => ShowCutting(false);
 
