@@ -207,6 +207,25 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void Showing_more_of_a_scene_than_ever_before_allocates_nothing()
+    {
+        List<UiImage> patches = [];
+        SceneCatalog.Add("Crowd", () =>
+        {
+            var root = UiCanvas.CreateRoot("Crowd");
+            for (int i = 0; i < 100; i++)
+                patches.Add(Patch(Red, new(i, 0), root, side: 10));
+            patches.ForEach(patch => patch.Owner.Active = false);
+        });
+        SceneDirector.Load("Crowd");
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        patches.ForEach(patch => patch.Owner.Active = true);
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         var stencil = Patch(Green);
