@@ -77,7 +77,10 @@ public static class SoundGroupPlayer
     public static void Stop(string name)
     {
         var player = state.Value;
-        player.Waiting.RemoveAll(cue => cue.Name == name);
+        // Backwards by hand: a query that held the name would be made afresh at every stop.
+        for (int i = player.Waiting.Count - 1; i >= 0; i--)
+            if (player.Waiting[i].Name == name)
+                player.Waiting.RemoveAt(i);
         player.Loops.Remove(name);
         player.Groups.GetValueOrDefault(name)?.Stop(StopFade);
     }

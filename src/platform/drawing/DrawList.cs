@@ -13,6 +13,15 @@ public sealed class DrawList
     bool isSorted;
     bool isForDrawing;
 
+    public DrawList()
+    {
+        // One made outside a run, as the playtester's eye is, has no scenes to make room for.
+        if (!Host.IsRunning)
+            return;
+        MakeRoom();
+        SceneDirector.SceneBegan.Bind(_ => MakeRoom());
+    }
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>Reads the world as it is now, and returns itself.</summary>
@@ -87,6 +96,32 @@ public sealed class DrawList
         var children = thing.Children;
         for (int i = 0; i < children.Count; i++)
             Visit(children[i], state);
+    }
+
+    /// <summary>
+    /// Room for every graphic of the scene, shown or not, made as it begins: a list that grew would do so in whichever
+    /// frame shows more of them than ever before.
+    /// </summary>
+    void MakeRoom()
+    {
+        int count = 0;
+        var roots = World.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            count += GraphicsIn(roots[i]);
+        items.EnsureCapacity(count);
+        ranks.EnsureCapacity(count);
+    }
+
+    static int GraphicsIn(SceneObject thing)
+    {
+        int count = 0;
+        foreach (var component in thing.Components)
+            if (component is Graphic)
+                count++;
+        var children = thing.Children;
+        for (int i = 0; i < children.Count; i++)
+            count += GraphicsIn(children[i]);
+        return count;
     }
 
     void Add(Graphic graphic, in Inherited state)

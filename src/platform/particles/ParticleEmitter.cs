@@ -32,6 +32,7 @@ public sealed class ParticleEmitter : Graphic
         {
             (recipe, sprites) = (value, [.. value.Pictures.Select(Art.Get)]);
             particles.Clear();
+            MakeRoom();
         }
     }
 
@@ -46,7 +47,10 @@ public sealed class ParticleEmitter : Graphic
     public int ParticleCount => particles.Count;
 
     /// <summary>Starts it and the active emitters below it. One that is playing is not restarted.</summary>
-    public void Play() => ForAllBelow(Owner, static emitter => emitter.Begin());
+    public void Play() => PlayAllBelow(Owner);
+
+    /// <summary>Starts the active emitters here and below, as <see cref="Play"/> does.</summary>
+    public static void PlayAllBelow(SceneObject thing) => ForAllBelow(thing, static emitter => emitter.Begin());
 
     /// <summary>Lets it and the emitters below it throw no more; what is in the air flies on.</summary>
     public void Stop() =>
@@ -72,6 +76,9 @@ public sealed class ParticleEmitter : Graphic
         }
         painter.DrawQueued();
     }
+
+    // A copy is given its recipe behind the setter.
+    protected override void OnWake() => MakeRoom();
 
     protected override void OnEnable()
     {
@@ -113,6 +120,9 @@ public sealed class ParticleEmitter : Graphic
         // What is still in the air from the last time flies on beside the new ones.
         particles.EnsureCapacity(particles.Count + Recipe.MostInTheAir);
     }
+
+    /// <summary>Room for one play, made with the emitter rather than at its first play, in the middle of the scene.</summary>
+    void MakeRoom() => particles.EnsureCapacity(recipe.MostInTheAir);
 
     void Emit()
     {

@@ -1,19 +1,20 @@
 namespace LittleLadle.Platform;
 
-/// <summary>Writes one channel of one bone for the playing clip, and remembers how the bone was built.</summary>
+/// <summary>
+/// Writes one channel of one bone for the playing clip, and remembers how the bone was built. One that is made ahead
+/// leaves its bone alone until it is taken on, and how the bone is then counts as built.
+/// </summary>
 sealed class BoneDriver
 {
     readonly SceneObject bone;
-    readonly float built;
+    float built;
     RigClip.Track? track;
     float before;
     bool isAtRest;
 
-    public BoneDriver(SceneObject bone, BoneChannel channel)
-    {
-        (this.bone, Channel) = (bone, channel);
-        built = Value;
-    }
+    public BoneDriver(SceneObject bone, BoneChannel channel) => (this.bone, Channel) = (bone, channel);
+
+    public bool IsTaken { get; private set; }
 
     public string Bone => bone.Name;
 
@@ -61,13 +62,23 @@ sealed class BoneDriver
         }
     }
 
-    public void Follow(RigClip clip) => (track, before) = (clip.Find(Bone, Channel), Value);
+    public void Take()
+    {
+        if (!IsTaken)
+            (built, IsTaken) = (Value, true);
+    }
+
+    public void Follow(RigClip clip)
+    {
+        if (IsTaken)
+            (track, before) = (clip.Find(Bone, Channel), Value);
+    }
 
     /// <param name="blend">From 0, the pose in which the clip found the bone, to 1, the clip's own.</param>
     public void Pose(float time, float blend)
     {
         // A channel that the clip does not key is brought to rest and then left to others.
-        if (track is null && isAtRest)
+        if (!IsTaken || track is null && isAtRest)
             return;
         isAtRest = track is null && blend >= 1;
         float wanted = track?.At(time) is { } key ? FromKey(key) : built;

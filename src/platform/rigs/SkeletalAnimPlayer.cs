@@ -56,6 +56,18 @@ public sealed class SkeletalAnimPlayer : Behaviour
         Pose(0, blends ? 0 : 1);
     }
 
+    /// <summary>
+    /// Finds the bones of all its clips and makes what will move them, so that a first play makes nothing. A bone that
+    /// is missing is left to the play to report.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var clip in Clips)
+        foreach (var track in clip.Tracks)
+            if (DriverOf(track) is null && Slot(track.Bone) is { } bone)
+                drivers.Add(new(bone, track.Channel));
+    }
+
     /// <summary>Holds the present pose; no end is reported.</summary>
     public void Stop() => (playing, wasDirected) = (null, true);
 
@@ -99,13 +111,24 @@ public sealed class SkeletalAnimPlayer : Behaviour
 
     void AddDriver(RigClip.Track track)
     {
-        foreach (var driver in drivers)
-            if (driver.Bone == track.Bone && driver.Channel == track.Channel)
-                return;
-        if (Slot(track.Bone) is { } bone)
-            drivers.Add(new(bone, track.Channel));
+        if (DriverOf(track) is { } prepared)
+            prepared.Take();
+        else if (Slot(track.Bone) is { } bone)
+        {
+            var driver = new BoneDriver(bone, track.Channel);
+            driver.Take();
+            drivers.Add(driver);
+        }
         else
             Log.Error($"{this} has no bone \"{track.Bone}\".");
+    }
+
+    BoneDriver? DriverOf(RigClip.Track track)
+    {
+        foreach (var driver in drivers)
+            if (driver.Bone == track.Bone && driver.Channel == track.Channel)
+                return driver;
+        return null;
     }
 
     RigClip? Last(string name)

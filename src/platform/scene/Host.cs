@@ -11,7 +11,10 @@ public sealed class Host : IDisposable
 
     readonly List<IDisposable> owned = [];
     readonly List<Action> endOfFrame = [];
-    object?[] slots = new object?[64];
+
+    // Room for every run-local that the game has, generic singletons and all, and for those that the process has
+    // made so far: a table that grew would do so in the middle of play, when a late one is first asked for.
+    object?[] slots = new object?[Math.Max(1024, 2 * RunSlots.Taken)];
 
     public Host()
     {

@@ -22,9 +22,12 @@ public sealed class RunLocal<T>(Func<T>? create = null)
     }
 }
 
-file static class RunSlots
+static class RunSlots
 {
     static int taken;
+
+    /// <summary>The highest slot that has been handed out.</summary>
+    public static int Taken => Volatile.Read(ref taken);
 
     public static int Take() => Interlocked.Increment(ref taken);
 }

@@ -15,5 +15,15 @@ public static class SceneCatalog
     public static int IndexOf(string name) => scenes.Value.IndexOf(name);
 
     /// <summary>Builds a scene without playing it, and returns its sleeping roots.</summary>
-    public static List<SceneObject> Assemble(string name) => World.Assemble(scenes.Value[name]);
+    public static List<SceneObject> Assemble(string name)
+    {
+        var roots = World.Assemble(scenes.Value[name]);
+        // Readied with the load rather than by the first play of each clip, which may fall in the quietest frame.
+        List<SkeletalAnimPlayer> rigs = [];
+        foreach (var root in roots)
+            root.CollectBelow(rigs, inactiveToo: true);
+        foreach (var rig in rigs)
+            rig.Prepare();
+        return roots;
+    }
 }

@@ -112,6 +112,17 @@ public sealed partial class SceneObject
             Log.Error($"Nothing on {this} answers to {method}.");
     }
 
+    /// <summary>
+    /// Looks up now what <see cref="Send"/> of this name and argument would call, so that a send in the middle of play
+    /// has nothing to find.
+    /// </summary>
+    public void PrepareSend(string method, object? argument = null)
+    {
+        foreach (var component in Components)
+            if (component is Behaviour behaviour)
+                NamedCalls.Prepare(behaviour, method, argument?.GetType());
+    }
+
     /// <summary>True when <see cref="Send"/> of this name would reach a method.</summary>
     public bool Answers(string method)
     {

@@ -31,6 +31,9 @@ public sealed partial class SceneObject : SceneThing
     /// <summary>The live list: copy it before a loop that moves or destroys children at once.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>Makes room for this many more children, so that their arrival, say at the end of a tween, allocates nothing.</summary>
+    public void MakeRoomForChildren(int more) => children.EnsureCapacity(children.Count + more);
+
     /// <summary>The topmost ancestor, or the object itself.</summary>
     public SceneObject Root => Parent?.Root ?? this;
 

@@ -24,7 +24,13 @@ sealed class DelayedCalls
     }
 
     /// <summary>Cancels an owner's calls under one tag, or all of them.</summary>
-    public void Cancel(SceneThing? owner, string? tag) => calls.RemoveAll(call => call.Matches(owner, tag));
+    public void Cancel(SceneThing? owner, string? tag)
+    {
+        // Backwards by hand: a query that held the owner and the tag would be made afresh at every cancel.
+        for (int i = calls.Count - 1; i >= 0; i--)
+            if (calls[i].Matches(owner, tag))
+                calls.RemoveAt(i);
+    }
 
     public bool IsPending(SceneThing? owner, string? tag)
     {

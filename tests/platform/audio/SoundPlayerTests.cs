@@ -79,7 +79,7 @@ public class SoundPlayerTests : HostTest
     }
 
     [Fact]
-    public void A_group_honours_volume_pitch_and_delay_and_can_be_stopped_while_it_waits()
+    public void A_group_honours_volume_pitch_and_delay_and_can_be_stopped_while_it_waits_without_allocating()
     {
         SoundGroupPlayer.Play("ding", volume: 0.5f, pitch: 2, delay: 0.5f);
         Assert.Equal(0, Listen(0.45f));
@@ -87,7 +87,7 @@ public class SoundPlayerTests : HostTest
         Assert.Equal(0, Listen(0.2f));
 
         SoundGroupPlayer.Play("ding", delay: 0.1f);
-        SoundGroupPlayer.Stop("ding");
+        Assert.Equal(0, Allocations.Of(() => SoundGroupPlayer.Stop("ding")));
         Assert.Equal(0, Listen(0.5f));
     }
 

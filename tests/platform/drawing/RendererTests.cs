@@ -182,6 +182,50 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_fading_band_shows_without_allocating_and_a_copy_traces_its_own_points()
+    {
+        UiStroke Band(params Vector2[] points) =>
+            Thing()
+                .Add<UiStroke>(stroke =>
+                    (stroke.Points, stroke.Width, stroke.Tint) = (points, 40, Red.WithAlpha(0.5f))
+                );
+        Band(new(-200, 200), new(200, 200));
+        var band = Band(new(-200, 0), new(0, 100));
+        band.Owner.Active = false;
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        band.Owner.Active = true;
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+
+        band.Owner.Active = false;
+        var copy = band.Owner.Copy(band.Owner.Parent).Get<UiStroke>()!;
+        copy.Owner.Active = true;
+        var pink = new Rgba((1 + Nothing.R) / 2, Nothing.G / 2, Nothing.B / 2);
+        AssertSeen((-100, 50, pink), (100, -100, Nothing));
+        copy.Points = [new(0, -100), new(200, -100)];
+        AssertSeen((-100, 50, Nothing), (100, -100, pink));
+    }
+
+    [Fact]
+    public void Showing_more_of_a_scene_than_ever_before_allocates_nothing()
+    {
+        List<UiImage> patches = [];
+        SceneCatalog.Add("Crowd", () =>
+        {
+            var root = UiCanvas.CreateRoot("Crowd");
+            for (int i = 0; i < 100; i++)
+                patches.Add(Patch(Red, new(i, 0), root, side: 10));
+            patches.ForEach(patch => patch.Owner.Active = false);
+        });
+        SceneDirector.Load("Crowd");
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        patches.ForEach(patch => patch.Owner.Active = true);
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         var stencil = Patch(Green);

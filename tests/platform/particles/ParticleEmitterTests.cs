@@ -58,7 +58,7 @@ public class ParticleEmitterTests : HostTest
     }
 
     [Fact]
-    public void A_short_stream_fits_the_room_made_for_it_at_the_start()
+    public void A_first_play_and_a_short_stream_fit_the_room_made_with_the_emitter()
     {
         // 0.4 seconds as a float is a little more than 0.4, enough for an eleventh at 25 a second.
         var stream = new ParticleRecipe
@@ -81,7 +81,7 @@ public class ParticleEmitterTests : HostTest
             return bytes;
         }
         PlayingOnce(stream);
-        Assert.Equal(PlayingOnce(burst), PlayingOnce(stream));
+        Assert.Equal((0, 0), (PlayingOnce(burst), PlayingOnce(stream)));
     }
 
     [Theory]

@@ -74,6 +74,19 @@ public class SkeletalAnimPlayerTests : HostTest
     }
 
     [Fact]
+    public void A_rig_made_ready_plays_a_clip_first_without_allocating_and_from_the_pose_that_it_finds()
+    {
+        rig.Prepare();
+        rig.Play("sway");
+        Wait(2);
+        arm.LocalPosition = new(20, 0);
+
+        Assert.Equal(0, Allocations.Of(() => rig.Play("reach")));
+        Wait(1);
+        Assert.Equal((new Vector2(120, 0), false), (arm.LocalPosition, eyes.Active));
+    }
+
+    [Fact]
     public void What_is_put_into_a_slot_moves_with_it_and_still_shows_without_the_slots_own_picture()
     {
         arm.GetOrAdd<UiImage>();

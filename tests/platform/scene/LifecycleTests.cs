@@ -147,6 +147,52 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void A_call_by_name_passes_defaults_and_allocates_nothing_once_chosen()
+    {
+        var tally = Thing("Tally").Add<Tally>();
+        object two = 2;
+        tally.Owner.PrepareSend("Scale", two);
+        Assert.Equal(0, Allocations.Of(() => tally.Owner.Send("Scale", two), tries: 1));
+        void Calls()
+        {
+            tally.Owner.Send("Tick");
+            tally.Owner.Send("Add");
+            tally.Owner.Send("Add", two);
+            tally.Owner.Send("Scale", two);
+        }
+        Calls();
+
+        Assert.Equal(2 * 10 + 1 + 3 + 2 + 2 * 10, tally.Count);
+        Assert.Equal(0, Allocations.Of(Calls));
+    }
+
+    sealed class Tally : Behaviour
+    {
+        public int Count;
+
+        void Tick() => Count++;
+
+        void Add(int by = 3) => Count += by;
+
+        void Scale(int by, float factor = 10) => Count += (int)factor * by;
+    }
+
+    [Fact]
+    public void A_run_has_room_for_every_value_and_a_late_one_makes_its_own_box_and_nothing_more()
+    {
+        var values = Enumerable.Range(0, 100).Select(_ => new RunLocal<int>()).ToArray();
+        long bytes = 0;
+        var run = new Thread(() =>
+        {
+            using var host = new Host();
+            bytes = Allocations.Of(() => values[^1].Value++, tries: 1);
+        });
+        run.Start();
+        run.Join();
+        Assert.InRange(bytes, 1, 32);
+    }
+
+    [Fact]
     public void A_new_run_finds_nothing_of_the_one_before()
     {
         var flag = new RunLocal<bool> { Value = true };

@@ -50,7 +50,7 @@ public class DelayTests : HostTest
     }
 
     [Fact]
-    public void A_call_by_name_without_delay_runs_in_the_same_frame_and_survives_the_schedulers_cancel()
+    public void A_call_by_name_without_delay_runs_in_the_same_frame_survives_the_schedulers_cancel_and_is_cancelled_freely()
     {
         var probe = Thing().Add<Probe>();
         DelayScheduler.Run(0, () =>
@@ -63,6 +63,11 @@ public class DelayTests : HostTest
         });
         Frames();
         Assert.Equal(["update", "ping", "ping", "late"], probe.Calls.Skip(3));
+
+        probe.CallLater("Show", 0.5f);
+        Assert.Equal(0, Allocations.Of(() => probe.CancelCalls("Show")));
+        Wait(1);
+        Assert.DoesNotContain("show", probe.Calls);
     }
 
     [Fact]

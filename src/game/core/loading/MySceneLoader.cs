@@ -22,7 +22,11 @@ public sealed partial class MySceneLoader : Behaviour
     /// <summary>The least time from the start of the background load to the last cover.</summary>
     public float MinimumLoadingScreenSeconds = 1;
 
-    IEnumerator? routine;
+    readonly IEnumerator changes;
+    string requested = "";
+
+    // One routine takes the child through every change, so that a change makes nothing to run in.
+    public MySceneLoader() => changes = Changes();
 
     /// <summary>The registered loader, else the scene's, else a copy of the template.</summary>
     public static MySceneLoader Instance =>
@@ -57,8 +61,8 @@ public sealed partial class MySceneLoader : Behaviour
             Log.Error($"There is no scene named \"{name}\".");
             return;
         }
-        routine = ChangeTo(name);
-        routine.MoveNext();
+        requested = name;
+        changes.MoveNext();
     }
 
     public void ReStart() => LoadScene(SceneDirector.SceneIndex);
@@ -92,56 +96,64 @@ public sealed partial class MySceneLoader : Behaviour
         else if (FadingOut)
             UpdateFadeOut();
         if (Loading)
-            routine?.MoveNext();
+            changes.MoveNext();
     }
 
-    /// <summary>The whole change, top to bottom; each yield waits for the next frame.</summary>
-    IEnumerator ChangeTo(string name)
+    /// <summary>
+    /// The whole change to the scene requested, top to bottom; each yield waits for the next frame. Once a change is
+    /// over it waits for the next request.
+    /// </summary>
+    IEnumerator Changes()
     {
-        (Loading, Progress) = (true, 0);
-        BeginFadeOut();
-        while (FadingOut)
-            yield return null;
-
-        if (UseSceneForLoadingScreen)
+        while (true)
         {
-            SceneDirector.Load(LoadingSceneName);
-            yield return null;
-        }
-        else if (!VRMode)
-            GameObjectTools.SetActive(LoadingScreen, true);
-
-        if (HasLoadingPicture && FadeInLoadingScreen)
-        {
-            BeginFadeIn();
-            bool isInAHurry = MinimumLoadingScreenSeconds == 0 && SceneLoadingOperation?.Progress >= SceneLoad.Loaded;
-            while (FadingIn && !isInAHurry)
-                yield return null;
-        }
-        else if (HasLoadingPicture)
-            EndFadeIn();
-
-        float startedAt = Clock.UnscaledTime;
-        var load = SceneLoadingOperation = SceneDirector.LoadInBackground(name)!;
-        while (load.Progress < SceneLoad.Loaded)
-        {
-            Progress = load.Progress;
-            yield return null;
-        }
-        Progress = 1;
-        while (HasLoadingPicture && Clock.UnscaledTime - startedAt < MinimumLoadingScreenSeconds)
-            yield return null;
-
-        SetFadersEnabled(true);
-        if (HasLoadingPicture && FadeOutLoadingScreen)
+            (Loading, Progress) = (true, 0);
             BeginFadeOut();
-        else if (HasLoadingPicture)
-            EndFadeOut();
-        while (FadingOut || !load.IsDone)
-            yield return null;
+            while (FadingOut)
+                yield return null;
 
-        GameObjectTools.SetActive(LoadingScreen, false);
-        BeginFadeIn();
-        Loading = false;
+            if (UseSceneForLoadingScreen)
+            {
+                SceneDirector.Load(LoadingSceneName);
+                yield return null;
+            }
+            else if (!VRMode)
+                GameObjectTools.SetActive(LoadingScreen, true);
+
+            if (HasLoadingPicture && FadeInLoadingScreen)
+            {
+                BeginFadeIn();
+                bool isInAHurry =
+                    MinimumLoadingScreenSeconds == 0 && SceneLoadingOperation?.Progress >= SceneLoad.Loaded;
+                while (FadingIn && !isInAHurry)
+                    yield return null;
+            }
+            else if (HasLoadingPicture)
+                EndFadeIn();
+
+            float startedAt = Clock.UnscaledTime;
+            var load = SceneLoadingOperation = SceneDirector.LoadInBackground(requested)!;
+            while (load.Progress < SceneLoad.Loaded)
+            {
+                Progress = load.Progress;
+                yield return null;
+            }
+            Progress = 1;
+            while (HasLoadingPicture && Clock.UnscaledTime - startedAt < MinimumLoadingScreenSeconds)
+                yield return null;
+
+            SetFadersEnabled(true);
+            if (HasLoadingPicture && FadeOutLoadingScreen)
+                BeginFadeOut();
+            else if (HasLoadingPicture)
+                EndFadeOut();
+            while (FadingOut || !load.IsDone)
+                yield return null;
+
+            GameObjectTools.SetActive(LoadingScreen, false);
+            BeginFadeIn();
+            Loading = false;
+            yield return null;
+        }
     }
 }

@@ -29,6 +29,13 @@ public sealed class MyMessage
     /// <summary>False when there is no target. A target that does not know the method ignores it.</summary>
     public bool SendMessage() => TargetGO.IsAlive() && SendMessageOneTime(TargetGO, MessageName, ComponentName, value);
 
+    /// <summary>Looks up ahead what the message will call, for one that is sent in the middle of play.</summary>
+    public void Prepare()
+    {
+        if (TargetGO.IsAlive())
+            TargetGO.PrepareSend(MessageName, value);
+    }
+
     public static bool SendMessageOneTime(SceneObject target, string message, string componentName, SceneObject? value)
     {
         if (componentName == "" || target.Get(componentName) is not null)

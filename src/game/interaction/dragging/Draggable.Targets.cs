@@ -22,7 +22,20 @@ public abstract partial class Draggable
 
     public void ChangeTarget(SceneObject target) => targetTrans = [target];
 
-    public void ChangeTarget(IEnumerable<SceneObject>? targets) => targetTrans = [.. targets ?? []];
+    /// <summary>
+    /// Takes these targets. Those of a list are copied into the one that it has, so that handing out the places that
+    /// are left allocates nothing once that one has room.
+    /// </summary>
+    public void ChangeTarget(IEnumerable<SceneObject>? targets)
+    {
+        if (targets is List<SceneObject> given && GetItemActionTrigger()?.targetTrans is { } own && own != given)
+        {
+            own.Clear();
+            own.AddRange(given);
+        }
+        else
+            targetTrans = [.. targets ?? []];
+    }
 
     /// <summary>Drops that target, and those that have been destroyed.</summary>
     public void RemoveTarget(SceneObject target)

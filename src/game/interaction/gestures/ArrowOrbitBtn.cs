@@ -94,14 +94,22 @@ public sealed class ArrowOrbitBtn : Finishing
         if (!isWired)
             Init();
         (TouchTarget, lastToolPlace) = (target, null);
-        Owner.CollectBelow(triggers);
-        foreach (var trigger in triggers)
-            trigger.target = target;
-        triggers.Clear();
+        Aim(Owner, target);
     }
 
-    // Kept, so that handing the arrows to the next tool on a timer allocates nothing once it has been done.
-    readonly List<PointerTrigger> triggers = [];
+    /// <summary>
+    /// Points the triggers here and below active objects at the tool's tip. Walked without a list, so that handing the
+    /// arrows to the next tool on a timer allocates nothing, the first time either.
+    /// </summary>
+    static void Aim(SceneObject thing, SceneObject? target)
+    {
+        foreach (var component in thing.Components)
+            if (component is PointerTrigger trigger)
+                trigger.target = target;
+        for (int i = 0; i < thing.Children.Count; i++)
+            if (thing.Children[i].Active)
+                Aim(thing.Children[i], target);
+    }
 
     public void Restart() => ActiveNext();
 

@@ -16,8 +16,14 @@ public sealed class DragItemGuideGroup : Finishing
         }
     }
 
-    protected override void OnUpdate() =>
-        Array
-            .Find(items, static item => item.IsAlive() && item.Owner.Active && (item.isActive || item.isInAction))
-            ?.Owner.GetOrAdd<DragItemGuide2>();
+    // A plain loop: a query's delegate would be made at the first frame, which is often a quiet one.
+    protected override void OnUpdate()
+    {
+        foreach (var item in items)
+            if (item.IsAlive() && item.Owner.Active && (item.isActive || item.isInAction))
+            {
+                item.Owner.GetOrAdd<DragItemGuide2>();
+                return;
+            }
+    }
 }

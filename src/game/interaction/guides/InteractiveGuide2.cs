@@ -5,7 +5,7 @@ public sealed class InteractiveGuide2 : IdleHint<UIInteractiveManager>
 {
     SceneObject[] targets = [];
 
-    public override void Play() => PointAt(Owner, Array.Find(targets, IsFree));
+    public override void Play() => PointAt(Owner, FirstFree());
 
     protected override bool IsWaiting(UIInteractiveManager steps) => steps.isPlaying;
 
@@ -17,9 +17,16 @@ public sealed class InteractiveGuide2 : IdleHint<UIInteractiveManager>
         if (Owner.FindBelow<FollowMouse>() is not { } drag)
             return;
         targets = drag.targetTriggers;
-        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(Array.Find(targets, IsFree)));
+        drag.dragStartEvent.AddListener(() => Guide.Instance?.CreateAt(FirstFree()));
         drag.dragEndEvent.AddListener(() => Guide.Instance?.End());
     }
 
-    static bool IsFree(SceneObject target) => target.Get<ItemFinish>() is not { isFinish: true };
+    // A plain loop: a query's delegate would be made at the first hint, which comes in a quiet frame.
+    SceneObject? FirstFree()
+    {
+        foreach (var target in targets)
+            if (target.Get<ItemFinish>() is not { isFinish: true })
+                return target;
+        return null;
+    }
 }

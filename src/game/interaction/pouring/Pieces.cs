@@ -21,6 +21,7 @@ static class Pieces
     {
         if (holder?.GetAllChild() is not { Length: > 0 } pieces)
             return FlightSeconds;
+        container.MakeRoomForChildren(pieces.Length);
         float step = MathF.Max(seconds - FlightSeconds, 0) / pieces.Length;
         foreach (var (i, piece) in pieces.Index().Reverse())
             Throw(piece, container, spread, step * i)

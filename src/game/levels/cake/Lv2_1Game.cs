@@ -19,9 +19,11 @@ public sealed class Lv2_1Game : LevelStep
     public ParticleEmitter? liZi;
     public SceneObject liZiPos = null!;
 
-    public override void Play()
+    public override void Play() => jiDan1.Play();
+
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
     {
-        jiDan1.Play();
         jiDan1.triggerEvent.AddListener(() => beatEggsAnim1.PlayThen(jiDan2.Play));
         jiDan2.triggerEvent.AddListener(() => beatEggsAnim2.PlayThen(niuNaiDrag.Play));
         niuNaiDrag.finEvent.AddListener(jiaoBanCtrl.Play);

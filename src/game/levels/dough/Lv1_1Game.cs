@@ -12,9 +12,11 @@ public sealed class Lv1_1Game : NextButtonStep
     /// <summary>The cloudy water.</summary>
     public SceneObject hunZhuoShui = null!;
 
-    public override void Play()
+    public override void Play() => dragItem1.Play();
+
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
     {
-        dragItem1.Play();
         dragItem1.finEvent.AddListener(dragItem2.Play);
         dragItem2.finEvent.AddListener(Soak);
     }

@@ -24,12 +24,7 @@ public sealed class Lv1_2Game : NextButtonStep
     public ViewItemDisplay rouMianView = null!;
     public SceneObject rouMianGuide = null!;
 
-    public override void Play()
-    {
-        OfferMillet(true);
-        xiaoMiBtn.Clicked.AddListener(Drain);
-        lv1_2XiaoMiGame.finEvent.AddListener(Part2);
-    }
+    public override void Play() => OfferMillet(true);
 
     /// <summary>Millet, sugar and the first stirring.</summary>
     public void Part2()
@@ -61,7 +56,13 @@ public sealed class Lv1_2Game : NextButtonStep
         rouMianDrag.finEvent.AddListener(Kneaded);
     }
 
-    protected override void OnWake() => OfferMillet(false);
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
+    {
+        OfferMillet(false);
+        xiaoMiBtn.Clicked.AddListener(Drain);
+        lv1_2XiaoMiGame.finEvent.AddListener(Part2);
+    }
 
     void OfferMillet(bool isOffered)
     {

@@ -97,6 +97,9 @@ public sealed class Lv3_2Game : NextButtonStep
         ShowMould(false);
         foreach (var place in guoLiTargetList)
             place.Require<Lv3SaGuoLiAnim>().finEvent.AddListener(() => GuoLiFinish1Time(place));
+        // Every piece is offered all the places that are left, again after each drop.
+        foreach (var piece in guoLiDragArray)
+            piece.targetTrans.EnsureCapacity(guoLiTargetList.Count);
     }
 
     protected override void Report()

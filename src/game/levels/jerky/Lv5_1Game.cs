@@ -16,18 +16,19 @@ public sealed class Lv5_1Game : NextButtonStep
 
     BtnWithGuide Start => btn1.Owner.Require<BtnWithGuide>();
 
-    public override void Play()
+    public override void Play() => Start.SetActive(true);
+
+    public void Next() => Pass(liZiPos);
+
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
     {
-        Start.SetActive(true);
+        rouDrag.Owner.Active = false;
         btn1.Clicked.AddListener(Slice);
         qieRouGame.finEvent.AddListener(OfferSlices);
         rouDrag.finEvent.AddListener(jiaoRouJiCtrl.Play);
         jiaoRouJiCtrl.finEvent.AddListener(Next);
     }
-
-    public void Next() => Pass(liZiPos);
-
-    protected override void OnWake() => rouDrag.Owner.Active = false;
 
     void Slice()
     {

@@ -16,9 +16,11 @@ public sealed class Lv5_2Game : NextButtonStep
     public JiaoBanCtrl jiaoBanCtrl2 = null!;
     public SceneObject liziPos = null!;
 
-    public override void Play()
+    public override void Play() => rou.Play();
+
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
     {
-        rou.Play();
         rou.finEvent.AddListener(yan.Play);
         yan.finEvent.AddListener(huJiao.Play);
         huJiao.finEvent.AddListener(jiangYou.Play);

@@ -26,7 +26,10 @@ public sealed class Lv4_1Game : StoveStep
     public UIMoveAnim chengPin = null!;
     public SceneObject liziPos = null!;
 
-    public override void Play()
+    public override void Play() => youDrag.Play();
+
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
     {
         youDrag.finEvent.AddListener(openBtn.Play);
         openBtn.finEvent.AddListener(TurnOn);
@@ -36,7 +39,6 @@ public sealed class Lv4_1Game : StoveStep
         naiFenDrag.finEvent.AddListener(jiaoBanCtrl.Play);
         jiaoBanCtrl.finEvent.AddListener(closeBtn.Play);
         closeBtn.finEvent.AddListener(TurnOff);
-        youDrag.Play();
     }
 
     public void Next() => Pass(liziPos);

@@ -44,13 +44,10 @@ public sealed class Lv4_2Game : NextButtonStep
     public int index;
     public SceneObject liziPos = null!;
 
-    public override void Play()
-    {
-        guo.finEvent.AddListener(Poured);
-        shaoZi.finEvent.AddListener(moveBtn.Play);
-        moveBtn.finEvent.AddListener(LiftSlab);
-        guo.Play();
-    }
+    // One for each cut, so that offering the next cut allocates nothing.
+    Action[] cutOffs = [];
+
+    public override void Play() => guo.Play();
 
     public void Part2()
     {
@@ -68,7 +65,7 @@ public sealed class Lv4_2Game : NextButtonStep
         }
         int cut = index++;
         dao.PlayAlong(btnArray[cut]);
-        btnArray[cut].finEvent.AddListener(() => CutOff(cut));
+        btnArray[cut].finEvent.AddListener(cutOffs[cut]);
     }
 
     public void Next()
@@ -79,6 +76,15 @@ public sealed class Lv4_2Game : NextButtonStep
         dao.BackHome();
         dao.ChangeArrowBtn(null);
         Pass(liziPos);
+    }
+
+    // Wired as the step wakes, so that its start in the middle of play makes nothing.
+    protected override void OnWake()
+    {
+        guo.finEvent.AddListener(Poured);
+        shaoZi.finEvent.AddListener(moveBtn.Play);
+        moveBtn.finEvent.AddListener(LiftSlab);
+        cutOffs = [.. Enumerable.Range(0, btnArray.Length).Select(cut => (Action)(() => CutOff(cut)))];
     }
 
     protected override void OnStart() => ShowCutting(false);

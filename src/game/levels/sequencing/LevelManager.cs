@@ -4,24 +4,26 @@ namespace LittleLadle.Game.Levels;
 public abstract class LevelManager : Finishing
 {
     int current;
+    Boundary[]? ways;
+    LevelStep[]? steps;
 
     /// <summary>All steps, in the order of the recipe.</summary>
-    public IEnumerable<LevelStep> Steps => Boundaries.Select(boundary => boundary.Next).Prepend(FirstStep);
+    public IReadOnlyList<LevelStep> Steps => AllSteps;
 
     protected abstract LevelStep FirstStep { get; }
 
     /// <summary>The ways into the later steps. The last two are the decoration and the finale.</summary>
     protected abstract Boundary[] Boundaries { get; }
 
+    // The steps are all built with the level, so their ways in are gathered once rather than at every move.
+    Boundary[] Ways => ways ??= Boundaries;
+
+    LevelStep[] AllSteps => steps ??= [FirstStep, .. Ways.Select(way => way.Next)];
+
     /// <summary>The counter that a decorated dish adds to, and the key of a decoration that does not count.</summary>
     protected abstract (string Achievement, string Key) Decoration { get; }
 
-    public void Play()
-    {
-        FirstStep.Play();
-        foreach (var (index, step) in Steps.Index())
-            step.finEvent.AddListener(() => Leave(index));
-    }
+    public void Play() => FirstStep.Play();
 
     public sealed override void Finish()
     {
@@ -32,6 +34,9 @@ public abstract class LevelManager : Finishing
 
     protected override void OnWake()
     {
+        // Heard from the wake, with the scene, so that the start of play has nothing to bind.
+        foreach (var (index, step) in AllSteps.Index())
+            step.finEvent.AddListener(() => Leave(index));
         ShowOnly(FirstStep);
         MyADManager.StaticShowAdmobInterstitial();
     }
@@ -50,7 +55,7 @@ public abstract class LevelManager : Finishing
         if (index < current)
             return;
         current = index + 1;
-        if (Boundaries.ElementAtOrDefault(index) is { } boundary)
+        if (Ways.ElementAtOrDefault(index) is { } boundary)
             boundary.Cover().Play(() => BringOn(boundary.Next), () => Begin(boundary));
         else
             Finish();
@@ -70,8 +75,9 @@ public abstract class LevelManager : Finishing
 
     void ShowOnly(LevelStep shown)
     {
-        foreach (var step in Steps.Where(step => step != shown))
-            step.Owner.Active = false;
+        foreach (var step in AllSteps)
+            if (step != shown)
+                step.Owner.Active = false;
         shown.Owner.Active = true;
     }
 }

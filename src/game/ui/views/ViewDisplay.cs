@@ -36,9 +36,6 @@ public sealed class ViewDisplay : QueuedView
     /// <summary>Whether a group waits until the last item of the one before has arrived, or only until it sets off.</summary>
     public bool playNextGroupWhenFinish;
 
-    /// <summary>Shared by all views, so that ending one allocates nothing.</summary>
-    static readonly RunLocal<List<ParticleEmitter>> found = new(() => []);
-
     int currentIndex;
     Action? showNextGroup;
     Action? hideNextGroup;
@@ -106,11 +103,7 @@ public sealed class ViewDisplay : QueuedView
     {
         SetColliders(true);
         finishDelegate?.Invoke();
-        var emitters = found.Value;
-        Owner.CollectBelow(emitters);
-        foreach (var emitter in emitters)
-            emitter.Play();
-        emitters.Clear();
+        ParticleEmitter.PlayAllBelow(Owner);
         EndRequest();
     }
 

@@ -63,23 +63,8 @@ public sealed class ScreenCapture : Component
     /// Takes a step with each photo now and then at the start of every frame, before the frame is drawn, until all are
     /// done or no longer wanted.
     /// </summary>
-    static void Develop(Development[] photos, Action done, Func<bool> isWanted)
-    {
-        if (!isWanted())
-        {
-            Array.ForEach(photos, photo => photo.Dispose());
-            return;
-        }
-        foreach (var photo in photos)
-            photo.Step();
-        if (!photos.All(photo => photo.IsDone))
-        {
-            Inbox.Current.Post(() => Develop(photos, done, isWanted));
-            return;
-        }
-        Array.ForEach(photos, photo => photo.Dispose());
-        done();
-    }
+    static void Develop(Development[] photos, Action done, Func<bool> isWanted) =>
+        new Developing(photos, done, isWanted).Step();
 
     void CaptureNow()
     {
@@ -105,5 +90,48 @@ public sealed class ScreenCapture : Component
             LastTexture = record.Texture;
         }
         Ended.Raise();
+    }
+
+    /// <summary>Photos that are developed together, a step in every frame. The step is made once, with them.</summary>
+    sealed class Developing
+    {
+        readonly Development[] photos;
+        readonly Action done;
+        readonly Func<bool> isWanted;
+        readonly Action step;
+
+        public Developing(Development[] photos, Action done, Func<bool> isWanted)
+        {
+            (this.photos, this.done, this.isWanted) = (photos, done, isWanted);
+            step = Step;
+        }
+
+        public void Step()
+        {
+            if (!isWanted())
+            {
+                Dispose();
+                return;
+            }
+            bool isDone = true;
+            foreach (var photo in photos)
+            {
+                photo.Step();
+                isDone &= photo.IsDone;
+            }
+            if (!isDone)
+            {
+                Inbox.Current.Post(step);
+                return;
+            }
+            Dispose();
+            done();
+        }
+
+        void Dispose()
+        {
+            foreach (var photo in photos)
+                photo.Dispose();
+        }
     }
 }

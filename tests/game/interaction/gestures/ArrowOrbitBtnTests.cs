@@ -87,12 +87,12 @@ public class ArrowOrbitBtnTests : HostTest
     }
 
     [Fact]
-    public void A_held_tool_sweeps_it_even_in_one_jump_but_only_forwards()
+    public void A_held_tool_is_handed_it_without_allocating_and_sweeps_it_even_in_one_jump_but_only_forwards()
     {
         var swipe = Offered();
         var finishes = Count(swipe.finEvent);
         var tip = Thing("Tip", new(300, 60));
-        swipe.ChangeTouchTarget(tip);
+        Assert.Equal(0, Allocations.Of(() => swipe.ChangeTouchTarget(tip)));
         Press(new Vector2(0, -350));
 
         tip.LocalPosition = new(-300, 60);

@@ -50,10 +50,12 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
     readonly Action[] scoreAt = new Action[Lines];
     readonly Action[] scored = new Action[Lines];
     readonly Action endScoring;
+    readonly Action peel;
+    readonly Action dice;
 
     public Lv2MangGuoGame()
     {
-        endScoring = EndScoring;
+        (endScoring, peel, dice) = (EndScoring, Peel, Dice);
         for (int i = 0; i < Lines; i++)
         {
             int index = i;
@@ -101,7 +103,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
     {
         Guide.Instance?.End();
         arrowOrbitBtnPart2_2.Show();
-        arrowOrbitBtnPart2_2.finEvent.AddListener1Time(Peel);
+        arrowOrbitBtnPart2_2.finEvent.AddListener1Time(peel);
     }
 
     /// <summary>The dicing.</summary>
@@ -110,7 +112,7 @@ public sealed class Lv2MangGuoGame : CakeFruitGame
         UseKnife(daoDisplay1);
         (mangGuo1.Active, mangGuo2.Active, mangGuo3.Active) = (false, false, true);
         Offer(arrowOrbitBtn3_1);
-        arrowOrbitBtn3_1.finEvent.AddListener1Time(Dice);
+        arrowOrbitBtn3_1.finEvent.AddListener1Time(dice);
     }
 
     protected override void OnWake() => mangGuo2.Active = mangGuo3.Active = false;
