@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace LittleLadle.Platform;
@@ -62,38 +63,52 @@ static class NamedCalls
     /// <summary>An overload, with the values of the parameters that the call leaves out.</summary>
     sealed class Chosen(MethodInfo method, bool takesArgument)
     {
-        readonly MethodInvoker invoker = MethodInvoker.Create(method);
         readonly object?[] leftOut = Array.ConvertAll(method.GetParameters(), parameter =>
             parameter.HasDefaultValue ? parameter.DefaultValue : null
         );
 
+        // Compiled as it is chosen: the runtime's own invoker builds its fast path on the second call, in whatever
+        // quiet frame that falls.
+        readonly Action<Behaviour, object?, object?[]> invoke = Compile(method);
+
         public override string ToString() => $"{method.DeclaringType?.Name}.{method.Name}";
 
-        public void Invoke(Behaviour behaviour, object? argument)
-        {
-            object? first =
+        public void Invoke(Behaviour behaviour, object? argument) =>
+            invoke(
+                behaviour,
                 takesArgument ? argument
-                : leftOut is [var given, ..] ? given
-                : null;
-            switch (leftOut.Length)
-            {
-                case 0:
-                    invoker.Invoke(behaviour);
-                    break;
-                case 1:
-                    invoker.Invoke(behaviour, first);
-                    break;
-                case 2:
-                    invoker.Invoke(behaviour, first, leftOut[1]);
-                    break;
-                case 3:
-                    invoker.Invoke(behaviour, first, leftOut[1], leftOut[2]);
-                    break;
-                default:
-                    object?[] values = [first, .. leftOut[1..]];
-                    invoker.Invoke(behaviour, values.AsSpan());
-                    break;
-            }
+                    : leftOut is [var given, ..] ? given
+                    : null,
+                leftOut
+            );
+
+        /// <summary>A call of the method on a behaviour, with its first value given and the rest from a list.</summary>
+        static Action<Behaviour, object?, object?[]> Compile(MethodInfo method)
+        {
+            var behaviour = Expression.Parameter(typeof(Behaviour));
+            var first = Expression.Parameter(typeof(object));
+            var rest = Expression.Parameter(typeof(object?[]));
+            var values = method
+                .GetParameters()
+                .Select(
+                    (parameter, index) =>
+                        Value(
+                            index == 0 ? first : Expression.ArrayIndex(rest, Expression.Constant(index)),
+                            parameter.ParameterType
+                        )
+                );
+            var call = Expression.Call(Expression.Convert(behaviour, method.DeclaringType!), method, values);
+            return Expression.Lambda<Action<Behaviour, object?, object?[]>>(call, behaviour, first, rest).Compile();
         }
+
+        // A value type that is left out without a value of its own gets its default, as reflection would give it.
+        static Expression Value(Expression value, Type type) =>
+            type.IsValueType
+                ? Expression.Condition(
+                    Expression.Equal(value, Expression.Constant(null)),
+                    Expression.Default(type),
+                    Expression.Convert(value, type)
+                )
+                : Expression.Convert(value, type);
     }
 }

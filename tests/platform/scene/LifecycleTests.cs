@@ -147,6 +147,18 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void A_call_by_name_allocates_nothing_once_its_method_is_chosen()
+    {
+        // A type of its own, so that no other test has called its method before.
+        var counter = Thing().Add<Counter>();
+        counter.Owner.Send("Tick");
+
+        Assert.Equal(0, Allocations.Of(() => counter.Owner.Send("Tick")));
+        Assert.Equal(0, Allocations.Of(() => counter.Owner.Send("Tick")));
+        Assert.Equal(3, counter.Ticks);
+    }
+
+    [Fact]
     public void A_new_run_finds_nothing_of_the_one_before()
     {
         var flag = new RunLocal<bool> { Value = true };
@@ -156,5 +168,12 @@ public class LifecycleTests : HostTest
         Assert.False(flag.Value);
         Assert.Equal("destroy", probe.Calls[^1]);
         Assert.Empty(World.Roots);
+    }
+
+    sealed class Counter : Behaviour
+    {
+        public int Ticks;
+
+        void Tick() => Ticks++;
     }
 }
