@@ -48,7 +48,16 @@ public sealed class DressUpGuide : Behaviour
         bool seesItems = controller.class2View?.Owner.Get<ViewItemDisplay>() is { isShowing: true };
         return seesItems && gate.targetTypeNames.Contains(controller.currentTypeName)
             ? controller.class2DataList.FindLast(IsFree)?.Owner
-            : controller.class1DataList.Find(category => gate.targetTypeNames.Contains(category.typeName))?.Owner;
+            : FirstWanted(controller.class1DataList)?.Owner;
+
+        // A loop, where a search would capture the gate in a new lambda at every hint.
+        DressUpDataItem? FirstWanted(List<DressUpDataItem> categories)
+        {
+            foreach (var category in categories)
+                if (gate.targetTypeNames.Contains(category.typeName))
+                    return category;
+            return null;
+        }
 
         static bool IsFree(DressUpDataItem? item) =>
             item is { Owner.Active: true, isClearItem: false }
