@@ -1,39 +1,33 @@
 namespace LittleLadle.Platform;
 
 /// <summary>Writes one channel of one bone for the playing clip, and remembers how the bone was built.</summary>
-sealed class BoneDriver
+sealed class BoneDriver(string name, BoneChannel channel)
 {
-    readonly SceneObject bone;
-    readonly float built;
+    // Found when a clip that moves it first plays: a rig may be given its clips before its bones.
+    SceneObject? bone;
+    float built;
     RigClip.Track? track;
     float before;
     bool isAtRest;
 
-    public BoneDriver(SceneObject bone, BoneChannel channel)
+    public string Bone => name;
+
+    public BoneChannel Channel => channel;
+
+    /// <summary>Finds the bone below the rig the first time, and remembers how it was built. False when there is none.</summary>
+    public bool Finds(SkeletalAnimPlayer rig)
     {
-        (this.bone, Channel) = (bone, channel);
-        built = Value;
+        if (bone is null && rig.Slot(name) is { } found)
+            (bone, built) = (found, ValueOf(found));
+        return bone is not null;
     }
-
-    public string Bone => bone.Name;
-
-    public BoneChannel Channel { get; }
 
     float Value
     {
-        get =>
-            Channel switch
-            {
-                BoneChannel.X => bone.AnchoredPosition.X,
-                BoneChannel.Y => bone.AnchoredPosition.Y,
-                BoneChannel.Angle => bone.LocalAngle,
-                BoneChannel.ScaleX => bone.LocalScale.X,
-                BoneChannel.ScaleY => bone.LocalScale.Y,
-                BoneChannel.Opacity => bone.GetOrAdd<OpacityGroup>().Alpha,
-                _ => bone.Active ? 1 : 0,
-            };
+        get => ValueOf(bone!);
         set
         {
+            var bone = this.bone!;
             switch (Channel)
             {
                 case BoneChannel.X:
@@ -61,13 +55,17 @@ sealed class BoneDriver
         }
     }
 
-    public void Follow(RigClip clip) => (track, before) = (clip.Find(Bone, Channel), Value);
+    public void Follow(RigClip clip)
+    {
+        if (bone is not null)
+            (track, before) = (clip.Find(Bone, Channel), Value);
+    }
 
     /// <param name="blend">From 0, the pose in which the clip found the bone, to 1, the clip's own.</param>
     public void Pose(float time, float blend)
     {
         // A channel that the clip does not key is brought to rest and then left to others.
-        if (track is null && isAtRest)
+        if (bone is null || (track is null && isAtRest))
             return;
         isAtRest = track is null && blend >= 1;
         float wanted = track?.At(time) is { } key ? FromKey(key) : built;
@@ -78,6 +76,18 @@ sealed class BoneDriver
             _ => float.Lerp(before, wanted, blend),
         };
     }
+
+    float ValueOf(SceneObject bone) =>
+        Channel switch
+        {
+            BoneChannel.X => bone.AnchoredPosition.X,
+            BoneChannel.Y => bone.AnchoredPosition.Y,
+            BoneChannel.Angle => bone.LocalAngle,
+            BoneChannel.ScaleX => bone.LocalScale.X,
+            BoneChannel.ScaleY => bone.LocalScale.Y,
+            BoneChannel.Opacity => bone.GetOrAdd<OpacityGroup>().Alpha,
+            _ => bone.Active ? 1 : 0,
+        };
 
     float FromKey(float key) =>
         Channel switch

@@ -50,7 +50,8 @@ public sealed class SkeletalAnimPlayer : Behaviour
         (playing, startedAt, wasDirected) = (found, Clock.Now, true);
         this.times = times > 0 ? times : Forever;
         foreach (var track in found.Tracks)
-            AddDriver(track);
+            if (!Driver(track).Finds(this))
+                Log.Error($"{this} has no bone \"{track.Bone}\".");
         foreach (var driver in drivers)
             driver.Follow(found);
         Pose(0, blends ? 0 : 1);
@@ -58,6 +59,14 @@ public sealed class SkeletalAnimPlayer : Behaviour
 
     /// <summary>Holds the present pose; no end is reported.</summary>
     public void Stop() => (playing, wasDirected) = (null, true);
+
+    // The drivers of the clips it is given to begin with are made with the rig, and not in the frame of a first play.
+    private protected override void OnSetUp()
+    {
+        foreach (var clip in Clips)
+        foreach (var track in clip.Tracks)
+            Driver(track);
+    }
 
     protected override void OnStart()
     {
@@ -97,15 +106,14 @@ public sealed class SkeletalAnimPlayer : Behaviour
             Play(IdleClip, Forever);
     }
 
-    void AddDriver(RigClip.Track track)
+    BoneDriver Driver(RigClip.Track track)
     {
         foreach (var driver in drivers)
             if (driver.Bone == track.Bone && driver.Channel == track.Channel)
-                return;
-        if (Slot(track.Bone) is { } bone)
-            drivers.Add(new(bone, track.Channel));
-        else
-            Log.Error($"{this} has no bone \"{track.Bone}\".");
+                return driver;
+        var added = new BoneDriver(track.Bone, track.Channel);
+        drivers.Add(added);
+        return added;
     }
 
     RigClip? Last(string name)

@@ -20,6 +20,11 @@ public abstract class Component : SceneThing
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
+    /// <summary>Once, when it has been added and given its settings, before it wakes and whether or not it will.</summary>
+    private protected virtual void OnSetUp() { }
+
+    internal void RunSetUp() => OnSetUp();
+
     /// <summary>The last call before the component counts as destroyed.</summary>
     private protected virtual void Leave() { }
 }

@@ -23,10 +23,16 @@ public sealed partial class SceneObject
         component.IsBeingSetUp = true;
         setUp?.Invoke(component);
         component.IsBeingSetUp = false;
+        component.RunSetUp();
         return Welcome(component);
     }
 
-    public Component Add(Type type) => Welcome(Attach((Component)Activator.CreateInstance(type)!));
+    public Component Add(Type type)
+    {
+        var component = Attach((Component)Activator.CreateInstance(type)!);
+        component.RunSetUp();
+        return Welcome(component);
+    }
 
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();

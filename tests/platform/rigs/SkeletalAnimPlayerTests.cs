@@ -86,6 +86,27 @@ public class SkeletalAnimPlayerTests : HostTest
     }
 
     [Fact]
+    public void A_rig_given_its_clips_before_its_bones_starts_later_without_allocating_from_the_built_pose()
+    {
+        var hidden = Thing("Hidden");
+        hidden.Active = false;
+        var tapper = Thing("Tapper", parent: hidden)
+            .Add<SkeletalAnimPlayer>(tapper =>
+            {
+                tapper.Clips.Add(new RigClip("tap", 1).MoveX("finger", (0, 0), (1, 50)));
+                tapper.IdleClip = "tap";
+            });
+        var finger = Thing("finger", at: new(10, 0), tapper.Owner);
+        Frames();
+
+        hidden.Active = true;
+
+        Assert.Equal(0, Allocations.Of(() => Frames()));
+        Wait(0.5f);
+        Assert.Equal(35, finger.LocalPosition.X, 1.5f);
+    }
+
+    [Fact]
     public void An_unknown_clip_or_bone_is_an_error()
     {
         rig.Play("fly");
