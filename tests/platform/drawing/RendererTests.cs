@@ -182,6 +182,24 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_translucent_band_is_traced_as_it_is_made_and_first_shows_without_allocating()
+    {
+        var hidden = Thing("Hidden");
+        hidden.Active = false;
+        Thing(parent: hidden)
+            .Add<UiStroke>(stroke =>
+                (stroke.Points, stroke.Width, stroke.Tint) = ([new(-200, 0), new(200, 0)], 40, Red.WithAlpha(0.5f))
+            );
+        Patch(Green, new(0, 300));
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        hidden.Active = true;
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+        AssertSeen((0, 0, Rgba.Lerp(Nothing, Red, 0.5f)), (0, 100, Nothing));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         var stencil = Patch(Green);

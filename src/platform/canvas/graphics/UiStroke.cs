@@ -22,6 +22,13 @@ public sealed class UiStroke : Graphic
 
     public float Width { get; set; } = 6;
 
+    // One that can never be drawn in pieces is traced as it is made, not in the frame in which it first shows.
+    private protected override void OnSetUp()
+    {
+        if (Tint.A < 1)
+            path ??= Trace();
+    }
+
     public override void Draw(Painter painter)
     {
         if (!painter.TryDrawBand(Points, Width, Tint))
