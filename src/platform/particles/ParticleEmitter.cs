@@ -52,6 +52,9 @@ public sealed class ParticleEmitter : Graphic
     public void Stop() =>
         ForAllBelow(Owner, static emitter => (emitter.IsEmitting, emitter.wasStopped) = (false, true));
 
+    // Room for the first play is made with the emitter: a play may begin in a frame in which nothing else is made.
+    private protected override void OnSetUp() => particles.EnsureCapacity(recipe.MostInTheAir);
+
     public override void Draw(Painter painter)
     {
         if (sprites.Length == 0)

@@ -20,7 +20,10 @@ public abstract class Component : SceneThing
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
-    /// <summary>Once, when it has been added and given its settings, before it wakes and whether or not it will.</summary>
+    /// <summary>
+    /// Once, when it has been added or copied and given its settings, before it wakes and whether or not it will: the
+    /// frame that makes it is the one in which to make what it will need.
+    /// </summary>
     private protected virtual void OnSetUp() { }
 
     internal void RunSetUp() => OnSetUp();

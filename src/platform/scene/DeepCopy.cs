@@ -19,7 +19,10 @@ sealed class DeepCopy
             var copier = new DeepCopy();
             var copy = copier.CopyTree(original, null);
             foreach (var (from, to) in copier.components)
+            {
                 copier.CopySettings(from, to);
+                to.RunSetUp();
+            }
             return copy;
         });
 
