@@ -36,8 +36,8 @@ public sealed class ViewDisplay : QueuedView
     /// <summary>Whether a group waits until the last item of the one before has arrived, or only until it sets off.</summary>
     public bool playNextGroupWhenFinish;
 
-    /// <summary>Shared by all views, so that ending one allocates nothing.</summary>
-    static readonly RunLocal<List<ParticleEmitter>> found = new(() => []);
+    // Sized for all of its emitters as it is set up, so that ending or hiding it allocates nothing.
+    readonly List<ParticleEmitter> emitters = [];
 
     int currentIndex;
     Action? showNextGroup;
@@ -106,7 +106,6 @@ public sealed class ViewDisplay : QueuedView
     {
         SetColliders(true);
         finishDelegate?.Invoke();
-        var emitters = found.Value;
         Owner.CollectBelow(emitters);
         foreach (var emitter in emitters)
             emitter.Play();
@@ -118,6 +117,8 @@ public sealed class ViewDisplay : QueuedView
     {
         if (UseStartPos)
             Owner.AnchoredPosition = Vector2.Zero;
+        Owner.CollectBelow(emitters, inactiveToo: true);
+        emitters.Clear();
         GetItems();
         if (HideAtStart)
             HideImmediately();
@@ -194,5 +195,11 @@ public sealed class ViewDisplay : QueuedView
         EndRequest();
     }
 
-    void StopParticles() => Owner.FindAllBelow<ParticleEmitter>().ForEach(static emitter => emitter.Stop());
+    void StopParticles()
+    {
+        Owner.CollectBelow(emitters);
+        foreach (var emitter in emitters)
+            emitter.Stop();
+        emitters.Clear();
+    }
 }

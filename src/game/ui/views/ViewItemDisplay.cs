@@ -237,20 +237,22 @@ public sealed class ViewItemDisplay : QueuedView
 
     void ShowParticle()
     {
-        foreach (var emitter in particles.Where(Liveness.IsAlive))
-        {
-            emitter.Owner.Active = true;
-            emitter.Play();
-        }
+        foreach (var emitter in particles)
+            if (emitter.IsAlive())
+            {
+                emitter.Owner.Active = true;
+                emitter.Play();
+            }
     }
 
     void StopParticles()
     {
         CancelCalls(nameof(ShowParticle));
-        foreach (var emitter in particles.Where(Liveness.IsAlive))
-        {
-            emitter.Owner.Active = false;
-            emitter.Stop();
-        }
+        foreach (var emitter in particles)
+            if (emitter.IsAlive())
+            {
+                emitter.Owner.Active = false;
+                emitter.Stop();
+            }
     }
 }
