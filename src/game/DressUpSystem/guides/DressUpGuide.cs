@@ -47,10 +47,10 @@ public sealed class DressUpGuide : Behaviour
             return controller.class1ShowBtn?.Owner;
         bool seesItems = controller.class2View?.Owner.Get<ViewItemDisplay>() is { isShowing: true };
         return seesItems && gate.targetTypeNames.Contains(controller.currentTypeName)
-            ? controller.class2DataList.FindLast(IsFree)?.Owner
+            ? LastFree(controller.class2DataList)?.Owner
             : FirstWanted(controller.class1DataList)?.Owner;
 
-        // A loop, where a search would capture the gate in a new lambda at every hint.
+        // Loops, not searches with lambdas, for a hint comes whenever the child hesitates.
         DressUpDataItem? FirstWanted(List<DressUpDataItem> categories)
         {
             foreach (var category in categories)
@@ -59,8 +59,15 @@ public sealed class DressUpGuide : Behaviour
             return null;
         }
 
-        static bool IsFree(DressUpDataItem? item) =>
-            item is { Owner.Active: true, isClearItem: false }
-            && item.Owner.Get<GoldCoinLockBtn>() is not { isUnlock: false };
+        static DressUpDataItem? LastFree(List<DressUpDataItem?> items)
+        {
+            for (int i = items.Count - 1; i >= 0; i--)
+                if (
+                    items[i] is { Owner.Active: true, isClearItem: false } item
+                    && item.Owner.Get<GoldCoinLockBtn>() is not { isUnlock: false }
+                )
+                    return item;
+            return null;
+        }
     }
 }
