@@ -20,9 +20,9 @@ static class NamedCalls
             Log.Error($"{behaviour} has no method {method}.");
     }
 
-    /// <summary>Chooses the overload that a call without an argument would take.</summary>
-    public static void Prepare(Behaviour behaviour, string method) =>
-        choices.GetOrAdd((behaviour.GetType(), method, null), Choose);
+    /// <summary>Chooses the overload that a call with an argument of this type, or without one, would take.</summary>
+    public static void Prepare(Behaviour behaviour, string method, Type? argument = null) =>
+        choices.GetOrAdd((behaviour.GetType(), method, argument), Choose);
 
     /// <summary>Prefers the overload that takes the argument, and drops an argument that none takes.</summary>
     public static bool TryCall(Behaviour behaviour, string method, object? argument)

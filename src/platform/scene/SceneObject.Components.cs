@@ -118,6 +118,17 @@ public sealed partial class SceneObject
             Log.Error($"Nothing on {this} answers to {method}.");
     }
 
+    /// <summary>
+    /// Looks up now what a later <see cref="Send"/> of this name and type of argument will call on the behaviours that
+    /// are here, so that the frame of the call has nothing to find.
+    /// </summary>
+    public void PrepareSend(string method, Type? argument = null)
+    {
+        foreach (var component in Components)
+            if (component is Behaviour behaviour)
+                NamedCalls.Prepare(behaviour, method, argument);
+    }
+
     /// <summary>True when <see cref="Send"/> of this name would reach a method.</summary>
     public bool Answers(string method)
     {

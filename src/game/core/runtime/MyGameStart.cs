@@ -6,5 +6,9 @@ public sealed class MyGameStart : Behaviour
     public MyMessage myMessage = new();
     public float delayTime;
 
-    protected override void OnStart() => DelayScheduler.Run(delayTime, () => myMessage.SendMessage());
+    protected override void OnStart()
+    {
+        myMessage.Prepare();
+        DelayScheduler.Run(delayTime, () => myMessage.SendMessage());
+    }
 }

@@ -29,6 +29,9 @@ public sealed class MyMessage
     /// <summary>False when there is no target. A target that does not know the method ignores it.</summary>
     public bool SendMessage() => TargetGO.IsAlive() && SendMessageOneTime(TargetGO, MessageName, ComponentName, value);
 
+    /// <summary>Finds now what the message will call, for a scene that sends it later.</summary>
+    public void Prepare() => TargetGO?.PrepareSend(MessageName, value?.GetType());
+
     public static bool SendMessageOneTime(SceneObject target, string message, string componentName, SceneObject? value)
     {
         if (componentName == "" || target.Get(componentName) is not null)
