@@ -147,15 +147,15 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
-    public void A_call_by_name_allocates_nothing_once_its_method_is_chosen()
+    public void A_call_by_name_that_was_prepared_for_allocates_nothing_the_first_time_or_after()
     {
         // A type of its own, so that no other test has called its method before.
         var counter = Thing().Add<Counter>();
-        counter.Owner.Send("Tick");
+        counter.Owner.PrepareSend("Tick");
 
         Assert.Equal(0, Allocations.Of(() => counter.Owner.Send("Tick")));
         Assert.Equal(0, Allocations.Of(() => counter.Owner.Send("Tick")));
-        Assert.Equal(3, counter.Ticks);
+        Assert.Equal(2, counter.Ticks);
     }
 
     [Fact]
