@@ -22,7 +22,9 @@ public sealed partial class MySceneLoader : Behaviour
     /// <summary>The least time from the start of the background load to the last cover.</summary>
     public float MinimumLoadingScreenSeconds = 1;
 
+    // The one routine that makes every change, made as the loader wakes, so that asking for a change allocates nothing.
     IEnumerator? routine;
+    string? nextScene;
 
     /// <summary>The registered loader, else the scene's, else a copy of the template.</summary>
     public static MySceneLoader Instance =>
@@ -57,14 +59,15 @@ public sealed partial class MySceneLoader : Behaviour
             Log.Error($"There is no scene named \"{name}\".");
             return;
         }
-        routine = ChangeTo(name);
-        routine.MoveNext();
+        nextScene = name;
+        (routine ??= Changes()).MoveNext();
     }
 
     public void ReStart() => LoadScene(SceneDirector.SceneIndex);
 
     protected override void OnWake()
     {
+        routine ??= Changes();
         World.Keep(Owner);
         if (SceneLoaderInstance.Value.IfAlive() is { } older && older != this)
         {
@@ -95,53 +98,64 @@ public sealed partial class MySceneLoader : Behaviour
             routine?.MoveNext();
     }
 
-    /// <summary>The whole change, top to bottom; each yield waits for the next frame.</summary>
-    IEnumerator ChangeTo(string name)
+    /// <summary>
+    /// Each change in turn, top to bottom; each yield waits for the next frame. Between changes it waits for
+    /// <see cref="Load(string)"/> to name the next scene.
+    /// </summary>
+    IEnumerator Changes()
     {
-        (Loading, Progress) = (true, 0);
-        BeginFadeOut();
-        while (FadingOut)
-            yield return null;
-
-        if (UseSceneForLoadingScreen)
+        while (true)
         {
-            SceneDirector.Load(LoadingSceneName);
-            yield return null;
-        }
-        else if (!VRMode)
-            GameObjectTools.SetActive(LoadingScreen, true);
-
-        if (HasLoadingPicture && FadeInLoadingScreen)
-        {
-            BeginFadeIn();
-            bool isInAHurry = MinimumLoadingScreenSeconds == 0 && SceneLoadingOperation?.Progress >= SceneLoad.Loaded;
-            while (FadingIn && !isInAHurry)
+            while (nextScene is null)
                 yield return null;
-        }
-        else if (HasLoadingPicture)
-            EndFadeIn();
-
-        float startedAt = Clock.UnscaledTime;
-        var load = SceneLoadingOperation = SceneDirector.LoadInBackground(name)!;
-        while (load.Progress < SceneLoad.Loaded)
-        {
-            Progress = load.Progress;
-            yield return null;
-        }
-        Progress = 1;
-        while (HasLoadingPicture && Clock.UnscaledTime - startedAt < MinimumLoadingScreenSeconds)
-            yield return null;
-
-        SetFadersEnabled(true);
-        if (HasLoadingPicture && FadeOutLoadingScreen)
+            string name = nextScene;
+            nextScene = null;
+            (Loading, Progress) = (true, 0);
             BeginFadeOut();
-        else if (HasLoadingPicture)
-            EndFadeOut();
-        while (FadingOut || !load.IsDone)
-            yield return null;
+            while (FadingOut)
+                yield return null;
 
-        GameObjectTools.SetActive(LoadingScreen, false);
-        BeginFadeIn();
-        Loading = false;
+            if (UseSceneForLoadingScreen)
+            {
+                SceneDirector.Load(LoadingSceneName);
+                yield return null;
+            }
+            else if (!VRMode)
+                GameObjectTools.SetActive(LoadingScreen, true);
+
+            if (HasLoadingPicture && FadeInLoadingScreen)
+            {
+                BeginFadeIn();
+                bool isInAHurry =
+                    MinimumLoadingScreenSeconds == 0 && SceneLoadingOperation?.Progress >= SceneLoad.Loaded;
+                while (FadingIn && !isInAHurry)
+                    yield return null;
+            }
+            else if (HasLoadingPicture)
+                EndFadeIn();
+
+            float startedAt = Clock.UnscaledTime;
+            var load = SceneLoadingOperation = SceneDirector.LoadInBackground(name)!;
+            while (load.Progress < SceneLoad.Loaded)
+            {
+                Progress = load.Progress;
+                yield return null;
+            }
+            Progress = 1;
+            while (HasLoadingPicture && Clock.UnscaledTime - startedAt < MinimumLoadingScreenSeconds)
+                yield return null;
+
+            SetFadersEnabled(true);
+            if (HasLoadingPicture && FadeOutLoadingScreen)
+                BeginFadeOut();
+            else if (HasLoadingPicture)
+                EndFadeOut();
+            while (FadingOut || !load.IsDone)
+                yield return null;
+
+            GameObjectTools.SetActive(LoadingScreen, false);
+            BeginFadeIn();
+            Loading = false;
+        }
     }
 }
