@@ -63,23 +63,8 @@ public sealed class ScreenCapture : Component
     /// Takes a step with each photo now and then at the start of every frame, before the frame is drawn, until all are
     /// done or no longer wanted.
     /// </summary>
-    static void Develop(Development[] photos, Action done, Func<bool> isWanted)
-    {
-        if (!isWanted())
-        {
-            Array.ForEach(photos, photo => photo.Dispose());
-            return;
-        }
-        foreach (var photo in photos)
-            photo.Step();
-        if (!photos.All(photo => photo.IsDone))
-        {
-            Inbox.Current.Post(() => Develop(photos, done, isWanted));
-            return;
-        }
-        Array.ForEach(photos, photo => photo.Dispose());
-        done();
-    }
+    static void Develop(Development[] photos, Action done, Func<bool> isWanted) =>
+        new Darkroom(photos, done, isWanted).Step();
 
     void CaptureNow()
     {
@@ -105,5 +90,41 @@ public sealed class ScreenCapture : Component
             LastTexture = record.Texture;
         }
         Ended.Raise();
+    }
+
+    /// <summary>Photos in the making, which post the same call for their next step in every frame.</summary>
+    sealed class Darkroom
+    {
+        readonly Development[] photos;
+        readonly Action done;
+        readonly Func<bool> isWanted;
+        readonly Action step;
+
+        public Darkroom(Development[] photos, Action done, Func<bool> isWanted) =>
+            (this.photos, this.done, this.isWanted, step) = (photos, done, isWanted, Step);
+
+        public void Step()
+        {
+            if (!isWanted())
+            {
+                foreach (var photo in photos)
+                    photo.Dispose();
+                return;
+            }
+            bool isDone = true;
+            foreach (var photo in photos)
+            {
+                photo.Step();
+                isDone &= photo.IsDone;
+            }
+            if (!isDone)
+            {
+                Inbox.Current.Post(step);
+                return;
+            }
+            foreach (var photo in photos)
+                photo.Dispose();
+            done();
+        }
     }
 }
