@@ -204,6 +204,18 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_picture_in_a_new_tint_shows_it_without_allocating()
+    {
+        var picture = Patch(Green);
+        picture.Sprite = Art.Get("fixtures/shapes");
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        picture.Tint = new(0.2f, 0.4f, 0.6f);
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+    }
+
+    [Fact]
     public void A_translucent_band_is_traced_as_it_is_made_and_first_shows_without_allocating()
     {
         var hidden = Thing("Hidden");
