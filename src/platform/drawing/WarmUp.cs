@@ -2,7 +2,10 @@ using System.Xml.Linq;
 
 namespace LittleLadle.Platform;
 
-/// <summary>The first drawing and the first letter cost many frames each, so they are done while the window opens.</summary>
+/// <summary>
+/// The first drawing, the first letter and the first call by name cost many frames each, so they are done while the
+/// window opens.
+/// </summary>
 public static class WarmUp
 {
     const string Drawing = """
@@ -23,5 +26,6 @@ public static class WarmUp
     {
         Task.Run(() => new SvgPart(() => XElement.Parse(Drawing), new(default, new(8)), default, default).ToTexture());
         Task.Run(() => new TextLayout("a汤", 1, float.PositiveInfinity).Shape(0, int.MaxValue)?.Dispose());
+        Task.Run(NamedCalls.WarmUp);
     }
 }

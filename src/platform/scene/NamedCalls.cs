@@ -12,6 +12,9 @@ static class NamedCalls
     // The choice depends only on the behaviour's type, the name and the argument's type, so it is made once for each.
     static readonly ConcurrentDictionary<(Type, string, Type?), Chosen?> choices = new();
 
+    /// <summary>Compiles a call without making it, for the compiler's own first run is slow.</summary>
+    public static void WarmUp() => Chosen.Compile(typeof(Behaviour).GetMethod(nameof(Behaviour.CancelCalls))!);
+
     public static bool Has(Type type, string method) => Overloads(type, method).Length > 0;
 
     public static void Call(Behaviour behaviour, string method)
@@ -83,7 +86,7 @@ static class NamedCalls
             );
 
         /// <summary>A call of the method on a behaviour, with its first value given and the rest from a list.</summary>
-        static Action<Behaviour, object?, object?[]> Compile(MethodInfo method)
+        public static Action<Behaviour, object?, object?[]> Compile(MethodInfo method)
         {
             var behaviour = Expression.Parameter(typeof(Behaviour));
             var first = Expression.Parameter(typeof(object));
