@@ -66,21 +66,16 @@ public sealed partial class Painter : IDisposable
     /// <summary>
     /// Draws an opaque band with round ends and joins through points, given with y up, and says whether it could. It
     /// is the same as its pieces laid over each other: a box for each stretch and a disc for each joint, which the
-    /// graphics card draws by itself, where a whole path would have its coverage worked out here first. A band that
-    /// its groups fade is laid down on a sheet of its own, which is faded as one.
+    /// graphics card draws by itself, where a whole path would have its coverage worked out here first.
     /// </summary>
     internal bool TryDrawBand(ReadOnlySpan<Vector2> points, float width, Rgba colour)
     {
-        if (points.Length < 2 || colour.A < 1 || !KeepsShapes(Matrix))
+        if (points.Length < 2 || colour.A * Opacity < 1 || !KeepsShapes(Matrix))
             return false;
+        var paint = ShapePaint(colour);
         float half = width / 2;
         var toPixels = Flip * Matrix * worldToPixels;
         DrawQueued();
-        float opacity = Opacity;
-        int mark = opacity < 1 ? BeginFadedSheet(points, half, toPixels) : -1;
-        Opacity = 1;
-        var paint = ShapePaint(colour);
-        Opacity = opacity;
         for (int i = 1; i < points.Length; i++)
         {
             var (from, to) = (Down(points[i - 1]), Down(points[i]));
@@ -94,32 +89,7 @@ public sealed partial class Painter : IDisposable
         canvas.SetMatrix(toPixels.ToSkia());
         foreach (var point in points)
             canvas.DrawCircle(point.X, -point.Y, half, paint);
-        if (mark >= 0)
-            canvas.RestoreToCount(mark);
         return true;
-    }
-
-    /// <summary>A sheet just large enough for the band, which comes down faded by the present opacity.</summary>
-    int BeginFadedSheet(ReadOnlySpan<Vector2> points, float half, in Matrix3x2 toPixels)
-    {
-        float reach = half * MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant())) + 1;
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in points)
-        {
-            var pixel = Vector2.Transform(Down(point), toPixels);
-            (least, most) = (Vector2.Min(least, pixel), Vector2.Max(most, pixel));
-        }
-        canvas.ResetMatrix();
-        (layerPaint.Color, layerPaint.BlendMode) = (
-            SKColors.Black.WithAlpha(Pixel.ToByte(Opacity)),
-            SKBlendMode.SrcOver
-        );
-        int mark = canvas.SaveLayer(
-            new SKRect(least.X - reach, least.Y - reach, most.X + reach, most.Y + reach),
-            layerPaint
-        );
-        layerPaint.Color = SKColors.Black;
-        return mark;
     }
 
     internal void DrawText(SKTextBlob text, Vector2 origin, Rgba colour, float strokeWidth = 0)

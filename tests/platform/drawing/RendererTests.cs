@@ -182,28 +182,6 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void A_band_that_its_group_fades_fades_evenly_and_follows_its_points_without_allocating()
-    {
-        Vector2[] points = [new(-200, 0), new(0, 0), new(0, 0), new(200, 0)];
-        var group = Thing("Group");
-        group.Add<OpacityGroup>().Alpha = 0.5f;
-        var band = Thing(parent: group)
-            .Add<UiStroke>(stroke => (stroke.Points, stroke.Width, stroke.Tint) = (points, 40, Red));
-        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
-        Renderer.Draw(surface.Canvas);
-
-        long bytes = Allocations.Of(() =>
-        {
-            points[3].Y++;
-            band.Points = points;
-            Renderer.Draw(surface.Canvas);
-        });
-        Assert.Equal(0, bytes);
-        var half = Rgba.Lerp(Nothing, Red, 0.5f);
-        AssertSeen((0, 0, half), (-100, 0, half), (-100, 30, Nothing));
-    }
-
-    [Fact]
     public void A_picture_in_a_new_tint_shows_it_without_allocating()
     {
         var picture = Patch(Green);
