@@ -22,7 +22,7 @@ sealed class SoundGroup(SoundClip[] clips)
         if (voices.Count == MostVoices)
             voices[0].Stop();
         // Taking turns instead of dice keeps a seeded game the same with and without an audio device.
-        var clip = Array.Find(clips, clip => clip.Name == variation) ?? clips[turn++ % clips.Length];
+        var clip = Named(variation) ?? clips[turn++ % clips.Length];
         voices.Add(
             Speakers.Start(
                 new Voice(clip, SoundBus.Effects)
@@ -33,6 +33,15 @@ sealed class SoundGroup(SoundClip[] clips)
                 }
             )
         );
+    }
+
+    // A loop, not a search with a lambda: that would capture the name on every call, also on one that is let pass.
+    SoundClip? Named(string? variation)
+    {
+        foreach (var clip in clips)
+            if (clip.Name == variation)
+                return clip;
+        return null;
     }
 
     public void Stop(float fade)

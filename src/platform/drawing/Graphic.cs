@@ -3,7 +3,16 @@ namespace LittleLadle.Platform;
 /// <summary>Anything that is drawn. While it is disabled it is neither drawn nor hit.</summary>
 public abstract class Graphic : Behaviour
 {
-    public Rgba Tint { get; set; } = Rgba.White;
+    /// <summary>Its colours are multiplied by it. A new one is made ready for drawing as it is given.</summary>
+    public Rgba Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            Renderer.PrepareTint(value);
+        }
+    } = Rgba.White;
 
     /// <summary>The opacity of the tint alone. At 0 it still takes the pointer.</summary>
     public float Alpha

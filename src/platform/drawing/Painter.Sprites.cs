@@ -80,6 +80,8 @@ public sealed partial class Painter
         }
     }
 
+    internal void PrepareTint(Rgba tint) => Filter(tint.WithAlpha(1).ToSkia(), flat: false);
+
     SKColorFilter? Filter(SKColor colour, bool flat)
     {
         if (colour == SKColors.White && !flat)

@@ -20,6 +20,9 @@ public static class Renderer
     /// </summary>
     public static void WorkAhead() => RasterCache.WorkAhead();
 
+    /// <summary>Makes what a tint is drawn with, in the frame that sets it rather than in the one that first shows it.</summary>
+    internal static void PrepareTint(Rgba tint) => painter.Value.PrepareTint(tint);
+
     /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowPixels"/>.</summary>
     public static void Draw(SKCanvas canvas)
     {

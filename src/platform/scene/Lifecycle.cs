@@ -6,12 +6,15 @@ namespace LittleLadle.Platform;
 /// <summary>Gives the running behaviours their starts and frames, in the order in which they were first enabled.</summary>
 sealed class Lifecycle
 {
+    const int BusyScene = 256;
+
     static readonly RunLocal<Lifecycle> current = new(() => new());
     static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> hooks = new();
 
-    readonly List<Behaviour> unstarted = [];
-    readonly List<Behaviour> updating = [];
-    readonly List<Behaviour> lateUpdating = [];
+    // Sized for a busy scene, so that what is switched on in play, after the scene has set itself up, does not grow them.
+    readonly List<Behaviour> unstarted = new(BusyScene);
+    readonly List<Behaviour> updating = new(BusyScene);
+    readonly List<Behaviour> lateUpdating = new(BusyScene);
 
     // Sized for a busy frame at the start, so that the run's first destroys do not grow it.
     readonly List<SceneThing> doomed = new(64);

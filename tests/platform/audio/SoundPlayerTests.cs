@@ -91,6 +91,16 @@ public class SoundPlayerTests : HostTest
         Assert.Equal(0, Listen(0.5f));
     }
 
+    [Fact]
+    public void A_sound_asked_for_again_at_once_is_let_pass_without_allocating()
+    {
+        SoundsPlayed.Capacity = 8;
+        SoundGroupPlayer.Play("ding");
+
+        Assert.Equal(0, Allocations.Of(() => SoundGroupPlayer.Play("ding")));
+        Assert.Equal(ToneLevel, Listen(0.2f), 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

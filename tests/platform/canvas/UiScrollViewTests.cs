@@ -108,4 +108,25 @@ public class UiScrollViewTests : HostTest
 
         Assert.Equal((new Vector2(-50, 0), 40), (cells[0].LocalPosition, grid.Owner.Rect!.Size.Y));
     }
+
+    [Fact]
+    public void A_line_lays_its_children_out_again_without_allocating()
+    {
+        var line = Thing().Add<LineLayout>(line => line.Spacing = new(10));
+        var cells = Enumerable.Range(0, 3).Select(_ => Thing(parent: line.Owner)).ToArray();
+        foreach (var cell in cells)
+            cell.Rect!.Size = new(40);
+        cells[1].Active = false;
+        Frames();
+
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                cells[1].Active = !cells[1].Active;
+                Frames();
+            })
+        );
+        Assert.Equal(cells[1].Active ? 100 : 50, cells[2].LocalPosition.X - cells[0].LocalPosition.X);
+    }
 }

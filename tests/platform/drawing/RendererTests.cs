@@ -182,6 +182,18 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_picture_in_a_new_tint_shows_it_without_allocating()
+    {
+        var picture = Patch(Green);
+        picture.Sprite = Art.Get("fixtures/shapes");
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        picture.Tint = new(0.2f, 0.4f, 0.6f);
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+    }
+
+    [Fact]
     public void A_fading_band_shows_without_allocating_and_a_copy_traces_its_own_points()
     {
         UiStroke Band(params Vector2[] points) =>

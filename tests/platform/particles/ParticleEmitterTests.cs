@@ -58,7 +58,7 @@ public class ParticleEmitterTests : HostTest
     }
 
     [Fact]
-    public void A_first_play_and_a_short_stream_fit_the_room_made_with_the_emitter()
+    public void A_first_play_fits_the_room_made_as_the_emitter_or_its_copy_is_made()
     {
         // 0.4 seconds as a float is a little more than 0.4, enough for an eleventh at 25 a second.
         var stream = new ParticleRecipe
@@ -69,9 +69,8 @@ public class ParticleEmitterTests : HostTest
             Life = 3.2f,
         };
         var burst = new ParticleRecipe { Burst = 37, Life = 3.2f };
-        long PlayingOnce(ParticleRecipe recipe)
+        long PlayingOnce(ParticleEmitter emitter)
         {
-            var emitter = Emitter(recipe);
             long bytes = Allocations.Of(() =>
             {
                 emitter.Play();
@@ -80,8 +79,10 @@ public class ParticleEmitterTests : HostTest
             Assert.Equal(37, emitter.ParticleCount);
             return bytes;
         }
-        PlayingOnce(stream);
-        Assert.Equal((0, 0), (PlayingOnce(burst), PlayingOnce(stream)));
+        var copied = Emitter(burst).Owner.Copy(Canvas).Require<ParticleEmitter>();
+        PlayingOnce(Emitter(burst));
+
+        Assert.Equal([0, 0, 0], [PlayingOnce(Emitter(stream)), PlayingOnce(Emitter(burst)), PlayingOnce(copied)]);
     }
 
     [Theory]

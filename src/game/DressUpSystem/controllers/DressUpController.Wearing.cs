@@ -32,6 +32,9 @@ public abstract partial class DressUpController
 
     bool isChangingPieces;
 
+    // Sized for every piece at the start, so that showing them finds them without allocating.
+    readonly List<DressUpEntityCtrl> entities = [];
+
     IEnumerable<DressUpDataItem> Pieces => Present(entityDataList);
 
     /// <param name="displayAnim">Whether the type's tool, if it has one, hops.</param>
@@ -96,7 +99,13 @@ public abstract partial class DressUpController
     }
 
     /// <summary>Gives every piece that is switched on its whole picture, also one that something else switched on.</summary>
-    public void ShowDisplay() => Owner.FindAllBelow<DressUpEntityCtrl>().ForEach(piece => piece.ShowImmediate());
+    public void ShowDisplay()
+    {
+        Owner.CollectBelow(entities);
+        foreach (var piece in entities)
+            piece.ShowImmediate();
+        entities.Clear();
+    }
 
     /// <summary>A piece has come into view, or has been rubbed on completely.</summary>
     public void ShowParticle(SceneObject piece)

@@ -155,6 +155,8 @@ public abstract partial class DressUpController : Finishing
         else
         {
             BindControls();
+            Owner.CollectBelow(entities, inactiveToo: true);
+            entities.Clear();
             DelayScheduler.SkipFrame(ShowDisplay);
             specialTypeNames = [.. ToolEntries.Select(TypeOf)];
         }

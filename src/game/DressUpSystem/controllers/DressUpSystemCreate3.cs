@@ -33,10 +33,17 @@ public sealed class DressUpSystemCreate3 : DressUpController
             OpenCategoryWith(tool.Owner);
     }
 
-    public ImageChange3? GetBrushType(string typeName) =>
-        Canvases.FirstOrDefault(canvas =>
-            canvas.Owner.Name == typeName || (canvas.Owner.Name, typeName) is (EyeShadow, SecondEyeShadow)
-        );
+    // Asked by the guide while the child hesitates, so it looks without a query.
+    public ImageChange3? GetBrushType(string typeName)
+    {
+        foreach (var canvas in brushChangeList)
+            if (
+                canvas.IsAlive()
+                && (canvas.Owner.Name == typeName || (canvas.Owner.Name, typeName) is (EyeShadow, SecondEyeShadow))
+            )
+                return canvas;
+        return null;
+    }
 
     public override void ChangeItem(DressUpDataItem item, bool displayAnim)
     {

@@ -47,11 +47,27 @@ public sealed class DressUpGuide : Behaviour
             return controller.class1ShowBtn?.Owner;
         bool seesItems = controller.class2View?.Owner.Get<ViewItemDisplay>() is { isShowing: true };
         return seesItems && gate.targetTypeNames.Contains(controller.currentTypeName)
-            ? controller.class2DataList.FindLast(IsFree)?.Owner
-            : controller.class1DataList.Find(category => gate.targetTypeNames.Contains(category.typeName))?.Owner;
+            ? LastFree(controller.class2DataList)?.Owner
+            : FirstWanted(controller.class1DataList)?.Owner;
 
-        static bool IsFree(DressUpDataItem? item) =>
-            item is { Owner.Active: true, isClearItem: false }
-            && item.Owner.Get<GoldCoinLockBtn>() is not { isUnlock: false };
+        // Loops, not searches with lambdas, for a hint comes whenever the child hesitates.
+        DressUpDataItem? FirstWanted(List<DressUpDataItem> categories)
+        {
+            foreach (var category in categories)
+                if (gate.targetTypeNames.Contains(category.typeName))
+                    return category;
+            return null;
+        }
+
+        static DressUpDataItem? LastFree(List<DressUpDataItem?> items)
+        {
+            for (int i = items.Count - 1; i >= 0; i--)
+                if (
+                    items[i] is { Owner.Active: true, isClearItem: false } item
+                    && item.Owner.Get<GoldCoinLockBtn>() is not { isUnlock: false }
+                )
+                    return item;
+            return null;
+        }
     }
 }

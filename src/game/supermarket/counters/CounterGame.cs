@@ -94,6 +94,13 @@ public abstract class CounterGame : Finishing
             return;
         onSpot = null;
         Emptied();
+        PutInBag(goods);
+    }
+
+    // Apart from the checks: a lambda that captures a parameter makes its closure as the method begins, even on the
+    // way out of one of them.
+    void PutInBag(SceneObject goods)
+    {
         goods.SetParent(bagSlots[bagged++ % bagSlots.Length]);
         goods.TweenScale(new Vector2(ScaleInBag), HopSeconds);
         goods.TweenLocalAngles(Vector3.Zero, HopSeconds);

@@ -16,13 +16,15 @@ public sealed class SaggingHose : Behaviour
 
     (Vector2 From, Vector2 To) drawnEnds;
 
+    // The strokes are given these again each time they change.
+    readonly Vector2[] points = new Vector2[Segments + 1];
+
     protected override void OnLateUpdate()
     {
         var ends = (Owner.ToLocal(from.Position), Owner.ToLocal(to.Position));
         if (ends == drawnEnds)
             return;
         var (start, end) = drawnEnds = ends;
-        var points = new Vector2[Segments + 1];
         for (int i = 0; i <= Segments; i++)
         {
             float share = (float)i / Segments;

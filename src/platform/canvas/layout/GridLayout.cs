@@ -11,11 +11,11 @@ public sealed class GridLayout : UiLayout
 
     CellGrid Grid => new(CellSize, Spacing, Columns, RunsSideways: false);
 
-    private protected override Vector2 Measure() => Grid.SizeOf(Cells.Count);
+    private protected override Vector2 Measure() => Grid.SizeOf(Cells.Length);
 
     private protected override void Arrange(Box block)
     {
-        for (int i = 0; i < Cells.Count; i++)
+        for (int i = 0; i < Cells.Length; i++)
             Place(Cells[i].Rect, Grid.PlaceOf(i, topLeft: block.At(Vector2.UnitY)));
     }
 }

@@ -10,7 +10,7 @@ public sealed class LineLayout : UiLayout
     private protected override Vector2 Measure()
     {
         var largest = Vector2.Zero;
-        float length = Spacing[GrowingAxis] * Math.Max(Cells.Count - 1, 0);
+        float length = Spacing[GrowingAxis] * Math.Max(Cells.Length - 1, 0);
         foreach (var (_, size) in Cells)
         {
             largest = Vector2.Max(largest, size);

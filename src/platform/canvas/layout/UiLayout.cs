@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleLadle.Platform;
 
 /// <summary>
@@ -23,7 +25,8 @@ public abstract class UiLayout : Behaviour
     /// <summary>The axis along which more children need more room: 0 is x, 1 is y.</summary>
     private protected abstract int GrowingAxis { get; }
 
-    private protected IReadOnlyList<(UiRect Rect, Vector2 Size)> Cells => cells;
+    // A span, so that a layout goes over it without an enumerator.
+    private protected ReadOnlySpan<(UiRect Rect, Vector2 Size)> Cells => CollectionsMarshal.AsSpan(cells);
 
     /// <summary>Brings the children into place now, without waiting for the end of the frame.</summary>
     public void Resolve()

@@ -35,7 +35,14 @@ sealed class TextureTiles : IDisposable
     /// <summary>The pixels that it holds: one more all round, so that filtering leaves no seams.</summary>
     public PixelArea Held(int tile) => Shown(tile).Grown(1).Within(texture.Area);
 
-    public SKImage Image(int tile) => images[tile] ??= TextureCodec.ToImage(texture, Held(tile));
+    public SKImage Image(int tile) => images[tile] ?? Make(tile);
+
+    SKImage Make(int tile)
+    {
+        // A raster made, as a drawing's are.
+        Happenings.CountSpawn();
+        return images[tile] = TextureCodec.ToImage(texture, Held(tile));
+    }
 
     public void Invalidate(PixelArea changed)
     {

@@ -32,6 +32,17 @@ public class SceneLoaderTests : HostTest
     }
 
     [Fact]
+    public void A_change_after_the_first_is_asked_for_without_allocating()
+    {
+        MySceneLoader.LoadScene("Garden");
+        Wait(3);
+
+        Assert.Equal(0, Allocations.Of(() => MySceneLoader.LoadScene("Attic")));
+        Wait(3);
+        Assert.Equal("Attic", SceneDirector.SceneName);
+    }
+
+    [Fact]
     public void A_request_during_the_last_uncovering_starts_at_once_and_an_unknown_scene_changes_nothing()
     {
         MySceneLoader.LoadScene("Cellar");

@@ -6,6 +6,7 @@ public sealed class PuzzleCtrl : Behaviour
     const string StoreKey = "Puzzle";
     const char Separator = '|';
     const float FinishDelay = 1.2f;
+    const int RoomForPieces = 64;
 
     static readonly RunLocal<PuzzleCtrl?> instance = new();
 
@@ -37,33 +38,26 @@ public sealed class PuzzleCtrl : Behaviour
 
     /// <summary>The records of the pieces that are only pictures, and so cannot write their own.</summary>
     readonly Dictionary<SceneObject, string> exhibits = [];
+
+    // Kept from one check to the next, with room for a large building, for a check comes as the arm settles and
+    // nothing else is made then.
+    readonly List<PuzzleItem> standing = new(RoomForPieces);
+    readonly List<PuzzleItem> below = new(RoomForPieces);
+    readonly List<SceneObject> unreached = new(RoomForPieces);
+    readonly List<SceneObject> reached = new(RoomForPieces);
     bool isFinished;
 
     public static PuzzleCtrl? Instance => instance.Value.IfAlive();
 
     /// <summary>Those that stand on the site, each once, in the order of the tree.</summary>
-    public List<PuzzleItem> Pieces =>
-        [
-            .. new[] { Owner, puzzleStartArea?.Owner, factoryArea }
-                .SelectMany(parent => parent?.FindAllBelow<PuzzleItem>() ?? [])
-                .Distinct()
-                .Where(piece => !piece.IsDeleted && !piece.Owner.IsWithin(operatingArmCtrl.content)),
-        ];
-
-    /// <summary>The members of the first list that are in the second, each once.</summary>
-    public static List<SceneObject> GetSameItems(List<SceneObject> List1, List<SceneObject> List2) =>
-        [.. List1.Intersect(List2)];
-
-    /// <summary>Moves the members of <paramref name="list"/> from the unreached pieces to the reached ones.</summary>
-    public static void CheckCollisionList(
-        List<SceneObject> list,
-        List<SceneObject> allItems,
-        List<SceneObject> saveItems
-    )
+    public List<PuzzleItem> Pieces
     {
-        var reached = GetSameItems(list, allItems);
-        saveItems.AddRange(reached);
-        allItems.RemoveAll(reached.Contains);
+        get
+        {
+            List<PuzzleItem> pieces = [];
+            CollectPieces(pieces);
+            return pieces;
+        }
     }
 
     public void Play() => classBtn.Require<ViewItemDisplay>().Show();
@@ -125,12 +119,39 @@ public sealed class PuzzleCtrl : Behaviour
         // With a piece out in the arm, all that stands on it would count as loose.
         if (operatingArmCtrl.isActive)
             return;
-        List<SceneObject> unreached = Pieces.ConvertAll(piece => piece.Owner);
-        List<SceneObject> reached = [];
-        CheckCollisionList(puzzleStartArea?.collisionGOs ?? [], unreached, reached);
+        CollectPieces(standing);
+        unreached.Clear();
+        reached.Clear();
+        foreach (var piece in standing)
+            unreached.Add(piece.Owner);
+        Reach(puzzleStartArea?.collisionGOs);
         for (int i = 0; i < reached.Count; i++)
-            CheckCollisionList(reached[i].Require<PuzzleItem>().collisionGOs, unreached, reached);
-        Pieces.ForEach(piece => piece.ChangeDisplay(reached.Contains(piece.Owner)));
+            Reach(reached[i].Require<PuzzleItem>().collisionGOs);
+        foreach (var piece in standing)
+            piece.ChangeDisplay(reached.Contains(piece.Owner));
+    }
+
+    /// <summary>Moves what these touch from the unreached pieces to the reached ones.</summary>
+    void Reach(List<SceneObject>? touching)
+    {
+        if (touching is null)
+            return;
+        foreach (var thing in touching)
+            if (unreached.Remove(thing))
+                reached.Add(thing);
+    }
+
+    void CollectPieces(List<PuzzleItem> pieces)
+    {
+        pieces.Clear();
+        foreach (var parent in (ReadOnlySpan<SceneObject?>)[Owner, puzzleStartArea?.Owner, factoryArea])
+        {
+            parent?.CollectBelow(below);
+            foreach (var piece in below)
+                if (!piece.IsDeleted && !piece.Owner.IsWithin(operatingArmCtrl.content) && !pieces.Contains(piece))
+                    pieces.Add(piece);
+            below.Clear();
+        }
     }
 
     public void DestoryItem() => Pieces.FindAll(piece => !piece.isFirm).ForEach(piece => piece.DeleteSelf());

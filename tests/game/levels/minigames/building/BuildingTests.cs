@@ -77,6 +77,7 @@ public class BuildingTests : HostTest
         Tap(Sky);
         Wait(1);
         Assert.Equal([1, 0.4f, 0.4f], Puzzle.Pieces.Select(piece => piece.Owner.Require<OpacityGroup>().Alpha));
+        Assert.Equal(0, Allocations.Of(Puzzle.CheckAllItem));
     }
 
     [Fact]
