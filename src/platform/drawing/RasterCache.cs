@@ -7,6 +7,12 @@ sealed class RasterCache : IDisposable
 {
     const int IdleFramesOfATexture = 120;
 
+    /// <summary>Longer than a pulse or a pop-up takes to come round again, so that those keep their sizes.</summary>
+    const int IdleFramesOfASize = 300;
+
+    /// <summary>How often the sizes are looked over: it costs a look at every drawing.</summary>
+    const int FramesBetweenSweeps = 60;
+
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
 
@@ -16,6 +22,8 @@ sealed class RasterCache : IDisposable
     /// <summary>What has been asked for since the playing scene began: mostly by the building of the next one.</summary>
     readonly HashSet<Sprite> expected = [];
 
+    int frame;
+
     RasterCache() => SceneDirector.SceneBegan.Bind(_ => ReleaseUnused());
 
     public static RasterCache Current => current.Value;
@@ -24,6 +32,8 @@ sealed class RasterCache : IDisposable
     public GRRecordingContext? GraphicsCard { get; set; }
 
     public int DrawingCount => drawings.Count;
+
+    public long DrawingBytes => drawings.Values.Sum(set => set.Bytes);
 
     /// <summary>From now on a drawing is rasterised as soon as it is asked for, and loading scenes wait for that.</summary>
     public static void WorkAhead()
@@ -39,7 +49,7 @@ sealed class RasterCache : IDisposable
     }
 
     public SKImage Raster(Sprite drawing, float zoom, float pixelsPerUnit, bool insist) =>
-        SetOf(drawing).Get(zoom, pixelsPerUnit, insist);
+        SetOf(drawing).Get(zoom, pixelsPerUnit, insist, frame);
 
     public TextureTiles Tiles(Texture texture)
     {
@@ -57,6 +67,8 @@ sealed class RasterCache : IDisposable
                 textures[i].Dispose();
                 textures.RemoveAt(i);
             }
+        if (++frame % FramesBetweenSweeps == 0)
+            LetGoOfIdleSizes();
     }
 
     public void Dispose()
@@ -98,7 +110,18 @@ sealed class RasterCache : IDisposable
                 drawings.Remove(drawing);
             }
         expected.Clear();
-        // The card would keep the textures of the released pictures as spares, up to a generous budget.
-        (GraphicsCard as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        PurgeSpares();
     }
+
+    void LetGoOfIdleSizes()
+    {
+        bool released = false;
+        foreach (var set in drawings.Values)
+            released |= set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize);
+        if (released)
+            PurgeSpares();
+    }
+
+    /// <summary>The card would keep the textures of the released pictures as spares, up to a generous budget.</summary>
+    void PurgeSpares() => (GraphicsCard as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
 }

@@ -81,6 +81,29 @@ public sealed class ArtTests : HostTest
         Assert.Equal(1, Renderer.RasterisedCount);
     }
 
+    [Fact]
+    public void A_size_that_is_no_longer_drawn_is_let_go_and_the_own_size_stays()
+    {
+        var square = Show("fixtures/shapes#square");
+        Renderer.Capture();
+        long own = Renderer.RasterisedBytes;
+
+        square.Owner.LocalScale = new(1.5f);
+        DrawFrames(400);
+        Assert.True(Renderer.RasterisedBytes > 2 * own, "It is drawn larger, at a size of its own.");
+
+        square.Owner.LocalScale = Vector2.One;
+        DrawFrames(400);
+        Assert.Equal(own, Renderer.RasterisedBytes);
+        AssertSeen((-70, 20, Red));
+
+        static void DrawFrames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+                Renderer.Capture(pixelsPerUnit: 0.1f);
+        }
+    }
+
     UiImage Show(string name)
     {
         var sprite = Art.Get(name);
