@@ -22,6 +22,10 @@ sealed class RasterCache : IDisposable
     /// <summary>What has been asked for since the playing scene began: mostly by the building of the next one.</summary>
     readonly HashSet<Sprite> expected = [];
 
+    /// <summary>Asked for by a scene that is being built in the background, and made once it is known when for.</summary>
+    readonly HashSet<Sprite> deferred = [];
+
+    TurnPictures? turns;
     int frame;
 
     RasterCache() => SceneDirector.SceneBegan.Bind(_ => ReleaseUnused());
@@ -44,7 +48,11 @@ sealed class RasterCache : IDisposable
 
     public static void Expect(Sprite drawing)
     {
-        if (Host.IsRunning && worksAhead.Value && Current.expected.Add(drawing))
+        if (!Host.IsRunning || !worksAhead.Value || !Current.expected.Add(drawing))
+            return;
+        if (SceneDirector.IsAssemblingInBackground)
+            Current.deferred.Add(drawing);
+        else
             Current.SetOf(drawing).Prepare(Screen.PixelsPerUnit);
     }
 
@@ -67,6 +75,8 @@ sealed class RasterCache : IDisposable
                 textures[i].Dispose();
                 textures.RemoveAt(i);
             }
+        if (turns is not null && turns.HasTurned)
+            FollowTurn();
         if (++frame % FramesBetweenSweeps == 0)
             LetGoOfIdleSizes();
     }
@@ -97,11 +107,31 @@ sealed class RasterCache : IDisposable
         return onCard;
     }
 
-    float Readiness() =>
-        expected.Count == 0 ? 1 : expected.Count(drawing => drawings[drawing].TryCollect()) / (float)expected.Count;
+    float Readiness(IReadOnlyList<SceneObject> arriving)
+    {
+        if (deferred.Count > 0)
+            PrepareDeferred(TurnPictures.Of(arriving));
+        return expected.Count == 0
+            ? 1
+            : expected.Count(drawing => drawings[drawing].TryCollect()) / (float)expected.Count;
+    }
+
+    /// <summary>Starts on what the built scene shows first, and leaves what only its later parts show.</summary>
+    void PrepareDeferred(TurnPictures? arriving)
+    {
+        foreach (var drawing in deferred)
+            if (arriving?.IsNear(drawing) == false)
+                expected.Remove(drawing);
+            else
+                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+        deferred.Clear();
+    }
 
     void ReleaseUnused()
     {
+        turns = worksAhead.Value ? TurnPictures.Of(World.Roots) : null;
+        if (deferred.Count > 0)
+            PrepareDeferred(turns);
         expected.UnionWith(World.FindAll<UiImage>(inactiveToo: true).Select(image => image.Sprite).OfType<Sprite>());
         foreach (var (drawing, set) in drawings)
             if (!expected.Contains(drawing))
@@ -110,7 +140,28 @@ sealed class RasterCache : IDisposable
                 drawings.Remove(drawing);
             }
         expected.Clear();
+        if (turns is not null)
+            FollowTurn();
         PurgeSpares();
+    }
+
+    /// <summary>
+    /// Makes the pictures of the part that comes next, and lets go of those that only parts now over show, unless a
+    /// scene on its way in has asked for them.
+    /// </summary>
+    void FollowTurn()
+    {
+        bool released = false;
+        foreach (var (drawing, isNear) in turns!.Follow(World.Roots))
+            if (isNear)
+                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+            else if (!expected.Contains(drawing) && drawings.Remove(drawing, out var set))
+            {
+                set.Dispose();
+                released = true;
+            }
+        if (released)
+            PurgeSpares();
     }
 
     void LetGoOfIdleSizes()

@@ -1,12 +1,17 @@
 namespace LittleLadle.Game.Levels;
 
 /// <summary>Takes the child through the steps of one dish, one on the screen at a time, and crowns the last.</summary>
-public abstract class LevelManager : Finishing
+public abstract class LevelManager : Finishing, IShowsInTurn
 {
     int current;
+    int onShow;
 
     /// <summary>All steps, in the order of the recipe.</summary>
     public IEnumerable<LevelStep> Steps => Boundaries.Select(boundary => boundary.Next).Prepend(FirstStep);
+
+    IReadOnlyList<SceneObject> IShowsInTurn.Parts => [.. Steps.Select(step => step.Owner)];
+
+    int IShowsInTurn.Turn => onShow;
 
     protected abstract LevelStep FirstStep { get; }
 
@@ -73,5 +78,6 @@ public abstract class LevelManager : Finishing
         foreach (var step in Steps.Where(step => step != shown))
             step.Owner.Active = false;
         shown.Owner.Active = true;
+        onShow = Steps.TakeWhile(step => step != shown).Count();
     }
 }
