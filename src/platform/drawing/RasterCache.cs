@@ -10,8 +10,11 @@ sealed class RasterCache : IDisposable
     /// <summary>Longer than a pulse or a pop-up takes to come round again, so that those keep their sizes.</summary>
     const int IdleFramesOfASize = 300;
 
-    /// <summary>How often the sizes are looked over: it costs a look at every drawing.</summary>
-    const int FramesBetweenSweeps = 60;
+    /// <summary>
+    /// How often the sizes are looked over. Giving back what a look finds costs the frame a fraction of a millisecond,
+    /// which so few frames can spare.
+    /// </summary>
+    const int FramesBetweenSweeps = 240;
 
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
