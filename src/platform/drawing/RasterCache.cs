@@ -7,6 +7,15 @@ sealed class RasterCache : IDisposable
 {
     const int IdleFramesOfATexture = 120;
 
+    /// <summary>Longer than a pulse or a pop-up takes to come round again, so that those keep their sizes.</summary>
+    const int IdleFramesOfASize = 300;
+
+    /// <summary>
+    /// How often the sizes are looked over. Giving back what a look finds costs the frame a fraction of a millisecond,
+    /// which so few frames can spare.
+    /// </summary>
+    const int FramesBetweenSweeps = 240;
+
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
 
@@ -15,6 +24,12 @@ sealed class RasterCache : IDisposable
 
     /// <summary>What has been asked for since the playing scene began: mostly by the building of the next one.</summary>
     readonly HashSet<Sprite> expected = [];
+
+    /// <summary>Asked for by a scene that is being built in the background, and made once it is known when for.</summary>
+    readonly HashSet<Sprite> deferred = [];
+
+    TurnPictures? turns;
+    int frame;
 
     RasterCache() => SceneDirector.SceneBegan.Bind(_ => ReleaseUnused());
 
@@ -25,6 +40,8 @@ sealed class RasterCache : IDisposable
 
     public int DrawingCount => drawings.Count;
 
+    public long DrawingBytes => drawings.Values.Sum(set => set.Bytes);
+
     /// <summary>From now on a drawing is rasterised as soon as it is asked for, and loading scenes wait for that.</summary>
     public static void WorkAhead()
     {
@@ -34,12 +51,16 @@ sealed class RasterCache : IDisposable
 
     public static void Expect(Sprite drawing)
     {
-        if (Host.IsRunning && worksAhead.Value && Current.expected.Add(drawing))
+        if (!Host.IsRunning || !worksAhead.Value || !Current.expected.Add(drawing))
+            return;
+        if (SceneDirector.IsAssemblingInBackground)
+            Current.deferred.Add(drawing);
+        else
             Current.SetOf(drawing).Prepare(Screen.PixelsPerUnit);
     }
 
     public SKImage Raster(Sprite drawing, float zoom, float pixelsPerUnit, bool insist) =>
-        SetOf(drawing).Get(zoom, pixelsPerUnit, insist);
+        SetOf(drawing).Get(zoom, pixelsPerUnit, insist, frame);
 
     public TextureTiles Tiles(Texture texture)
     {
@@ -57,6 +78,10 @@ sealed class RasterCache : IDisposable
                 textures[i].Dispose();
                 textures.RemoveAt(i);
             }
+        if (turns is not null && turns.HasTurned)
+            FollowTurn();
+        if (++frame % FramesBetweenSweeps == 0)
+            LetGoOfIdleSizes();
     }
 
     public void Dispose()
@@ -85,11 +110,31 @@ sealed class RasterCache : IDisposable
         return onCard;
     }
 
-    float Readiness() =>
-        expected.Count == 0 ? 1 : expected.Count(drawing => drawings[drawing].TryCollect()) / (float)expected.Count;
+    float Readiness(IReadOnlyList<SceneObject> arriving)
+    {
+        if (deferred.Count > 0)
+            PrepareDeferred(TurnPictures.Of(arriving));
+        return expected.Count == 0
+            ? 1
+            : expected.Count(drawing => drawings[drawing].TryCollect()) / (float)expected.Count;
+    }
+
+    /// <summary>Starts on what the built scene shows first, and leaves what only its later parts show.</summary>
+    void PrepareDeferred(TurnPictures? arriving)
+    {
+        foreach (var drawing in deferred)
+            if (arriving?.IsNear(drawing) == false)
+                expected.Remove(drawing);
+            else
+                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+        deferred.Clear();
+    }
 
     void ReleaseUnused()
     {
+        turns = worksAhead.Value ? TurnPictures.Of(World.Roots) : null;
+        if (deferred.Count > 0)
+            PrepareDeferred(turns);
         expected.UnionWith(World.FindAll<UiImage>(inactiveToo: true).Select(image => image.Sprite).OfType<Sprite>());
         foreach (var (drawing, set) in drawings)
             if (!expected.Contains(drawing))
@@ -98,7 +143,39 @@ sealed class RasterCache : IDisposable
                 drawings.Remove(drawing);
             }
         expected.Clear();
-        // The card would keep the textures of the released pictures as spares, up to a generous budget.
-        (GraphicsCard as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        if (turns is not null)
+            FollowTurn();
+        PurgeSpares();
     }
+
+    /// <summary>
+    /// Makes the pictures of the part that comes next, and lets go of those that only parts now over show, unless a
+    /// scene on its way in has asked for them.
+    /// </summary>
+    void FollowTurn()
+    {
+        bool released = false;
+        foreach (var (drawing, isNear) in turns!.Follow(World.Roots))
+            if (isNear)
+                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+            else if (!expected.Contains(drawing) && drawings.Remove(drawing, out var set))
+            {
+                set.Dispose();
+                released = true;
+            }
+        if (released)
+            PurgeSpares();
+    }
+
+    void LetGoOfIdleSizes()
+    {
+        bool released = false;
+        foreach (var set in drawings.Values)
+            released |= set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize);
+        if (released)
+            PurgeSpares();
+    }
+
+    /// <summary>The card would keep the textures of the released pictures as spares, up to a generous budget.</summary>
+    void PurgeSpares() => (GraphicsCard as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
 }

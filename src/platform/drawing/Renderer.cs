@@ -14,6 +14,9 @@ public static class Renderer
     /// <summary>How many drawings are held as pixels at the moment.</summary>
     public static int RasterisedCount => RasterCache.Current.DrawingCount;
 
+    /// <summary>How much memory the pixels of those drawings take, at all the sizes at which they are held.</summary>
+    public static long RasterisedBytes => RasterCache.Current.DrawingBytes;
+
     /// <summary>
     /// For a run with a window, once <see cref="Screen.WindowPixels"/> is known and before the first scene: pictures
     /// are then rasterised on worker threads as soon as a scene names them.

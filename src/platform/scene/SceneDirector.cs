@@ -7,7 +7,7 @@ public static class SceneDirector
     static readonly RunLocal<SceneLoad?> pending = new();
     static readonly RunLocal<SceneEvent> sceneEnded = new(() => new());
     static readonly RunLocal<SceneEvent<string>> sceneBegan = new(() => new());
-    static readonly RunLocal<Func<float>?> readiness = new();
+    static readonly RunLocal<Func<IReadOnlyList<SceneObject>, float>?> readiness = new();
 
     public static string SceneName => sceneName.Value;
 
@@ -16,14 +16,20 @@ public static class SceneDirector
     /// <summary>The scene that is being loaded, if any.</summary>
     public static string? Arriving => pending.Value?.Name;
 
+    /// <summary>While a scene that loads in the background is being built, before anything in it can be ready.</summary>
+    internal static bool IsAssemblingInBackground => pending.Value is { InBackground: true, Roots: null };
+
     /// <summary>Raised when the old scene's objects have gone and the new ones have not yet woken.</summary>
     public static SceneEvent SceneEnded => sceneEnded.Value;
 
     /// <summary>Raised with the new scene's name, after its wakes and before its starts.</summary>
     public static SceneEvent<string> SceneBegan => sceneBegan.Value;
 
-    /// <summary>How much of what a built scene needs is ready, from 0 to 1. A load in the background waits for it.</summary>
-    public static Func<float>? Readiness
+    /// <summary>
+    /// How much of what a built scene, given by its objects, needs is ready, from 0 to 1. A load in the background
+    /// waits for it.
+    /// </summary>
+    public static Func<IReadOnlyList<SceneObject>, float>? Readiness
     {
         get => readiness.Value;
         set => readiness.Value = value;
@@ -49,7 +55,7 @@ public static class SceneDirector
             Guard.Run(load, static load => load.Roots = SceneCatalog.Assemble(load.Name));
         if (load.Roots is not null)
         {
-            float ready = load.InBackground ? Readiness?.Invoke() ?? 1 : 1;
+            float ready = load.InBackground ? Readiness?.Invoke(load.Roots) ?? 1 : 1;
             load.Progress = SceneLoad.Loaded * ready;
             if (ready < 1 || !load.AllowActivation)
                 return;

@@ -81,11 +81,77 @@ public sealed class ArtTests : HostTest
         Assert.Equal(1, Renderer.RasterisedCount);
     }
 
-    UiImage Show(string name)
+    [Fact]
+    public void Parts_shown_in_turn_hold_the_pictures_of_the_part_on_show_and_the_next_and_of_what_they_hand_on()
+    {
+        Turns turns = null!;
+        SceneCatalog.Add("Turns", () =>
+        {
+            var canvas = UiCanvas.CreateRoot("Canvas");
+            turns = canvas.Add<Turns>();
+            Show("fixtures/frame", canvas);
+            foreach (string[] groups in new[] { ["square"], ["disc"], new[] { "clipped", "hidden" } })
+            {
+                var part = new SceneObject(groups[0], canvas).Off();
+                Array.ForEach(groups, group => Show($"fixtures/shapes#{group}", part));
+                turns.Parts.Add(part);
+            }
+        });
+        Renderer.WorkAhead();
+        var load = SceneDirector.LoadInBackground("Turns")!;
+        WaitForOtherThreads(() => load.IsDone);
+        Assert.Equal(3, Renderer.RasterisedCount);
+
+        // The square's part is over, and the third part's two come.
+        turns.Turn = 1;
+        Renderer.Capture();
+        Assert.Equal(4, Renderer.RasterisedCount);
+
+        // The second part hands its disc on to the third, which keeps it.
+        turns.Parts[1].Children[0].SetParent(turns.Parts[2]);
+        (turns.Turn, turns.Parts[1].Active, turns.Parts[2].Active) = (2, false, true);
+        Renderer.Capture();
+        Assert.Equal(4, Renderer.RasterisedCount);
+        AssertSeen((-10, 20, Blue));
+    }
+
+    [Fact]
+    public void A_size_that_is_no_longer_drawn_is_let_go_and_the_own_size_stays()
+    {
+        var square = Show("fixtures/shapes#square");
+        Renderer.Capture();
+        long own = Renderer.RasterisedBytes;
+
+        square.Owner.LocalScale = new(1.5f);
+        DrawFrames(400);
+        Assert.True(Renderer.RasterisedBytes > 2 * own, "It is drawn larger, at a size of its own.");
+
+        square.Owner.LocalScale = Vector2.One;
+        DrawFrames(400);
+        Assert.Equal(own, Renderer.RasterisedBytes);
+        AssertSeen((-70, 20, Red));
+
+        static void DrawFrames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+                Renderer.Capture(pixelsPerUnit: 0.1f);
+        }
+    }
+
+    UiImage Show(string name, SceneObject? parent = null)
     {
         var sprite = Art.Get(name);
-        var image = Thing(name, sprite.Offset).Add<UiImage>(image => image.Sprite = sprite);
+        var image = Thing(name, sprite.Offset, parent).Add<UiImage>(image => image.Sprite = sprite);
         image.UseNativeSize();
         return image;
+    }
+
+    sealed class Turns : Behaviour, IShowsInTurn
+    {
+        public List<SceneObject> Parts { get; } = [];
+
+        public int Turn { get; set; }
+
+        IReadOnlyList<SceneObject> IShowsInTurn.Parts => Parts;
     }
 }

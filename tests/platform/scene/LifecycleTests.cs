@@ -106,7 +106,7 @@ public class LifecycleTests : HostTest
     public void A_scene_load_spares_only_kept_objects_and_waits_for_its_pictures_and_for_leave()
     {
         float ready = 0.5f;
-        SceneDirector.Readiness = () => ready;
+        SceneDirector.Readiness = _ => ready;
         SceneCatalog.Add("Next", () => _ = new SceneObject("Newcomer"));
         var (kept, dropped) = (new SceneObject("Kept"), new SceneObject("Dropped"));
         World.Keep(kept);

@@ -1,14 +1,19 @@
 namespace LittleLadle.Game.Levels;
 
 /// <summary>Takes the child through the steps of one dish, one on the screen at a time, and crowns the last.</summary>
-public abstract class LevelManager : Finishing
+public abstract class LevelManager : Finishing, IShowsInTurn
 {
     int current;
+    int onShow;
     Boundary[]? ways;
     LevelStep[]? steps;
 
     /// <summary>All steps, in the order of the recipe.</summary>
     public IReadOnlyList<LevelStep> Steps => AllSteps;
+
+    IReadOnlyList<SceneObject> IShowsInTurn.Parts => [.. Steps.Select(step => step.Owner)];
+
+    int IShowsInTurn.Turn => onShow;
 
     protected abstract LevelStep FirstStep { get; }
 
@@ -79,5 +84,6 @@ public abstract class LevelManager : Finishing
             if (step != shown)
                 step.Owner.Active = false;
         shown.Owner.Active = true;
+        onShow = Array.IndexOf(AllSteps, shown);
     }
 }

@@ -22,7 +22,10 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     /// <summary>Halves below its own size, since plain filtering shrinks well by up to a half.</summary>
     static readonly float[] Zooms = [0.125f, 0.25f, 0.5f, 1, 1.5f, 2, 3, 4, 6, 8];
 
-    readonly (SKImage? Image, float Scale, int Misses)[] rasters = new (SKImage?, float, int)[Zooms.Length];
+    /// <summary>Each size with the frame in which it was last drawn.</summary>
+    readonly (SKImage? Image, float Scale, int Misses, int Drawn)[] rasters = new (SKImage?, float, int, int)[
+        Zooms.Length
+    ];
     readonly float largestScale = MathF.Min(
         MathF.Sqrt(MostPixels / (part.Size.X * part.Size.Y)),
         LongestSide / part.Size.Largest()
@@ -30,10 +33,15 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     readonly float largestZoom = MathF.Max(1, MathF.Sqrt(MostMagnified / (part.Size.X * part.Size.Y)));
     (Task<SKImage> Task, int Step, float Scale)? job;
 
+    /// <summary>The frame of the latest draw, in which a size that is made counts as drawn.</summary>
+    int latestFrame;
+
+    public long Bytes => rasters.Sum(raster => raster.Image?.Info.BytesSize64 ?? 0);
+
     /// <summary>Starts on the size at which it was drawn, unless there is something to show already.</summary>
     public void Prepare(float pixelsPerUnit)
     {
-        if (job is null && Nearest(OwnSize) is null)
+        if (job is null && Nearest(OwnSize) < 0)
             Start(OwnSize, ScaleOf(OwnSize, pixelsPerUnit));
     }
 
@@ -46,25 +54,54 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     }
 
     /// <summary>
-    /// The raster for showing it at this zoom. Until that is ready another size stands in, if there is one and the
-    /// caller does not <paramref name="insist"/>.
+    /// The raster for showing it at this zoom in this frame. Until that is ready another size stands in, if there is
+    /// one and the caller does not <paramref name="insist"/>.
     /// </summary>
-    public SKImage Get(float zoom, float pixelsPerUnit, bool insist)
+    public SKImage Get(float zoom, float pixelsPerUnit, bool insist, int frame)
     {
+        latestFrame = frame;
         zoom = MathF.Min(zoom, largestZoom);
         int step = 0;
         while (step < Zooms.Length - 1 && Zooms[step] * Slack < zoom && Zooms[step] * pixelsPerUnit < largestScale)
             step++;
         float scale = ScaleOf(step, pixelsPerUnit);
-        if (!TryCollect() && (insist || Nearest(step) is null))
+        if (!TryCollect() && (insist || Nearest(step) < 0))
             Collect();
-        if (rasters[step].Scale == scale)
-            return rasters[step].Image!;
-        if (insist || Nearest(step) is not { } standIn)
-            return Keep(step, scale, part.Rasterise(scale));
-        if (++rasters[step].Misses >= MissesOfASize && job is null)
-            Start(step, scale);
-        return standIn;
+        int shown = step;
+        if (rasters[step].Scale != scale)
+        {
+            shown = Nearest(step);
+            if (insist || shown < 0)
+            {
+                Keep(step, scale, part.Rasterise(scale));
+                shown = step;
+            }
+            else if (++rasters[step].Misses >= MissesOfASize && job is null)
+                Start(step, scale);
+        }
+        rasters[shown].Drawn = frame;
+        return rasters[shown].Image!;
+    }
+
+    /// <summary>
+    /// Lets go of the sizes but its own that have not been drawn since that frame: what a pulse or a pop-up passed
+    /// through is not held for the rest of the scene. Its own size stays to stand in, should they be needed again, and
+    /// until there is one the others stay.
+    /// </summary>
+    /// <returns>Whether any size was let go.</returns>
+    public bool LetGoOfSizesIdleSince(int frame)
+    {
+        bool any = false;
+        if (rasters[OwnSize].Image is null)
+            return any;
+        for (int step = 0; step < rasters.Length; step++)
+            if (step != OwnSize && rasters[step].Image is { } image && rasters[step].Drawn < frame)
+            {
+                image.Dispose();
+                rasters[step] = default;
+                any = true;
+            }
+        return any;
     }
 
     public void Dispose()
@@ -89,22 +126,21 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
         Keep(step, scale, task.GetAwaiter().GetResult());
     }
 
-    SKImage Keep(int step, float scale, SKImage image)
+    void Keep(int step, float scale, SKImage image)
     {
         Happenings.CountSpawn();
         rasters[step].Image?.Dispose();
-        rasters[step] = (store(image), scale, Misses: 0);
-        return rasters[step].Image!;
+        rasters[step] = (store(image), scale, Misses: 0, Drawn: latestFrame);
     }
 
-    /// <summary>The next larger raster, or else the largest.</summary>
-    SKImage? Nearest(int step)
+    /// <summary>The step of the next larger raster, or else of the largest; -1 while there is none.</summary>
+    int Nearest(int step)
     {
-        SKImage? nearest = null;
+        int nearest = -1;
         for (int i = 0; i < rasters.Length; i++)
-            if (rasters[i].Image is { } image)
+            if (rasters[i].Image is not null)
             {
-                nearest = image;
+                nearest = i;
                 if (i >= step)
                     break;
             }
