@@ -38,7 +38,7 @@ public static class Mastering
         var clean = Cleaned(wave);
         float floor = clean.Peak * Inaudible;
         int end = Array.FindLastIndex(clean.Samples, sample => MathF.Abs(sample) > floor);
-        return Levelled(new Wave(clean.Samples[..(end + 1)]).Faded(0.001f, 0.01f), loudness);
+        return Levelled(new Wave(clean.Samples[..(end + 1)]).FadedInPlace(0.001f, 0.01f), loudness);
     }
 
     /// <summary>A steady sound as a loop of this length.</summary>
@@ -67,7 +67,7 @@ public static class Mastering
         return Levelled(new Wave(wave.Samples[..length]).Add(new(wave.Samples[length..]), 0), loudness);
     }
 
-    static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPass(Harshness);
+    static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPassInPlace(Harshness);
 
     static float Dot(float[] a, float[] b) => a.Zip(b, (x, y) => x * y).Sum();
 

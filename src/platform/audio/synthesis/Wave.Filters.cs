@@ -10,12 +10,17 @@ public sealed partial class Wave
     // Seconds between a room's echoes. They share no divisor, so that no pitch rings out.
     static readonly float[] echoGaps = [0.0231f, 0.0277f, 0.0313f, 0.0367f, 0.0419f, 0.0473f];
 
-    public Wave LowPass(Contour hertz) => Filtered(hertz, Flat, low: 1);
+    public Wave LowPass(Contour hertz) => Filtered(hertz, Flat, Fresh, low: 1);
 
-    public Wave HighPass(Contour hertz) => Filtered(hertz, Flat, high: 1);
+    public Wave HighPass(Contour hertz) => Filtered(hertz, Flat, Fresh, high: 1);
 
     /// <summary>Keeps what lies around a pitch: a wash at a sharpness of 1, nearly a whistle at 20.</summary>
-    public Wave BandPass(Contour hertz, float sharpness) => Filtered(hertz, sharpness, band: 1 / sharpness);
+    public Wave BandPass(Contour hertz, float sharpness) => Filtered(hertz, sharpness, Fresh, band: 1 / sharpness);
+
+    internal Wave LowPassInPlace(Contour hertz) => Filtered(hertz, Flat, samples, low: 1);
+
+    internal Wave BandPassInPlace(Contour hertz, float sharpness) =>
+        Filtered(hertz, sharpness, samples, band: 1 / sharpness);
 
     /// <summary>With the soft echo of a small room, and longer by that echo.</summary>
     public Wave InRoom() => Silence(Seconds + RoomSeconds).Add(this, 0).AddEcho();
@@ -40,11 +45,13 @@ public sealed partial class Wave
         return this;
     }
 
-    /// <summary>A state-variable filter, which stays stable while its pitch sweeps.</summary>
-    Wave Filtered(Contour hertz, float sharpness, float low = 0, float band = 0, float high = 0)
+    /// <summary>
+    /// A state-variable filter, which stays stable while its pitch sweeps. It reads each sample before it writes the
+    /// result's, which may be the same.
+    /// </summary>
+    Wave Filtered(Contour hertz, float sharpness, float[] result, float low = 0, float band = 0, float high = 0)
     {
         const int SamplesPerSetting = 16;
-        float[] result = new float[samples.Length];
         float bandState = 0,
             lowState = 0,
             tuning = 0;
@@ -60,6 +67,6 @@ public sealed partial class Wave
             lowState = lows + tuning * middles;
             result[i] = low * lows + band * middles + high * highs;
         }
-        return new(result);
+        return result == samples ? this : new(result);
     }
 }
