@@ -60,12 +60,8 @@ public static class Mastering
         return Levelled(new(loop), loudness);
     }
 
-    /// <summary>A tune as a loop of this length: what still rings at its end rings on into its start.</summary>
-    public static float[] Round(Wave wave, float seconds, float loudness)
-    {
-        int length = Wave.Count(seconds);
-        return Levelled(new Wave(wave.Samples[..length]).Add(new(wave.Samples[length..]), 0), loudness);
-    }
+    /// <summary>A tune that was mixed as a loop, into whose start its end already rings. Its own samples are levelled.</summary>
+    public static float[] Round(Wave loop, float loudness) => Levelled(loop, loudness);
 
     static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPassInPlace(Harshness);
 

@@ -26,19 +26,25 @@ public sealed partial class Wave
     public Wave InRoom() => Silence(Seconds + RoomSeconds).Add(this, 0).AddEcho();
 
     /// <summary>Mixes the room's echo into this wave, as far as it lasts.</summary>
-    internal Wave AddEcho()
+    internal Wave AddEcho() => Echoed(ringing: 0);
+
+    /// <summary>Mixes the room's echo into this wave as into a loop: the echo of its end rings on into its start.</summary>
+    internal Wave AddEchoAround() => Echoed(ringing: Math.Min(Count(RoomSeconds * 2), samples.Length));
+
+    /// <summary>For <paramref name="ringing"/> samples past the end, the echo alone goes on from the start.</summary>
+    Wave Echoed(int ringing)
     {
         var walls = Array.ConvertAll(echoGaps, gap =>
             (Line: new float[Count(gap)], Feedback: MathF.Pow(0.001f, gap / RoomSeconds), Dulled: 0f)
         );
-        for (int i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length + ringing; i++)
         {
-            float dry = samples[i];
+            float dry = i < samples.Length ? samples[i] : 0;
             foreach (ref var wall in walls.AsSpan())
             {
                 ref float returning = ref wall.Line[i % wall.Line.Length];
                 wall.Dulled += (returning - wall.Dulled) * EchoBrightness;
-                samples[i] += wall.Dulled * EchoLevel;
+                samples[i % samples.Length] += wall.Dulled * EchoLevel;
                 returning = dry + wall.Dulled * wall.Feedback;
             }
         }

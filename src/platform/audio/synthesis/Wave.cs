@@ -43,6 +43,20 @@ public sealed partial class Wave(float[] samples)
         return this;
     }
 
+    /// <summary>Mixes another wave into this one as into a loop: what reaches beyond the end goes on from the start.</summary>
+    public Wave AddAround(Wave wave, float at, float level = 1)
+    {
+        var added = wave.Samples.AsSpan();
+        for (int start = Count(at) % samples.Length; !added.IsEmpty; start = 0)
+        {
+            var into = samples.AsSpan(start, Math.Min(added.Length, samples.Length - start));
+            for (int i = 0; i < into.Length; i++)
+                into[i] += added[i] * level;
+            added = added[into.Length..];
+        }
+        return this;
+    }
+
     /// <summary>The wave, starting at each of these moments.</summary>
     public Wave At(params float[] moments) =>
         moments.Aggregate(Silence(moments.Max() + Seconds), (sum, moment) => sum.Add(this, moment));
