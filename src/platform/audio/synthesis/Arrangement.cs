@@ -4,7 +4,6 @@ namespace LittleLadle.Platform;
 /// <param name="swing">The share of a step by which every second one comes late.</param>
 public sealed class Arrangement(string chords, float beatsPerMinute, int beatsInBar = 4, float swing = 0)
 {
-    const float RingOut = 3;
     const float StrumGap = 0.012f;
     const float OffBeatLevel = 0.8f;
 
@@ -15,7 +14,8 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
 
     float Seconds => bars.Length * stepsInBar * stepSeconds;
 
-    Wave Mix => field ??= Wave.Silence(Seconds + RingOut);
+    /// <summary>As long as the loop: what still rings at its end rings on into its start.</summary>
+    Wave Mix => field ??= Wave.Silence(Seconds);
 
     public Arrangement Melody(Instrument instrument, float level, string notes, int fromBar = 0)
     {
@@ -40,11 +40,11 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
     public Arrangement Beat(Wave hit, float level, string pattern)
     {
         foreach (var (word, step, _) in Throughout(pattern))
-            Mix.Add(hit, TimeOf(step), word == "X" ? level : level / 2);
+            Mix.AddAround(hit, TimeOf(step), word == "X" ? level : level / 2);
         return this;
     }
 
-    public float[] ToLoop(float loudness) => Mastering.Round(Mix.AddEcho(), Seconds, loudness);
+    public float[] ToLoop(float loudness) => Mastering.Round(Mix.AddEchoAround(), loudness);
 
     float TimeOf(int step) => (step + step % 2 * swing) * stepSeconds;
 
@@ -54,7 +54,7 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
         {
             if (!sounded.TryGetValue((instrument, key, steps), out var note))
                 sounded[(instrument, key, steps)] = note = instrument(Notation.Hertz(key), steps * stepSeconds);
-            Mix.Add(note, TimeOf(step) + index * StrumGap, step % 2 == 0 ? level : level * OffBeatLevel);
+            Mix.AddAround(note, TimeOf(step) + index * StrumGap, step % 2 == 0 ? level : level * OffBeatLevel);
         }
     }
 

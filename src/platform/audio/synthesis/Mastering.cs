@@ -38,7 +38,7 @@ public static class Mastering
         var clean = Cleaned(wave);
         float floor = clean.Peak * Inaudible;
         int end = Array.FindLastIndex(clean.Samples, sample => MathF.Abs(sample) > floor);
-        return Levelled(new Wave(clean.Samples[..(end + 1)]).Faded(0.001f, 0.01f), loudness);
+        return Levelled(new Wave(clean.Samples[..(end + 1)]).FadedInPlace(0.001f, 0.01f), loudness);
     }
 
     /// <summary>A steady sound as a loop of this length.</summary>
@@ -60,14 +60,10 @@ public static class Mastering
         return Levelled(new(loop), loudness);
     }
 
-    /// <summary>A tune as a loop of this length: what still rings at its end rings on into its start.</summary>
-    public static float[] Round(Wave wave, float seconds, float loudness)
-    {
-        int length = Wave.Count(seconds);
-        return Levelled(new Wave(wave.Samples[..length]).Add(new(wave.Samples[length..]), 0), loudness);
-    }
+    /// <summary>A tune that was mixed as a loop, into whose start its end already rings. Its own samples are levelled.</summary>
+    public static float[] Round(Wave loop, float loudness) => Levelled(loop, loudness);
 
-    static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPass(Harshness);
+    static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPassInPlace(Harshness);
 
     static float Dot(float[] a, float[] b) => a.Zip(b, (x, y) => x * y).Sum();
 

@@ -27,7 +27,7 @@ public static class Synth
             for (int n = 0; n < overtones?.Length; n++)
                 samples[i] += overtones[n] * float.SinPi(2 * (n + 2) * (float)turns);
         }
-        return tone.Full();
+        return tone.FullInPlace();
     }
 
     /// <summary>A tone that is rich in overtones, as that of a reed, a motor or a throat is.</summary>
@@ -45,7 +45,10 @@ public static class Synth
         foreach (ref float sample in noise.Samples.AsSpan())
             sample = chance.NextSingle() - 0.5f;
         // One band-pass alone lets a hiss through, far above its pitch.
-        return noise.BandPass(hertz, sharpness).LowPass(MathF.Min(2.5f * hertz.Max(), 14000)).Full();
+        return noise
+            .BandPassInPlace(hertz, sharpness)
+            .LowPassInPlace(MathF.Min(2.5f * hertz.Max(), 14000))
+            .FullInPlace();
     }
 
     /// <summary>
@@ -65,7 +68,7 @@ public static class Synth
             foreach (ref float sample in sum.Samples.AsSpan())
                 sample += (float)(swing *= step).Imaginary;
         }
-        return sum.Faded(0.0015f, seconds / 8).Full();
+        return sum.FadedInPlace(0.0015f, seconds / 8).FullInPlace();
     }
 
     /// <summary>
@@ -83,6 +86,6 @@ public static class Synth
         var sum = Wave.Silence(grains.Max(each => each.At + each.Wave.Seconds));
         foreach (var (at, wave) in grains)
             sum.Add(wave, at, 0.25f + 0.75f * chance.NextSingle() * chance.NextSingle());
-        return sum.Full();
+        return sum.FullInPlace();
     }
 }

@@ -10,41 +10,54 @@ public sealed partial class Wave
     // Seconds between a room's echoes. They share no divisor, so that no pitch rings out.
     static readonly float[] echoGaps = [0.0231f, 0.0277f, 0.0313f, 0.0367f, 0.0419f, 0.0473f];
 
-    public Wave LowPass(Contour hertz) => Filtered(hertz, Flat, low: 1);
+    public Wave LowPass(Contour hertz) => Filtered(hertz, Flat, Fresh, low: 1);
 
-    public Wave HighPass(Contour hertz) => Filtered(hertz, Flat, high: 1);
+    public Wave HighPass(Contour hertz) => Filtered(hertz, Flat, Fresh, high: 1);
 
     /// <summary>Keeps what lies around a pitch: a wash at a sharpness of 1, nearly a whistle at 20.</summary>
-    public Wave BandPass(Contour hertz, float sharpness) => Filtered(hertz, sharpness, band: 1 / sharpness);
+    public Wave BandPass(Contour hertz, float sharpness) => Filtered(hertz, sharpness, Fresh, band: 1 / sharpness);
+
+    internal Wave LowPassInPlace(Contour hertz) => Filtered(hertz, Flat, samples, low: 1);
+
+    internal Wave BandPassInPlace(Contour hertz, float sharpness) =>
+        Filtered(hertz, sharpness, samples, band: 1 / sharpness);
 
     /// <summary>With the soft echo of a small room, and longer by that echo.</summary>
     public Wave InRoom() => Silence(Seconds + RoomSeconds).Add(this, 0).AddEcho();
 
     /// <summary>Mixes the room's echo into this wave, as far as it lasts.</summary>
-    internal Wave AddEcho()
+    internal Wave AddEcho() => Echoed(ringing: 0);
+
+    /// <summary>Mixes the room's echo into this wave as into a loop: the echo of its end rings on into its start.</summary>
+    internal Wave AddEchoAround() => Echoed(ringing: Math.Min(Count(RoomSeconds * 2), samples.Length));
+
+    /// <summary>For <paramref name="ringing"/> samples past the end, the echo alone goes on from the start.</summary>
+    Wave Echoed(int ringing)
     {
         var walls = Array.ConvertAll(echoGaps, gap =>
             (Line: new float[Count(gap)], Feedback: MathF.Pow(0.001f, gap / RoomSeconds), Dulled: 0f)
         );
-        for (int i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length + ringing; i++)
         {
-            float dry = samples[i];
+            float dry = i < samples.Length ? samples[i] : 0;
             foreach (ref var wall in walls.AsSpan())
             {
                 ref float returning = ref wall.Line[i % wall.Line.Length];
                 wall.Dulled += (returning - wall.Dulled) * EchoBrightness;
-                samples[i] += wall.Dulled * EchoLevel;
+                samples[i % samples.Length] += wall.Dulled * EchoLevel;
                 returning = dry + wall.Dulled * wall.Feedback;
             }
         }
         return this;
     }
 
-    /// <summary>A state-variable filter, which stays stable while its pitch sweeps.</summary>
-    Wave Filtered(Contour hertz, float sharpness, float low = 0, float band = 0, float high = 0)
+    /// <summary>
+    /// A state-variable filter, which stays stable while its pitch sweeps. It reads each sample before it writes the
+    /// result's, which may be the same.
+    /// </summary>
+    Wave Filtered(Contour hertz, float sharpness, float[] result, float low = 0, float band = 0, float high = 0)
     {
         const int SamplesPerSetting = 16;
-        float[] result = new float[samples.Length];
         float bandState = 0,
             lowState = 0,
             tuning = 0;
@@ -60,6 +73,6 @@ public sealed partial class Wave
             lowState = lows + tuning * middles;
             result[i] = low * lows + band * middles + high * highs;
         }
-        return new(result);
+        return result == samples ? this : new(result);
     }
 }
