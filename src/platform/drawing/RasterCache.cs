@@ -170,7 +170,8 @@ sealed class RasterCache : IDisposable
     void LetGoOfIdleSizes()
     {
         bool released = false;
-        foreach (var set in drawings.Values)
+        // Over the pairs: the first look at the values would make the dictionary's view of them, in a quiet frame.
+        foreach (var (_, set) in drawings)
             released |= set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize);
         if (released)
             PurgeSpares();
