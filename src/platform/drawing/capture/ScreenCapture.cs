@@ -36,7 +36,7 @@ public sealed class ScreenCapture : Component
     public static void CaptureScreen(float pixelsPerUnit, Action<Texture> then) =>
         Host.AtEndOfFrame(() =>
         {
-            var photo = new Development(pixelsPerUnit);
+            var photo = new Development(Vector2.Round(Screen.Size * pixelsPerUnit), pixelsPerUnit);
             Develop([photo], () => then(photo.Photo), isWanted: () => true);
         });
 
@@ -74,9 +74,11 @@ public sealed class ScreenCapture : Component
         var photos = new Development[records.Count];
         foreach (var (i, record) in records.Index())
         {
+            record.Area = null;
             BeforeCapture.Raise(record);
-            photos[i] = new(record.PixelsPerUnit);
+            photos[i] = new(record.ScreenPixels, record.PixelsPerUnit);
             Taken.Raise(record);
+            photos[i].Area = record.Area;
         }
         Develop(photos, () => Deliver(records, photos), isWanted: () => !IsDestroyed);
     }
