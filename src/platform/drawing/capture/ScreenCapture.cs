@@ -83,6 +83,7 @@ public sealed class ScreenCapture : Component
         Develop(photos, () => Deliver(records, photos), isWanted: () => !IsDestroyed);
     }
 
+    /// <summary>The photos are ended once the screen has them, as they are most likely shown next.</summary>
     void Deliver(List<CaptureRecord> records, Development[] photos)
     {
         foreach (var (i, record) in records.Index())
@@ -91,7 +92,9 @@ public sealed class ScreenCapture : Component
             AfterCapture.Raise(record);
             LastTexture = record.Texture;
         }
-        Ended.Raise();
+        TilesAhead.Make([.. records.Select(record => record.Texture).OfType<Texture>()], Ended.Raise, () =>
+            !IsDestroyed
+        );
     }
 
     /// <summary>Photos that are developed together, a step in every frame. The step is made once, with them.</summary>
