@@ -73,6 +73,8 @@ sealed class Development : IDisposable
     /// <summary>Only the kept part of the screen is drawn, on a surface of its size.</summary>
     void Draw()
     {
+        // A raster made, as a drawing's are.
+        Happenings.CountSpawn();
         var screen = new PixelArea(0, 0, (int)pixels.X, (int)pixels.Y);
         kept = Area ?? screen;
         shown = kept.Within(screen);
@@ -94,6 +96,9 @@ sealed class Development : IDisposable
         canvas.Translate(-shown.Left, shown.Top - screen.Top);
         // Sent with the frame's own drawing, so that this frame does not wait for the card.
         canvas.DrawPicture(scene);
+        // The first read of a run allocates as it binds to the library: an empty one, which waits for nothing, does it
+        // here, where the photo is made, and not in a frame that is otherwise still.
+        surface.ReadPixels(Layout(0, 0), 0, 0, 0, 0);
     }
 
     void ReadBand()
