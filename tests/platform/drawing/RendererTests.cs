@@ -292,6 +292,27 @@ public sealed class RendererTests : HostTest
         Assert.Equal(frame.Pixels, camera.LastTexture!.Pixels);
     }
 
+    [Fact]
+    public void A_photo_is_only_the_area_that_a_listener_keeps_black_beyond_the_screen_and_the_next_is_whole_again()
+    {
+        Screen.WindowPixels = Screen.StageSize / 2;
+        Patch(Red, new(600, -330), side: 120);
+        var camera = Thing().Add<ScreenCapture>();
+        var frame = Renderer.Capture(Screen.PixelsPerUnit);
+        var kept = new PixelArea(frame.Width - 90, -4, frame.Width + 6, 60);
+        bool isFirst = true;
+        ScreenCapture.Taken.AddListener(record => record.Area = isFirst ? kept : record.Area);
+        camera.Capture();
+        Frames();
+
+        Assert.Equal(frame.Copy(kept, Rgba.Black).Pixels, camera.LastTexture!.Pixels);
+        Assert.Contains((Pixel)Red, camera.LastTexture.Pixels.ToArray());
+        isFirst = false;
+        camera.Capture();
+        Frames();
+        Assert.Equal(frame.Pixels, camera.LastTexture!.Pixels);
+    }
+
     static Graphic? HitAt(float x, float y) => new DrawList().Rebuild().TopmostAt(Screen.Size / 2 + new Vector2(x, y));
 
     static void AssertOnTop(Graphic graphic, float x = 0, float y = 0)

@@ -27,9 +27,8 @@ public sealed class MyScreenshotCutter : CaptureListener
         if (m_HideSelectionAreaDuringCapture)
             Show();
         m_Frame = m_SelectionArea.IsAlive() ? m_SelectionArea.WorldBounds : null;
+        resolution.Area = CropArea(resolution) ?? resolution.Area;
     }
-
-    public override void DevelopedCallback(CaptureRecord resolution) => CropTexture(resolution);
 
     public void Hide()
     {
@@ -39,17 +38,19 @@ public sealed class MyScreenshotCutter : CaptureListener
 
     public void Show() => GameObjectTools.SetActive(m_SelectionArea, m_WasActive);
 
-    public void CropTexture(CaptureRecord resolution)
+    /// <summary>The frame's part of the photo, which is all that is developed of it; null when there is none.</summary>
+    public PixelArea? CropArea(CaptureRecord resolution)
     {
-        if ((m_Frame ?? m_SelectionArea.IfAlive()?.WorldBounds) is not { } frame || resolution.Texture is not { } photo)
-            return;
+        if ((m_Frame ?? m_SelectionArea.IfAlive()?.WorldBounds) is not { } frame)
+            return null;
+        var photo = resolution.ScreenPixels;
         var (corner, size) = (InPixels(frame.Min - Screen.Camera), InPixels(frame.Size));
-        var (left, bottom) = (corner.X + photo.Width / 2, corner.Y + photo.Height / 2);
+        var (left, bottom) = (corner.X + (int)photo.X / 2, corner.Y + (int)photo.Y / 2);
         var area = new PixelArea(left, bottom, left + size.X, bottom + size.Y).Grown(-m_CropBorder);
         if (area.Width < SmallestSide || area.Height < SmallestSide)
-            return;
-        resolution.Texture = photo.Copy(area, Rgba.Black);
+            return null;
         Log.Info($"Screenshot cropped to ({area.Left}, {area.Bottom}, {area.Right - 1}, {area.Top - 1})");
+        return area;
 
         // Rounded to hundredths first, so that a whole number that has been through world units is not cut down by one.
         (int X, int Y) InPixels(Vector2 world)

@@ -4,45 +4,48 @@ using SkiaSharp;
 namespace LittleLadle.Platform;
 
 /// <summary>
-/// A photo that is drawn from a recording of one frame, a band of rows at a time. On the graphics card a band is sent
-/// in one step and read back in the next, a frame later, so that no frame draws the whole screen twice nor waits for
-/// the card; on the processor all bands are drawn in one step.
+/// A photo that is drawn from a recording of one frame. On the graphics card it is drawn whole in the frame after the
+/// recording, sent with that frame, and read back a band of rows in each frame after it, so that no frame waits for the
+/// card nor copies much; on the processor it is drawn and read in one step.
 /// </summary>
 sealed class Development : IDisposable
 {
-    /// <summary>On the card, each frame draws this share of the screen on top of its own.</summary>
-    const int Bands = 4;
+    /// <summary>On the card, each frame reads this share of the photo back.</summary>
+    const int Bands = 8;
 
     readonly SKPicture scene;
-    readonly SKImageInfo layout;
+    readonly Vector2 pixels;
     readonly bool isOnCard;
     SKSurface? surface;
-    readonly Pixel[] band;
-    readonly int rowsPerBand;
-    int drawn;
+    Pixel[] band = [];
+    PixelArea kept;
+    PixelArea shown;
+    int rowsPerBand;
     int read;
     bool hasWaited;
 
-    public Development(float pixelsPerUnit)
+    /// <param name="pixels">The whole screen's, at <paramref name="pixelsPerUnit"/>.</param>
+    public Development(Vector2 pixels, float pixelsPerUnit)
     {
-        var pixels = Vector2.Round(Screen.Size * pixelsPerUnit);
-        // Every pixel is read back into it before it is handed over.
-        Photo = Texture.Unwritten((int)pixels.X, (int)pixels.Y);
+        this.pixels = pixels;
         scene = Renderer.Record(pixels, pixelsPerUnit);
-        layout = new SKImageInfo(Photo.Width, Photo.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         isOnCard = RasterCache.Current.GraphicsCard is not null;
-        rowsPerBand = Math.Max((Photo.Height + Bands - 1) / Bands, 1);
-        band = new Pixel[Photo.Width * rowsPerBand];
     }
 
-    /// <summary>Complete once <see cref="IsDone"/>.</summary>
-    public Texture Photo { get; }
+    /// <summary>
+    /// The part of the screen's pixels, counted from its bottom left, that becomes the photo; the whole screen when null.
+    /// What lies beyond the screen is black. It must be set before the first <see cref="Step"/>.
+    /// </summary>
+    public PixelArea? Area { get; set; }
 
-    public bool IsDone => read >= Photo.Height;
+    /// <summary>Complete once <see cref="IsDone"/>.</summary>
+    public Texture Photo { get; private set; } = null!;
+
+    public bool IsDone => surface is not null && read >= shown.Height;
 
     /// <summary>
-    /// Takes in the band that was sent last, and sends the next; on the processor, does all at once. On the card the
-    /// first step only waits, since it comes in the frame that recorded the screen.
+    /// On the card the first step only waits, since it comes in the frame that recorded the screen; the next draws the
+    /// photo and the others read it back. On the processor the first does all.
     /// </summary>
     public void Step()
     {
@@ -51,11 +54,14 @@ sealed class Development : IDisposable
             hasWaited = true;
             return;
         }
-        do
+        if (surface is null)
         {
-            ReadBand();
-            DrawBand();
-        } while (!isOnCard && !IsDone);
+            Draw();
+            if (isOnCard)
+                return;
+        }
+        do ReadBand();
+        while (!isOnCard && !IsDone);
     }
 
     public void Dispose()
@@ -64,28 +70,43 @@ sealed class Development : IDisposable
         surface?.Dispose();
     }
 
-    void DrawBand()
+    /// <summary>Only the kept part of the screen is drawn, on a surface of its size.</summary>
+    void Draw()
     {
-        if (drawn >= Photo.Height)
-            return;
+        // A raster made, as a drawing's are.
+        Happenings.CountSpawn();
+        var screen = new PixelArea(0, 0, (int)pixels.X, (int)pixels.Y);
+        kept = Area ?? screen;
+        shown = kept.Within(screen);
+        // Every pixel is read back into it before it is handed over, but for those beyond the screen.
+        Photo = Texture.Unwritten(Math.Max(kept.Width, 0), Math.Max(kept.Height, 0));
+        if (shown != kept)
+            Photo.Fill(Rgba.Black);
+        if (shown.IsEmpty)
+            shown = default;
+        int bands = isOnCard ? Bands : 1;
+        rowsPerBand = Math.Max((shown.Height + bands - 1) / bands, 1);
+        band = new Pixel[Math.Max(shown.Width, 1) * rowsPerBand];
+
+        var layout = Layout(Math.Max(shown.Width, 1), Math.Max(shown.Height, 1));
         var card = RasterCache.Current.GraphicsCard;
         // The recording holds the rasters that were on show, so that nothing new is made in mid-play.
-        surface ??= card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
+        surface = card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
         var canvas = surface.Canvas;
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(0, drawn, Photo.Width, Rows(drawn)));
+        canvas.Translate(-shown.Left, shown.Top - screen.Top);
+        // Sent with the frame's own drawing, so that this frame does not wait for the card.
         canvas.DrawPicture(scene);
-        canvas.Restore();
-        surface.Flush(submit: true, synchronous: false);
-        drawn += Rows(drawn);
+        // The first read of a run allocates as it binds to the library: an empty one, which waits for nothing, does it
+        // here, where the photo is made, and not in a frame that is otherwise still.
+        surface.ReadPixels(Layout(0, 0), 0, 0, 0, 0);
     }
 
     void ReadBand()
     {
-        if (read >= drawn)
+        if (read >= shown.Height)
             return;
-        int rows = Rows(read);
-        var rowsLayout = new SKImageInfo(Photo.Width, rows, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        int rows = Math.Min(rowsPerBand, shown.Height - read);
+        var rowsLayout = Layout(shown.Width, rows);
         using (var pinned = new PinnedGCHandle<Pixel[]>(band))
             surface!.ReadPixels(
                 rowsLayout,
@@ -94,11 +115,14 @@ sealed class Development : IDisposable
                 0,
                 read
             );
-        // The photo's rows run from the bottom.
+        // The surface's rows run from the top, the photo's from the bottom.
+        int top = shown.Top - 1 - kept.Bottom - read;
+        int left = shown.Left - kept.Left;
         for (int row = 0; row < rows; row++)
-            band.AsSpan(row * Photo.Width, Photo.Width).CopyTo(Photo.Row(Photo.Height - 1 - read - row));
+            band.AsSpan(row * shown.Width, shown.Width).CopyTo(Photo.Row(top - row)[left..]);
         read += rows;
     }
 
-    int Rows(int from) => Math.Min(rowsPerBand, Photo.Height - from);
+    /// <summary>Opaque, so that reading back converts nothing: the card's pixels are the photo's.</summary>
+    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
 }

@@ -36,7 +36,7 @@ public sealed class ScreenCapture : Component
     public static void CaptureScreen(float pixelsPerUnit, Action<Texture> then) =>
         Host.AtEndOfFrame(() =>
         {
-            var photo = new Development(pixelsPerUnit);
+            var photo = new Development(Vector2.Round(Screen.Size * pixelsPerUnit), pixelsPerUnit);
             Develop([photo], () => then(photo.Photo), isWanted: () => true);
         });
 
@@ -74,13 +74,16 @@ public sealed class ScreenCapture : Component
         var photos = new Development[records.Count];
         foreach (var (i, record) in records.Index())
         {
+            record.Area = null;
             BeforeCapture.Raise(record);
-            photos[i] = new(record.PixelsPerUnit);
+            photos[i] = new(record.ScreenPixels, record.PixelsPerUnit);
             Taken.Raise(record);
+            photos[i].Area = record.Area;
         }
         Develop(photos, () => Deliver(records, photos), isWanted: () => !IsDestroyed);
     }
 
+    /// <summary>The photos are ended once the screen has them, as they are most likely shown next.</summary>
     void Deliver(List<CaptureRecord> records, Development[] photos)
     {
         foreach (var (i, record) in records.Index())
@@ -89,7 +92,9 @@ public sealed class ScreenCapture : Component
             AfterCapture.Raise(record);
             LastTexture = record.Texture;
         }
-        Ended.Raise();
+        TilesAhead.Make([.. records.Select(record => record.Texture).OfType<Texture>()], Ended.Raise, () =>
+            !IsDestroyed
+        );
     }
 
     /// <summary>Photos that are developed together, a step in every frame. The step is made once, with them.</summary>
