@@ -35,6 +35,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Plays until the window is closed, and returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        Rehearsal.Of(options.Scene ?? SceneNames.Start);
         WarmUp.Begin();
         using var host = new Host();
         Log.Logger = new ConsoleLog(options.LogLevel);
