@@ -25,9 +25,7 @@ public sealed class DesktopGame : IDisposable
         Apply(options);
         Renderer.WorkAhead();
         SceneDirector.Load(options.Scene ?? SceneNames.Start);
-        var icon = Art.Get(IconPicture);
-        using (var picture = icon.Rasterise(IconPixels / icon.Size.X))
-            Window.SetIcon(picture);
+        PutUpIcon();
         Host.AtEndOfFrame(() => Log.Info(FirstPictureLine));
         pacer.Restart();
     }
@@ -37,6 +35,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Plays until the window is closed, and returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        Rehearsal.Of(options.Scene ?? SceneNames.Start);
         WarmUp.Begin();
         using var host = new Host();
         Log.Logger = new ConsoleLog(options.LogLevel);
@@ -98,6 +97,22 @@ public sealed class DesktopGame : IDisposable
             context.Cancel = true;
             GameWindow.AskToClose();
         });
+
+    /// <summary>Drawn on another thread, and put up in the first frame after it is ready: the first picture does not wait.</summary>
+    void PutUpIcon()
+    {
+        var inbox = Inbox.Current;
+        Task.Run(() =>
+        {
+            var icon = Art.Get(IconPicture);
+            var picture = icon.Rasterise(IconPixels / icon.Size.X);
+            inbox.Post(() =>
+            {
+                using (picture)
+                    Window.SetIcon(picture);
+            });
+        });
+    }
 
     void Draw()
     {

@@ -10,19 +10,32 @@ sealed class FramePacer
 
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
 
+    /// <summary>Set from a start or a pause until the next frame: the screen then has no earlier frame to follow.</summary>
+    bool isFresh = true;
+
     float Elapsed => (float)sinceLastFrame.Elapsed.TotalSeconds;
 
-    /// <summary>Forgets the time that has passed, after a pause.</summary>
-    public void Restart() => sinceLastFrame.Restart();
+    /// <summary>Forgets the time that has passed, after a pause, so that the next frame comes at once.</summary>
+    public void Restart()
+    {
+        sinceLastFrame.Restart();
+        isFresh = true;
+    }
 
     /// <summary>Sleeps until the next frame is due, and returns its length in seconds.</summary>
     public float AwaitFrame(float period)
     {
+        if (isFresh)
+        {
+            isFresh = false;
+            sinceLastFrame.Restart();
+            return period;
+        }
         float early = period - Elapsed;
         if (early > period * Tolerance)
             SDL.SDL3.SDL_DelayNS((ulong)(early * 1e9));
         float seconds = Elapsed;
-        Restart();
+        sinceLastFrame.Restart();
         return MathF.Abs(seconds - period) < period * Tolerance ? period : seconds;
     }
 }
