@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -63,30 +62,50 @@ sealed class TextureTiles : IDisposable
     /// <summary>
     /// Tiles that are let go on a worker thread: giving their memory back costs the game's thread more than a stroke
     /// does. Nothing else holds a tile once the texture has let it go, but for a photo's recording, which holds its own.
+    /// The two lists take turns and keep their room, so that letting go allocates nothing once they have grown.
     /// </summary>
     static class Discards
     {
-        static readonly ConcurrentQueue<SKImage> queue = new();
+        /// <summary>The tiles of a texture as large as the stage, with room to spare.</summary>
+        const int Room = 128;
+
+        static readonly Lock gate = new();
         static readonly Disposer disposer = new();
-        static int isQueued;
+        static List<SKImage> waiting = new(Room);
+        static List<SKImage> going = new(Room);
+        static bool isQueued;
 
         public static void Add(SKImage image)
         {
-            queue.Enqueue(image);
-            if (Interlocked.Exchange(ref isQueued, 1) == 0)
-                ThreadPool.UnsafeQueueUserWorkItem(disposer, preferLocal: false);
+            lock (gate)
+            {
+                waiting.Add(image);
+                if (isQueued)
+                    return;
+                isQueued = true;
+            }
+            ThreadPool.UnsafeQueueUserWorkItem(disposer, preferLocal: false);
         }
 
         sealed class Disposer : IThreadPoolWorkItem
         {
             public void Execute()
             {
-                do
+                while (true)
                 {
-                    while (queue.TryDequeue(out var image))
+                    lock (gate)
+                    {
+                        if (waiting.Count == 0)
+                        {
+                            isQueued = false;
+                            return;
+                        }
+                        (waiting, going) = (going, waiting);
+                    }
+                    foreach (var image in going)
                         image.Dispose();
-                    Volatile.Write(ref isQueued, 0);
-                } while (!queue.IsEmpty && Interlocked.Exchange(ref isQueued, 1) == 0);
+                    going.Clear();
+                }
             }
         }
     }
