@@ -17,6 +17,7 @@ sealed class TextureTiles : IDisposable
         columns = (texture.Width + Side - 1) / Side;
         images = new SKImage?[columns * ((texture.Height + Side - 1) / Side)];
         texture.Tiles = this;
+        Discards.Prepare();
     }
 
     public int Count => images.Length;
@@ -60,9 +61,10 @@ sealed class TextureTiles : IDisposable
     }
 
     /// <summary>
-    /// Tiles that are let go on a worker thread: giving their memory back costs the game's thread more than a stroke
-    /// does. Nothing else holds a tile once the texture has let it go, but for a photo's recording, which holds its own.
-    /// The two lists take turns and keep their room, so that letting go allocates nothing once they have grown.
+    /// Tiles that are let go on a thread of their own: giving their memory back costs the game's thread more than a
+    /// stroke does. Nothing else holds a tile once the texture has let it go, but for a photo's recording, which holds
+    /// its own. The two lists take turns and keep their room, and the thread waits for a signal, so that letting go
+    /// allocates nothing once the lists have grown: a worker of the pool could be a new thread, made on the game's.
     /// </summary>
     static class Discards
     {
@@ -70,42 +72,45 @@ sealed class TextureTiles : IDisposable
         const int Room = 128;
 
         static readonly Lock gate = new();
-        static readonly Disposer disposer = new();
+        static readonly AutoResetEvent due = new(initialState: false);
         static List<SKImage> waiting = new(Room);
         static List<SKImage> going = new(Room);
-        static bool isQueued;
+        static Thread? disposer;
 
-        public static void Add(SKImage image)
+        /// <summary>Starts the thread, when a texture is first shown rather than when it is first let go.</summary>
+        public static void Prepare()
         {
             lock (gate)
             {
-                waiting.Add(image);
-                if (isQueued)
+                if (disposer is not null)
                     return;
-                isQueued = true;
+                disposer = new Thread(Run) { IsBackground = true, Name = "Tile disposer" };
+                disposer.UnsafeStart();
             }
-            ThreadPool.UnsafeQueueUserWorkItem(disposer, preferLocal: false);
         }
 
-        sealed class Disposer : IThreadPoolWorkItem
+        public static void Add(SKImage image)
         {
-            public void Execute()
+            Prepare();
+            lock (gate)
+                waiting.Add(image);
+            due.Set();
+        }
+
+        static void Run()
+        {
+            while (due.WaitOne())
+            while (true)
             {
-                while (true)
+                lock (gate)
                 {
-                    lock (gate)
-                    {
-                        if (waiting.Count == 0)
-                        {
-                            isQueued = false;
-                            return;
-                        }
-                        (waiting, going) = (going, waiting);
-                    }
-                    foreach (var image in going)
-                        image.Dispose();
-                    going.Clear();
+                    if (waiting.Count == 0)
+                        break;
+                    (waiting, going) = (going, waiting);
                 }
+                foreach (var image in going)
+                    image.Dispose();
+                going.Clear();
             }
         }
     }
