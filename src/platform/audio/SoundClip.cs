@@ -1,23 +1,28 @@
 namespace LittleLadle.Platform;
 
 /// <summary>A piece of mono sound. Its samples are made when they are first needed.</summary>
+/// <param name="render">Makes the samples. The clip plays those very samples, so their maker may go on writing them.</param>
 public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
 {
     public const int SampleRate = 44100;
 
     readonly Lock gate = new();
-    Task<float[]>? rendering;
+    Task<ClipSamples>? rendering;
     bool isAhead;
+    bool isCompact;
 
     public string Name => name;
 
-    /// <summary>The samples, from -1 to 1. Waits until they are made.</summary>
-    public float[] Samples => Prepare().GetAwaiter().GetResult();
+    /// <summary>The samples, from -1 to 1, as they are heard. Waits until they are made.</summary>
+    public float[] Samples => Made().ToFloats();
+
+    /// <summary>A clip whose samples, once made, are only played: it holds them in 16 bits.</summary>
+    public static SoundClip Compact(string name, Func<float[]> render) => new(name, render) { isCompact = true };
 
     /// <summary>Copies samples from a position on, going round at the end.</summary>
     public void Read(Span<float> into, int position)
     {
-        float[] samples = Samples;
+        var samples = Made();
         for (int i = 0; i < into.Length; i++)
             into[i] = samples[(position + i) % samples.Length];
     }
@@ -25,10 +30,10 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
     public override string ToString() => name;
 
     /// <summary>Starts making the samples on another thread, so that no frame waits for them.</summary>
-    internal Task<float[]> Prepare()
+    internal Task<ClipSamples> Prepare()
     {
         lock (gate)
-            return rendering ??= Task.Run(render);
+            return rendering ??= Task.Run(Render);
     }
 
     /// <summary>
@@ -45,7 +50,7 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
         }
         SpareTime.Add(() =>
         {
-            TaskCompletionSource<float[]> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            TaskCompletionSource<ClipSamples> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
             lock (gate)
             {
                 isAhead = false;
@@ -55,7 +60,7 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
             }
             try
             {
-                made.SetResult(render());
+                made.SetResult(Render());
             }
             catch (Exception exception)
             {
@@ -63,6 +68,10 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
             }
         });
     }
+
+    ClipSamples Made() => Prepare().GetAwaiter().GetResult();
+
+    ClipSamples Render() => isCompact ? ClipSamples.Compact(render()) : ClipSamples.Shared(render());
 
     /// <summary>Lets go of many samples, which are made again when needed. A voice that has them keeps them.</summary>
     internal void ForgetIfLong()

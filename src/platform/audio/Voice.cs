@@ -6,7 +6,7 @@ public sealed class Voice(SoundClip clip, SoundBus bus)
     /// <summary>The shortest time from full loudness to silence.</summary>
     public const float QuickFade = 0.02f;
 
-    readonly Task<float[]> rendering = clip.Prepare();
+    readonly Task<ClipSamples> rendering = clip.Prepare();
     volatile bool isStopping;
     volatile bool isOver;
     volatile float fadeSeconds = QuickFade;
@@ -45,7 +45,7 @@ public sealed class Voice(SoundClip clip, SoundBus bus)
         return !isOver;
     }
 
-    bool Play(float[] samples, Span<float> mix, float level, bool resting)
+    bool Play(ClipSamples samples, Span<float> mix, float level, bool resting)
     {
         bool silenced = isStopping || resting;
         float target = silenced ? 0 : level;

@@ -5,8 +5,8 @@ namespace LittleLadle.Platform;
 /// <summary>A picture that can be shown: a drawing of the <see cref="Art"/>, a part of one, or a texture.</summary>
 public sealed class Sprite : ISharedAsset
 {
-    /// <summary>Its pixels, made only if the pointer is ever tested against them.</summary>
-    readonly Lazy<Texture>? hitPixels;
+    /// <summary>Its opacities, made only if the pointer is ever tested against them.</summary>
+    readonly Lazy<Opacities>? hitPixels;
 
     /// <summary>Shows a whole texture at one UI unit to a pixel, and follows its uploads. It copies nothing.</summary>
     public Sprite(Texture texture, string name = "") => (Texture, Name, Size) = (texture, name, texture.Size);
@@ -15,7 +15,7 @@ public sealed class Sprite : ISharedAsset
     {
         (Name, Part) = (name, part);
         (Size, Offset, Border) = part is null ? (new(100), default, default) : (part.Size, part.Offset, part.Border);
-        hitPixels = new(ToTexture);
+        hitPixels = new(() => Opacities.Of(part));
     }
 
     /// <summary>As it was asked for: "kitchen/bowl#rim".</summary>
@@ -45,9 +45,14 @@ public sealed class Sprite : ISharedAsset
     /// <summary>The opacity at these fractions of its width and height, from the bottom left; 0 outside.</summary>
     public float AlphaAt(Vector2 fraction)
     {
-        var pixels = Texture ?? hitPixels!.Value;
-        var at = fraction * pixels.Size;
-        return pixels[(int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)].A;
+        if (Texture is { } texture)
+        {
+            var at = fraction * texture.Size;
+            return texture[(int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)].A;
+        }
+        var shape = hitPixels!.Value;
+        var on = fraction * shape.Size;
+        return shape[(int)MathF.Floor(on.X), (int)MathF.Floor(on.Y)];
     }
 
     public override string ToString() => Name;

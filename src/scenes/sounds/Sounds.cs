@@ -31,21 +31,21 @@ public static class Sounds
     }
 
     internal static void Add(string name, Func<Wave> recipe, float level = 1) =>
-        SoundGroupPlayer.Add(name, new SoundClip(name, () => Mastering.Once(recipe(), Loudness * level)));
+        SoundGroupPlayer.Add(name, SoundClip.Compact(name, () => Mastering.Once(recipe(), Loudness * level)));
 
     /// <summary>For what sounds many times in a row: it is quieter, and never twice the same.</summary>
     internal static void AddRepeated(string name, Func<Wave> recipe, float level = Faint) =>
         SoundGroupPlayer.Add(
             name,
-            Array.ConvertAll(takeSpeeds, speed => new SoundClip(name, () =>
-                Mastering.Once(recipe().AtSpeed(speed), Loudness * level)
-            ))
+            Array.ConvertAll(takeSpeeds, speed =>
+                SoundClip.Compact(name, () => Mastering.Once(recipe().AtSpeed(speed), Loudness * level))
+            )
         );
 
     /// <summary>For a name that ends in "Loop". Whole numbers of hertz meet themselves again at its seam.</summary>
     internal static void AddLoop(string name, Func<Wave> recipe, float level = Faint) =>
         SoundGroupPlayer.Add(
             name,
-            new SoundClip(name, () => Mastering.Steady(recipe(), LoopSeconds, Loudness * level))
+            SoundClip.Compact(name, () => Mastering.Steady(recipe(), LoopSeconds, Loudness * level))
         );
 }

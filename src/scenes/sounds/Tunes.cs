@@ -25,7 +25,8 @@ public static class Tunes
 
     public static IReadOnlyList<SoundClip> All => [Town, Kitchen, Shop, DressUp, Playroom];
 
-    static SoundClip Tune(string name, Func<Arrangement> arrange) => new(name, () => arrange().ToLoop(Loudness));
+    static SoundClip Tune(string name, Func<Arrangement> arrange) =>
+        SoundClip.Compact(name, () => arrange().ToLoop(Loudness));
 
     static Arrangement TownBand()
     {

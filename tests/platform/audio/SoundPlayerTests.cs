@@ -191,6 +191,38 @@ public class SoundPlayerTests : HostTest
         Assert.False(source.IsPlaying || microphones.IsOpen);
     }
 
+    [Fact]
+    public void A_clip_held_in_16_bits_plays_as_it_was_made_to_within_a_step_of_its_peak()
+    {
+        var cases = new (string What, float[] Made)[]
+        {
+            ("a quiet tone", [.. Enumerable.Range(0, 5000).Select(i => 0.01f * float.SinPi(i / 40f))]),
+            ("a loud click", [0, 0.9f, -0.9f, 0.45f, 0]),
+            ("silence", new float[100]),
+        };
+        Assert.All(cases, clip =>
+        {
+            float step = MathF.Max(new Wave(clip.Made).Peak, float.Epsilon) / short.MaxValue;
+            var compact = SoundClip.Compact(clip.What, () => [.. clip.Made]);
+            float[] heard = new float[clip.Made.Length];
+            var mixer = new Mixer();
+            mixer.Start(new Voice(compact, SoundBus.Effects));
+            mixer.Mix(heard);
+
+            Assert.All(compact.Samples.Zip(clip.Made), pair => Assert.Equal(pair.Second, pair.First, step * 0.51f));
+            Assert.Equal(Played(clip.Made), heard, (a, b) => MathF.Abs(a - b) <= step);
+        });
+
+        static float[] Played(float[] made)
+        {
+            float[] heard = new float[made.Length];
+            var mixer = new Mixer();
+            mixer.Start(new Voice(new SoundClip("plain", () => made), SoundBus.Effects));
+            mixer.Mix(heard);
+            return heard;
+        }
+    }
+
     static SoundClip Tone(float seconds)
     {
         var times = Enumerable.Range(0, (int)(seconds * SoundClip.SampleRate));

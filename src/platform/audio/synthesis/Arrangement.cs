@@ -10,7 +10,12 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
     readonly string[] bars = Notation.Words(chords);
     readonly float stepSeconds = 30 / beatsPerMinute;
     readonly int stepsInBar = 2 * beatsInBar;
-    readonly Dictionary<(Instrument, int Key, int Steps), Wave> sounded = [];
+
+    /// <summary>
+    /// The notes to be played, mixed in only at the end: then each is made once for all the times it is played, and
+    /// let go before the next, so that a long tune holds one note at a time beside its mix.
+    /// </summary>
+    readonly List<(Instrument Instrument, int Key, int Steps, float At, float Level)> notes = [];
 
     float Seconds => bars.Length * stepsInBar * stepSeconds;
 
@@ -44,18 +49,27 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
         return this;
     }
 
-    public float[] ToLoop(float loudness) => Mastering.Round(Mix.AddEchoAround(), loudness);
+    public float[] ToLoop(float loudness)
+    {
+        foreach (var played in notes.GroupBy(note => (note.Instrument, note.Key, note.Steps)))
+        {
+            var (instrument, key, steps) = played.Key;
+            var note = instrument(Notation.Hertz(key), steps * stepSeconds);
+            foreach (var (_, _, _, at, level) in played)
+                Mix.AddAround(note, at, level);
+        }
+        notes.Clear();
+        return Mastering.Round(Mix.AddEchoAround(), loudness);
+    }
 
     float TimeOf(int step) => (step + step % 2 * swing) * stepSeconds;
 
     void Sound(Instrument instrument, IEnumerable<int> keys, int step, int steps, float level)
     {
         foreach (var (index, key) in keys.Index())
-        {
-            if (!sounded.TryGetValue((instrument, key, steps), out var note))
-                sounded[(instrument, key, steps)] = note = instrument(Notation.Hertz(key), steps * stepSeconds);
-            Mix.AddAround(note, TimeOf(step) + index * StrumGap, step % 2 == 0 ? level : level * OffBeatLevel);
-        }
+            notes.Add(
+                (instrument, key, steps, TimeOf(step) + index * StrumGap, step % 2 == 0 ? level : level * OffBeatLevel)
+            );
     }
 
     IEnumerable<(string Word, int Step, int Steps)> Throughout(string pattern)

@@ -25,7 +25,9 @@ sealed class SvgPart(Func<XElement> document, Box area, Vector2 offset, Vector2 
         surface.Canvas.Clear();
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
-        surface.Canvas.DrawPicture(svg.FromSvg(document().ToString(SaveOptions.DisableFormatting)));
+        // Read from the tree itself: written out as text first, a large drawing would leave megabytes of garbage.
+        using (var reader = document().CreateReader())
+            surface.Canvas.DrawPicture(svg.Load(reader));
         // A backdrop that is known to be opaque is drawn without blending, which software OpenGL feels.
         return SKImage.FromPixels(drawn.ComputeIsOpaque() ? layout.WithAlphaType(SKAlphaType.Opaque) : layout, memory);
     }

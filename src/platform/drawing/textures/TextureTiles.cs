@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -18,6 +17,7 @@ sealed class TextureTiles : IDisposable
         columns = (texture.Width + Side - 1) / Side;
         images = new SKImage?[columns * ((texture.Height + Side - 1) / Side)];
         texture.Tiles = this;
+        Discards.Prepare();
     }
 
     public int Count => images.Length;
@@ -61,32 +61,56 @@ sealed class TextureTiles : IDisposable
     }
 
     /// <summary>
-    /// Tiles that are let go on a worker thread: giving their memory back costs the game's thread more than a stroke
-    /// does. Nothing else holds a tile once the texture has let it go, but for a photo's recording, which holds its own.
+    /// Tiles that are let go on a thread of their own: giving their memory back costs the game's thread more than a
+    /// stroke does. Nothing else holds a tile once the texture has let it go, but for a photo's recording, which holds
+    /// its own. The two lists take turns and keep their room, and the thread waits for a signal, so that letting go
+    /// allocates nothing once the lists have grown: a worker of the pool could be a new thread, made on the game's.
     /// </summary>
     static class Discards
     {
-        static readonly ConcurrentQueue<SKImage> queue = new();
-        static readonly Disposer disposer = new();
-        static int isQueued;
+        /// <summary>The tiles of a texture as large as the stage, with room to spare.</summary>
+        const int Room = 128;
+
+        static readonly Lock gate = new();
+        static readonly AutoResetEvent due = new(initialState: false);
+        static List<SKImage> waiting = new(Room);
+        static List<SKImage> going = new(Room);
+        static Thread? disposer;
+
+        /// <summary>Starts the thread, when a texture is first shown rather than when it is first let go.</summary>
+        public static void Prepare()
+        {
+            lock (gate)
+            {
+                if (disposer is not null)
+                    return;
+                disposer = new Thread(Run) { IsBackground = true, Name = "Tile disposer" };
+                disposer.UnsafeStart();
+            }
+        }
 
         public static void Add(SKImage image)
         {
-            queue.Enqueue(image);
-            if (Interlocked.Exchange(ref isQueued, 1) == 0)
-                ThreadPool.UnsafeQueueUserWorkItem(disposer, preferLocal: false);
+            Prepare();
+            lock (gate)
+                waiting.Add(image);
+            due.Set();
         }
 
-        sealed class Disposer : IThreadPoolWorkItem
+        static void Run()
         {
-            public void Execute()
+            while (due.WaitOne())
+            while (true)
             {
-                do
+                lock (gate)
                 {
-                    while (queue.TryDequeue(out var image))
-                        image.Dispose();
-                    Volatile.Write(ref isQueued, 0);
-                } while (!queue.IsEmpty && Interlocked.Exchange(ref isQueued, 1) == 0);
+                    if (waiting.Count == 0)
+                        break;
+                    (waiting, going) = (going, waiting);
+                }
+                foreach (var image in going)
+                    image.Dispose();
+                going.Clear();
             }
         }
     }
