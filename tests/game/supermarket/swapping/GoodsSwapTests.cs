@@ -90,6 +90,23 @@ public class GoodsSwapTests : EffectsTest
         Assert.Equal(1, finishes());
     }
 
+    [Fact]
+    public void A_place_counts_the_goods_brought_to_it_on_its_timer_without_allocating()
+    {
+        Shelved<NewGoodsItem>("New", "New");
+        var game = Thing()
+            .Add<NewGoodsMoveInGame2>(game =>
+                (game.targetParent, game.content, game.lanZiView) = (Canvas, Carton(), View())
+            );
+        game.Play();
+        Wait(1);
+        Drag(game.dragItems[0].Owner, game.dragItems[0].targetTrans[0]);
+        Wait(1);
+
+        Assert.Equal(0, Allocations.Of(() => Wait(0.4f), tries: 1));
+        Assert.Equal(1, game.score);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
