@@ -17,6 +17,16 @@ public static class AndroidBridge
     /// <summary>Raised with the method and the argument of every call.</summary>
     public static SceneEvent<string, string?> Called => called.Value;
 
+    /// <summary>
+    /// Readies the line for the run as its receiver is made, so that the first call, such as a banner's some seconds
+    /// into play, makes nothing.
+    /// </summary>
+    public static void Open()
+    {
+        _ = handlers.Value;
+        _ = called.Value;
+    }
+
     public static void Call(string method, string? argument = null)
     {
         Log.Info($"{ClassName}.{method}({argument})");

@@ -7,6 +7,7 @@ static class BannerCanvas
 
     public static void Build()
     {
+        AndroidBridge.Open();
         var canvas = UiCanvas.CreateRoot(AndroidBridge.ReceiverName, Layer.Bars);
         canvas.Add<MyADManager>(ads => ads.skipRewardVideo = true);
         canvas.Add<MyADBannerManager>();

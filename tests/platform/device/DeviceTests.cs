@@ -20,6 +20,28 @@ public class DeviceTests : HostTest
     }
 
     [Fact]
+    public void A_line_opened_with_the_run_makes_nothing_at_its_first_call()
+    {
+        long bytes = -1;
+        var run = new Thread(() =>
+        {
+            // A run before it compiles what a call goes through.
+            using (new Host())
+            {
+                AndroidBridge.Open();
+                AndroidBridge.Call("ShowBanner");
+            }
+            using var host = new Host();
+            Log.Logger = new LogBook(LogLevel.Warning);
+            AndroidBridge.Open();
+            bytes = Allocations.Of(() => AndroidBridge.Call("ShowBanner"), tries: 1);
+        });
+        run.Start();
+        run.Join();
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void Only_web_links_from_the_network_are_opened()
     {
         foreach (string link in new[] { "file:///save", "/save", "javascript:go()", "--help", "", "https://a.test/b" })

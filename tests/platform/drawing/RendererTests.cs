@@ -144,6 +144,23 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void An_overlay_first_shows_with_its_hole_without_allocating()
+    {
+        var hidden = Thing("Hidden");
+        hidden.Rect!.Stretch();
+        hidden.Active = false;
+        var overlay = Thing(parent: hidden).Add<CutOutOverlay>(sheet => sheet.Tint = Green);
+        overlay.Owner.Rect!.Stretch();
+        Thing(parent: overlay.Owner).Add<CutOutHole>();
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        hidden.Active = true;
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+        AssertSeen((0, 0, Nothing), (200, 0, Green));
+    }
+
+    [Fact]
     public void A_window_wider_than_a_backdrop_shows_a_warm_band_beside_it()
     {
         Screen.WindowPixels = new(1200, 375);

@@ -20,7 +20,12 @@ public abstract partial class Draggable
 
     public ItemActionTrigger AddActionTrigger() => itemActionTrigger = Owner.GetOrAddComponent<ItemActionTrigger>();
 
-    public void ChangeTarget(SceneObject target) => targetTrans = [target];
+    /// <summary>Takes this target alone. One that has only it already keeps its list, and nothing is made.</summary>
+    public void ChangeTarget(SceneObject target)
+    {
+        if (GetItemActionTrigger()?.targetTrans is not [var only] || only != target)
+            targetTrans = [target];
+    }
 
     /// <summary>
     /// Takes these targets. Those of a list are copied into the one that it has, so that handing out the places that

@@ -202,6 +202,8 @@ public abstract partial class Draggable : Finishing
     {
         GetItemActionTrigger();
         GameObjectTools.SetActive(dragEffect, false);
+        // The run's flag is made on its first read: here, as the item is made, and not in the first frame it updates.
+        _ = oneItemDraging;
     }
 
     protected override void OnStart()

@@ -25,6 +25,11 @@ public sealed class GouWuManager : FinishingSingleton<GouWuManager>
 
     bool isOver;
 
+    // Made with the manager: the game starts on a timer, in a frame that should have nothing to make.
+    readonly Action finish;
+
+    public GouWuManager() => finish = Finish;
+
     static SupermarketGameManager Shop => SupermarketGameManager.Instance;
 
     Finishing? Errand => shoppingGame ?? counterGame;
@@ -34,7 +39,7 @@ public sealed class GouWuManager : FinishingSingleton<GouWuManager>
     public void Play()
     {
         if (LimitExec.IsUsable(nameof(Play), SecondsBetweenPlays, this))
-            this.After(StartsAt, () => ForThisVisit(QingJieGameStart, ShoppingGameStart, ReplenishmentGameStart));
+            this.After(StartsAt, StartThisVisit);
     }
 
     public void QingJieGameInit()
@@ -53,7 +58,7 @@ public sealed class GouWuManager : FinishingSingleton<GouWuManager>
 
     public void ShoppingGameStart()
     {
-        Errand?.finEvent.AddListener1Time(Finish);
+        Errand?.finEvent.AddListener1Time(finish);
         Errand?.Owner.Send(nameof(Play));
     }
 
@@ -64,12 +69,12 @@ public sealed class GouWuManager : FinishingSingleton<GouWuManager>
         replenishmentGame?.Owner.Active = true;
         replenishmentGame?.Init();
         // Its next button is there from the first moment.
-        replenishmentGame?.finEvent.AddListener1Time(Finish);
+        replenishmentGame?.finEvent.AddListener1Time(finish);
     }
 
     public void ReplenishmentGameStart()
     {
-        replenishmentGame?.finEvent.AddListener1Time(Finish);
+        replenishmentGame?.finEvent.AddListener1Time(finish);
         replenishmentGame?.Play();
     }
 
@@ -108,6 +113,23 @@ public sealed class GouWuManager : FinishingSingleton<GouWuManager>
             _ => null,
         };
         action?.Invoke();
+    }
+
+    // A switch of its own, where choosing among three actions would make all three.
+    void StartThisVisit()
+    {
+        switch (Shop.currentGameType)
+        {
+            case GameType.QingJie:
+                QingJieGameStart();
+                break;
+            case GameType.GouWu:
+                ShoppingGameStart();
+                break;
+            case GameType.BuHuo:
+                ReplenishmentGameStart();
+                break;
+        }
     }
 
     static void Switch(SceneObject?[] things, bool isOn) =>

@@ -56,7 +56,12 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
         ShowNextButton();
     }
 
-    public void Play() => Array.ForEach(dragItems, item => item.Play());
+    /// <summary>Lets the goods be carried. It comes on a timer, so a loop, where a lambda would be made by its first call.</summary>
+    public void Play()
+    {
+        foreach (var item in dragItems)
+            item.Play();
+    }
 
     /// <summary>Aims new goods at the slots that are waiting for them.</summary>
     public void ResetItem(DragItem dragItem)

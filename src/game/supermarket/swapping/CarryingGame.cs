@@ -53,5 +53,9 @@ public abstract class CarryingGame<T> : FinishingSingleton<T>, INextStep
     SceneObject? INextStep.NextStep() => dragItems.LastReady();
 
     /// <summary>Lets the goods be carried.</summary>
-    protected virtual void Begin() => Array.ForEach(dragItems, item => item.Play());
+    protected virtual void Begin()
+    {
+        foreach (var item in dragItems)
+            item.Play();
+    }
 }

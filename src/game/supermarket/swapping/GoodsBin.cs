@@ -5,8 +5,9 @@ public abstract class GoodsBin : GoodsContainer
 {
     const float FallSeconds = 1;
 
+    // Room for the game that listens, which does so as its goods become ready, on a timer.
     /// <summary>Raised for each item that has reached the bottom.</summary>
-    public readonly SceneEvent AddScoreEvent = new();
+    public readonly SceneEvent AddScoreEvent = new(room: 1);
 
     public override void AnimPlay(SceneObject targetGO) => DropIn(targetGO, FallSeconds, Landed);
 

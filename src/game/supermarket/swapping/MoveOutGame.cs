@@ -10,20 +10,28 @@ public abstract class MoveOutGame<T> : CarryingGame<T>
 
     protected override ViewItemDisplay View => laJiTongView;
 
+    // Made with the game, which begins on a timer, in a frame that has nothing else to make.
+    readonly Action addScore;
+
+    protected MoveOutGame() => addScore = AddScore;
+
     public void AllItemHide() => Array.ForEach(dragItems, item => item.Owner.Active = false);
 
+    /// <summary>Goods that the shelf's level has switched off cannot be binned: they are neither counted nor played.</summary>
     protected override void Begin()
     {
-        // Goods that the shelf's level has switched off cannot be binned.
-        dragItems = Array.FindAll(dragItems, item => item.IsRunning);
-        scoreMax = dragItems.Length;
-        moveTarget.Get<LaJiTongAnim>()?.scoreMax = scoreMax;
-        moveTarget.Require<GoodsBin>().AddScoreEvent.AddListener(AddScore);
+        scoreMax = 0;
         foreach (var item in dragItems)
-        {
-            item.ChangeTarget(moveTarget);
-            item.Owner.Get<OldGoodsItem>()?.ShowOutLine();
-        }
-        base.Begin();
+            if (item.IsRunning)
+                scoreMax++;
+        moveTarget.Get<LaJiTongAnim>()?.scoreMax = scoreMax;
+        moveTarget.Require<GoodsBin>().AddScoreEvent.AddListener(addScore);
+        foreach (var item in dragItems)
+            if (item.IsRunning)
+            {
+                item.ChangeTarget(moveTarget);
+                item.Owner.Get<OldGoodsItem>()?.ShowOutLine();
+                item.Play();
+            }
     }
 }

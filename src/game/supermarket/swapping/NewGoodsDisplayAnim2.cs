@@ -5,5 +5,10 @@ public sealed class NewGoodsDisplayAnim2 : GoodsPlace
 {
     protected override void Count() => NewGoodsMoveInGame2.Instance.AddScore();
 
-    protected override void OnStart() => MyUGUI.FadeImmediate(Owner, 0);
+    protected override void OnStart()
+    {
+        MyUGUI.FadeImmediate(Owner, 0);
+        // Found now, so that the first count, which comes on a timer, has nothing to look up.
+        _ = SceneWide<NewGoodsMoveInGame2>.Existing;
+    }
 }

@@ -6,6 +6,8 @@ public class OldGoodsItem : Finishing
     /// <summary>The first child with a picture, unless the scene sets another.</summary>
     public UiImage? displayImg;
 
+    bool hasLooked;
+
     public void Play() { }
 
     public void ShowOutLine() => SetOutline(true);
@@ -14,7 +16,10 @@ public class OldGoodsItem : Finishing
 
     void SetOutline(bool isOn)
     {
-        displayImg ??= Owner.GetAllChild<UiImage>().FirstOrDefault(image => image is not null);
+        // Looked for once, at its start: the outline comes on a timer, in a frame that should find nothing to make.
+        if (!hasLooked)
+            displayImg ??= Owner.GetAllChild<UiImage>().FirstOrDefault(image => image is not null);
+        hasLooked = true;
         displayImg?.Owner.GetOrAdd<Outline>().Enabled = isOn;
     }
 }

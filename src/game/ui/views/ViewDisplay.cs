@@ -78,7 +78,7 @@ public sealed class ViewDisplay : QueuedView
     {
         EnsureSetUp();
         MyUGUI.DisplayTran(Owner, false);
-        viewItems.ForEach(static group => group.SetAlpha(0));
+        HideGroups();
         SetColliders(false);
         StopParticles();
     }
@@ -181,10 +181,17 @@ public sealed class ViewDisplay : QueuedView
     {
         MyUGUI.DisplayTran(Owner, false);
         // Or a later show would find the groups that have not yet come in again still opaque.
-        viewItems.ForEach(static group => group.SetAlpha(0));
+        HideGroups();
         SetColliders(false);
         finishDelegate?.Invoke();
         EndRequest();
+    }
+
+    // A loop, where a lambda would be made by the first hide, in whatever frame that falls.
+    void HideGroups()
+    {
+        foreach (var group in viewItems)
+            group.SetAlpha(0);
     }
 
     void StopParticles() => Owner.FindAllBelow<ParticleEmitter>().ForEach(static emitter => emitter.Stop());

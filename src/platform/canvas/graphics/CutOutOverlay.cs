@@ -7,7 +7,8 @@ public sealed class CutOutOverlay : Graphic
 {
     const float OpenFrom = 0.5f;
 
-    readonly List<CutOutHole> holes = [];
+    // Room for a few holes as it is made, or its first frame on show would make it.
+    readonly List<CutOutHole> holes = new(4);
 
     public override bool Contains(Vector2 local)
     {
@@ -21,7 +22,7 @@ public sealed class CutOutOverlay : Graphic
     public override void Draw(Painter painter)
     {
         int mark = painter.Clip(Bounds);
-        if (FindHoles().Exists(static hole => hole.Sprite is not null))
+        if (AnyHasSprite(FindHoles()))
             DrawInLayers(painter);
         else
         {
@@ -42,11 +43,22 @@ public sealed class CutOutOverlay : Graphic
             hole.PaintShape(painter, hole.Owner.WorldMatrix);
     }
 
+    static bool AnyHasSprite(List<CutOutHole> holes)
+    {
+        foreach (var hole in holes)
+            if (hole.Sprite is not null)
+                return true;
+        return false;
+    }
+
     List<CutOutHole> FindHoles()
     {
         holes.Clear();
         Owner.Collect(holes, inactiveToo: false);
-        holes.RemoveAll(static hole => !hole.Enabled);
+        // A loop, where a predicate would be made by the first draw.
+        for (int i = holes.Count - 1; i >= 0; i--)
+            if (!holes[i].Enabled)
+                holes.RemoveAt(i);
         return holes;
     }
 }

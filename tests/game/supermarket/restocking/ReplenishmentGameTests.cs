@@ -19,6 +19,16 @@ public class ReplenishmentGameTests : ShelfTest
         Assert.Equal([false, true], Game.Owner.FindAllBelow<GoodsRow>().Select(row => row.numTxt.Owner.Active));
     }
 
+    [Fact]
+    public void The_goods_become_ready_on_the_visits_timer_without_allocating()
+    {
+        Visit(GameType.BuHuo, ["梨-2", "苹果-1"], wait: 0.4f);
+        Assert.DoesNotContain(Game.dragItems, item => item.IsReady);
+
+        Assert.Equal(0, Allocations.Of(() => Wait(0.2f), tries: 1));
+        Assert.All(Game.dragItems, item => Assert.True(item.IsReady));
+    }
+
     [Theory]
     [InlineData("Yes", 0)]
     [InlineData("Close", 2)]

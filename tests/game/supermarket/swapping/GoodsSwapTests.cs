@@ -28,6 +28,23 @@ public class GoodsSwapTests : EffectsTest
     }
 
     [Fact]
+    public void The_goods_of_a_move_out_game_become_ready_on_its_timer_without_allocating()
+    {
+        var bin = Bin<LaJiTongAnim>();
+        var stale = Shelved<OldGoodsItem>("Old", "Old");
+        var game = Thing()
+            .Add<OldGoodsMoveOutGame2>(game =>
+                (game.oldGoodsItems, game.moveTarget, game.laJiTongView) = (stale, bin, View())
+            );
+        game.Play();
+        Wait(0.7f);
+        Assert.DoesNotContain(game.dragItems, item => item.IsReady);
+
+        Assert.Equal(0, Allocations.Of(() => Wait(0.2f), tries: 1));
+        Assert.All(game.dragItems, item => Assert.True(item.IsReady));
+    }
+
+    [Fact]
     public void A_move_in_game_does_not_end_while_the_last_goods_are_in_her_hand_nor_twice_after_quick_drops()
     {
         var places = Array.ConvertAll(Shelved<NewGoodsItem>("A", "B", "C"), place => place.Owner);
@@ -71,6 +88,23 @@ public class GoodsSwapTests : EffectsTest
         CarryAll(game.dragItems, finishes);
 
         Assert.Equal(1, finishes());
+    }
+
+    [Fact]
+    public void A_place_counts_the_goods_brought_to_it_on_its_timer_without_allocating()
+    {
+        Shelved<NewGoodsItem>("New", "New");
+        var game = Thing()
+            .Add<NewGoodsMoveInGame2>(game =>
+                (game.targetParent, game.content, game.lanZiView) = (Canvas, Carton(), View())
+            );
+        game.Play();
+        Wait(1);
+        Drag(game.dragItems[0].Owner, game.dragItems[0].targetTrans[0]);
+        Wait(1);
+
+        Assert.Equal(0, Allocations.Of(() => Wait(0.4f), tries: 1));
+        Assert.Equal(1, game.score);
     }
 
     [Theory]
