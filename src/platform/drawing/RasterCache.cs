@@ -16,6 +16,12 @@ sealed class RasterCache : IDisposable
     /// </summary>
     const int FramesBetweenSweeps = 240;
 
+    /// <summary>
+    /// How much of what the workers have made is sent over to the card in a frame. Software OpenGL takes about a
+    /// millisecond for a megabyte.
+    /// </summary>
+    const int BytesSentInAFrame = 512 * 1024;
+
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
 
@@ -28,8 +34,14 @@ sealed class RasterCache : IDisposable
     /// <summary>Asked for by a scene that is being built in the background, and made once it is known when for.</summary>
     readonly HashSet<Sprite> deferred = [];
 
+    /// <summary>Drawings with a worker on them, whose work is taken in at the end of a frame.</summary>
+    readonly List<RasterSet> working = [];
+
     TurnPictures? turns;
     int frame;
+
+    /// <summary>Whether the sizes are being looked over: they are let go of one drawing in a frame.</summary>
+    bool sweeping;
 
     RasterCache() => SceneDirector.SceneBegan.Bind(_ => ReleaseUnused());
 
@@ -56,11 +68,17 @@ sealed class RasterCache : IDisposable
         if (SceneDirector.IsAssemblingInBackground)
             Current.deferred.Add(drawing);
         else
-            Current.SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+            Current.Prepare(drawing);
     }
 
-    public SKImage Raster(Sprite drawing, float zoom, float pixelsPerUnit, bool insist) =>
-        SetOf(drawing).Get(zoom, pixelsPerUnit, insist, frame);
+    public SKImage Raster(Sprite drawing, float zoom, float pixelsPerUnit, bool insist)
+    {
+        var set = SetOf(drawing);
+        var raster = set.Get(zoom, pixelsPerUnit, insist, frame);
+        if (set.IsWorking)
+            Watch(set);
+        return raster;
+    }
 
     public TextureTiles Tiles(Texture texture)
     {
@@ -80,8 +98,9 @@ sealed class RasterCache : IDisposable
             }
         if (turns is not null && turns.HasTurned)
             FollowTurn();
-        if (++frame % FramesBetweenSweeps == 0)
-            LetGoOfIdleSizes();
+        TakeInFinished();
+        if (++frame % FramesBetweenSweeps == 0 || sweeping)
+            sweeping = LetGoOfIdleSizes();
     }
 
     public void Dispose()
@@ -89,6 +108,49 @@ sealed class RasterCache : IDisposable
         foreach (var set in drawings.Values)
             set.Dispose();
         textures.ForEach(tiles => tiles.Dispose());
+    }
+
+    void Prepare(Sprite drawing)
+    {
+        var set = SetOf(drawing);
+        set.Prepare(Screen.PixelsPerUnit);
+        if (set.IsWorking)
+            Watch(set);
+    }
+
+    void Watch(RasterSet set)
+    {
+        if (!working.Contains(set))
+            working.Add(set);
+    }
+
+    void Release(Sprite drawing, RasterSet set)
+    {
+        drawings.Remove(drawing);
+        working.Remove(set);
+        set.Dispose();
+    }
+
+    /// <summary>
+    /// Takes in what the workers have finished, as much as a frame can send over to the card, so that a drawing's
+    /// pixels arrive before it is shown. A raster larger than that has a frame of its own.
+    /// </summary>
+    void TakeInFinished()
+    {
+        long spare = GraphicsCard is GRContext ? BytesSentInAFrame : long.MaxValue;
+        for (int i = 0; i < working.Count && spare > 0; )
+        {
+            var set = working[i];
+            if (set.Finished is { } raster && (raster.Info.BytesSize64 <= spare || spare == BytesSentInAFrame))
+            {
+                spare -= raster.Info.BytesSize64;
+                set.TryCollect();
+            }
+            if (set.IsWorking)
+                i++;
+            else
+                working.RemoveAt(i);
+        }
     }
 
     RasterSet SetOf(Sprite drawing)
@@ -126,7 +188,7 @@ sealed class RasterCache : IDisposable
             if (arriving?.IsNear(drawing) == false)
                 expected.Remove(drawing);
             else
-                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+                Prepare(drawing);
         deferred.Clear();
     }
 
@@ -138,10 +200,7 @@ sealed class RasterCache : IDisposable
         expected.UnionWith(World.FindAll<UiImage>(inactiveToo: true).Select(image => image.Sprite).OfType<Sprite>());
         foreach (var (drawing, set) in drawings)
             if (!expected.Contains(drawing))
-            {
-                set.Dispose();
-                drawings.Remove(drawing);
-            }
+                Release(drawing, set);
         expected.Clear();
         if (turns is not null)
             FollowTurn();
@@ -157,24 +216,31 @@ sealed class RasterCache : IDisposable
         bool released = false;
         foreach (var (drawing, isNear) in turns!.Follow(World.Roots))
             if (isNear)
-                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
-            else if (!expected.Contains(drawing) && drawings.Remove(drawing, out var set))
+                Prepare(drawing);
+            else if (!expected.Contains(drawing) && drawings.TryGetValue(drawing, out var set))
             {
-                set.Dispose();
+                Release(drawing, set);
                 released = true;
             }
         if (released)
             PurgeSpares();
     }
 
-    void LetGoOfIdleSizes()
+    /// <summary>
+    /// Lets go of the idle sizes of one drawing, since giving back textures and purging the card costs the frame:
+    /// the sweep goes on in the next frame while it finds any.
+    /// </summary>
+    /// <returns>Whether any size was let go.</returns>
+    bool LetGoOfIdleSizes()
     {
-        bool released = false;
         // Over the pairs: the first look at the values would make the dictionary's view of them, in a quiet frame.
         foreach (var (_, set) in drawings)
-            released |= set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize);
-        if (released)
-            PurgeSpares();
+            if (set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize))
+            {
+                PurgeSpares();
+                return true;
+            }
+        return false;
     }
 
     /// <summary>The card would keep the textures of the released pictures as spares, up to a generous budget.</summary>
