@@ -26,6 +26,9 @@ sealed class RasterCache : IDisposable
     /// <summary>How many bytes are filled in the time it takes to make one.</summary>
     const int FilledPerMade = 8;
 
+    /// <summary>How many pictures of parts now over are let go of in a frame: giving back textures costs it.</summary>
+    const int LeftInAFrame = 2;
+
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
 
@@ -43,6 +46,9 @@ sealed class RasterCache : IDisposable
 
     /// <summary>Finished rasters on their way to the card, a band at a time.</summary>
     readonly List<Sending> sending = [];
+
+    /// <summary>Pictures that only parts now over show, to be let go of a few at a time.</summary>
+    readonly List<Sprite> leaving = [];
 
     TurnPictures? turns;
     int frame;
@@ -104,8 +110,10 @@ sealed class RasterCache : IDisposable
                 textures.RemoveAt(i);
             }
         if (turns is not null && turns.HasTurned)
-            FollowTurn();
+            FollowTurn(leaveNow: false);
         TakeInFinished();
+        if (leaving.Count > 0)
+            LetGoOfLeaving();
         if (++frame % FramesBetweenSweeps == 0 || sweeping)
             sweeping = LetGoOfIdleSizes();
     }
@@ -252,26 +260,45 @@ sealed class RasterCache : IDisposable
             if (!expected.Contains(drawing))
                 Release(drawing, set);
         expected.Clear();
+        leaving.Clear();
         if (turns is not null)
-            FollowTurn();
+            FollowTurn(leaveNow: true);
         PurgeSpares();
     }
 
     /// <summary>
     /// Makes the pictures of the part that comes next, and lets go of those that only parts now over show, unless a
-    /// scene on its way in has asked for them.
+    /// scene on its way in has asked for them: at once as a scene comes in, and in play over the next frames.
     /// </summary>
-    void FollowTurn()
+    void FollowTurn(bool leaveNow)
     {
-        bool released = false;
         foreach (var (drawing, isNear) in turns!.Follow(World.Roots))
             if (isNear)
                 Prepare(drawing);
-            else if (!expected.Contains(drawing) && drawings.TryGetValue(drawing, out var set))
+            else if (drawings.ContainsKey(drawing) && !leaving.Contains(drawing))
+                leaving.Add(drawing);
+        if (leaveNow)
+            LetGoOfLeaving(all: true);
+    }
+
+    void LetGoOfLeaving(bool all = false)
+    {
+        bool released = false;
+        for (int left = 0; leaving.Count > 0 && (all || left < LeftInAFrame); )
+        {
+            var drawing = leaving[^1];
+            leaving.RemoveAt(leaving.Count - 1);
+            // The turn may have come back to it, or a scene on its way in asked for it since.
+            if (
+                turns?.IsNear(drawing) == false
+                && !expected.Contains(drawing)
+                && drawings.TryGetValue(drawing, out var set)
+            )
             {
                 Release(drawing, set);
-                released = true;
+                (released, left) = (true, left + 1);
             }
+        }
         if (released)
             PurgeSpares();
     }
