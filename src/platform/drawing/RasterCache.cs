@@ -26,8 +26,8 @@ sealed class RasterCache : IDisposable
     /// <summary>How many bytes are filled in the time it takes to make one.</summary>
     const int FilledPerMade = 8;
 
-    /// <summary>How many pictures of parts now over are let go of in a frame: giving back textures costs it.</summary>
-    const int LeftInAFrame = 2;
+    /// <summary>How many pictures of parts now over are let go of in a frame: giving back a large texture costs it.</summary>
+    const int LeftInAFrame = 1;
 
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
@@ -164,6 +164,8 @@ sealed class RasterCache : IDisposable
             var set = working[i];
             if (set.Finished is { } raster)
                 spare -= Send(set, raster, spare);
+            else if (set.HasFailed)
+                Guard.Run(set, static failed => failed.TryCollect());
             if (set.IsWorking)
                 i++;
             else

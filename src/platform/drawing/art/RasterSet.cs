@@ -44,6 +44,9 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     /// <summary>What a worker has finished and is yet to be taken in, if anything.</summary>
     public SKImage? Finished => job is { Task.IsCompletedSuccessfully: true } done ? done.Task.Result : null;
 
+    /// <summary>Whether a worker gave up on a size, which taking it in then reports.</summary>
+    public bool HasFailed => job is { Task: { IsCompleted: true, IsCompletedSuccessfully: false } };
+
     /// <summary>Starts on the size at which it was drawn, unless there is something to show already.</summary>
     public void Prepare(float pixelsPerUnit)
     {
