@@ -72,6 +72,7 @@ sealed class RasterCache : IDisposable
     {
         worksAhead.Value = true;
         SceneDirector.Readiness = Current.Readiness;
+        Sending.FindCalls();
     }
 
     public static void Expect(Sprite drawing)
@@ -348,7 +349,8 @@ sealed class RasterCache : IDisposable
         const GRGlBackendState Touched =
             GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Vertex;
 
-        static readonly Gl? gl = Gl.Load();
+        /// <summary>Found before play, since looking for them makes garbage.</summary>
+        static Gl? gl;
 
         readonly GRContext card;
         readonly SKPixmap pixels;
@@ -370,6 +372,8 @@ sealed class RasterCache : IDisposable
         }
 
         public SKImage Raster { get; }
+
+        public static void FindCalls() => gl ??= Gl.Load();
 
         public bool IsDone => rows == Raster.Height;
 
