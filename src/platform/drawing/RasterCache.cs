@@ -21,7 +21,7 @@ sealed class RasterCache : IDisposable
     /// How much of what the workers have made goes over to the card in a frame, in bytes of new texture. Software
     /// OpenGL takes most of a millisecond to make a megabyte of texture, and a fraction of that to fill it.
     /// </summary>
-    const long WorkOfAFrame = 1 << 20;
+    const long WorkOfAFrame = 256 << 10;
 
     /// <summary>How many bytes are filled in the time it takes to make one.</summary>
     const int FilledPerMade = 8;
