@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -16,6 +17,18 @@ sealed class RasterCache : IDisposable
     /// </summary>
     const int FramesBetweenSweeps = 240;
 
+    /// <summary>
+    /// How much of what the workers have made goes over to the card in a frame, in bytes of new texture. Software
+    /// OpenGL takes most of a millisecond to make a megabyte of texture, and a fraction of that to fill it.
+    /// </summary>
+    const long WorkOfAFrame = 256 << 10;
+
+    /// <summary>How many bytes are filled in the time it takes to make one.</summary>
+    const int FilledPerMade = 8;
+
+    /// <summary>How many pictures of parts now over are let go of in a frame: giving back a large texture costs it.</summary>
+    const int LeftInAFrame = 1;
+
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
 
@@ -28,8 +41,20 @@ sealed class RasterCache : IDisposable
     /// <summary>Asked for by a scene that is being built in the background, and made once it is known when for.</summary>
     readonly HashSet<Sprite> deferred = [];
 
+    /// <summary>Drawings with a worker on them, whose work is taken in at the end of a frame.</summary>
+    readonly List<RasterSet> working = [];
+
+    /// <summary>Finished rasters on their way to the card, a band at a time.</summary>
+    readonly List<Sending> sending = [];
+
+    /// <summary>Pictures that only parts now over show, to be let go of a few at a time.</summary>
+    readonly List<Sprite> leaving = [];
+
     TurnPictures? turns;
     int frame;
+
+    /// <summary>Whether the sizes are being looked over: they are let go of one drawing in a frame.</summary>
+    bool sweeping;
 
     RasterCache() => SceneDirector.SceneBegan.Bind(_ => ReleaseUnused());
 
@@ -47,6 +72,7 @@ sealed class RasterCache : IDisposable
     {
         worksAhead.Value = true;
         SceneDirector.Readiness = Current.Readiness;
+        Sending.FindCalls();
     }
 
     public static void Expect(Sprite drawing)
@@ -56,11 +82,17 @@ sealed class RasterCache : IDisposable
         if (SceneDirector.IsAssemblingInBackground)
             Current.deferred.Add(drawing);
         else
-            Current.SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+            Current.Prepare(drawing);
     }
 
-    public SKImage Raster(Sprite drawing, float zoom, float pixelsPerUnit, bool insist) =>
-        SetOf(drawing).Get(zoom, pixelsPerUnit, insist, frame);
+    public SKImage Raster(Sprite drawing, float zoom, float pixelsPerUnit, bool insist)
+    {
+        var set = SetOf(drawing);
+        var raster = set.Get(zoom, pixelsPerUnit, insist, frame);
+        if (set.IsWorking)
+            Watch(set);
+        return raster;
+    }
 
     public TextureTiles Tiles(Texture texture)
     {
@@ -79,16 +111,100 @@ sealed class RasterCache : IDisposable
                 textures.RemoveAt(i);
             }
         if (turns is not null && turns.HasTurned)
-            FollowTurn();
-        if (++frame % FramesBetweenSweeps == 0)
-            LetGoOfIdleSizes();
+            FollowTurn(leaveNow: false);
+        TakeInFinished();
+        if (leaving.Count > 0)
+            LetGoOfLeaving();
+        if (++frame % FramesBetweenSweeps == 0 || sweeping)
+            sweeping = LetGoOfIdleSizes();
     }
 
     public void Dispose()
     {
+        sending.ForEach(raster => raster.Dispose());
         foreach (var set in drawings.Values)
             set.Dispose();
         textures.ForEach(tiles => tiles.Dispose());
+    }
+
+    void Prepare(Sprite drawing)
+    {
+        var set = SetOf(drawing);
+        set.Prepare(Screen.PixelsPerUnit);
+        if (set.IsWorking)
+            Watch(set);
+    }
+
+    void Watch(RasterSet set)
+    {
+        if (!working.Contains(set))
+            working.Add(set);
+    }
+
+    void Release(Sprite drawing, RasterSet set)
+    {
+        drawings.Remove(drawing);
+        working.Remove(set);
+        if (SendingOf(set.Finished) is int index and >= 0)
+        {
+            sending[index].Dispose();
+            sending.RemoveAt(index);
+        }
+        set.Dispose();
+    }
+
+    /// <summary>
+    /// Takes in what the workers have finished, as much as a frame can send over to the card, so that a drawing's
+    /// pixels arrive before it is shown. A large raster has a frame to itself, and its rows may go over in several.
+    /// </summary>
+    void TakeInFinished()
+    {
+        long spare = GraphicsCard is GRContext ? WorkOfAFrame : long.MaxValue;
+        for (int i = 0; i < working.Count && spare > 0; )
+        {
+            var set = working[i];
+            if (set.Finished is { } raster)
+                spare -= Send(set, raster, spare);
+            else if (set.HasFailed)
+                Guard.Run(set, static failed => failed.TryCollect());
+            if (set.IsWorking)
+                i++;
+            else
+                working.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Sends what fits of a finished raster, and takes it in once it is all over.</summary>
+    /// <returns>What that cost, in bytes of new texture.</returns>
+    long Send(RasterSet set, SKImage raster, long spare)
+    {
+        long cost = 0;
+        var started = SendingOf(raster) is int index and >= 0 ? sending[index] : null;
+        if (started is null)
+        {
+            cost = raster.Info.BytesSize64;
+            if (cost > spare && spare < WorkOfAFrame)
+                return 0;
+            if (GraphicsCard is not GRContext card || Sending.Start(raster, card) is not { } begun)
+            {
+                set.TryCollect();
+                return cost;
+            }
+            sending.Add(started = begun);
+        }
+        cost += started.Send(Math.Max(spare - cost, 0) * FilledPerMade) / FilledPerMade;
+        if (started.IsDone)
+            set.TryCollect();
+        return cost;
+    }
+
+    /// <summary>By a loop, since a search with a condition would make garbage in a frame that may be quiet.</summary>
+    int SendingOf(SKImage? raster)
+    {
+        for (int i = 0; i < sending.Count; i++)
+            if (sending[i].Raster == raster)
+                return i;
+        return -1;
     }
 
     RasterSet SetOf(Sprite drawing)
@@ -101,12 +217,19 @@ sealed class RasterCache : IDisposable
     /// <summary>Drawing it from ordinary memory would hold it twice, and send it over in the middle of play.</summary>
     SKImage MoveToCard(SKImage raster)
     {
-        if (
-            GraphicsCard is not GRContext card
-            || raster.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } onCard
-        )
+        if (GraphicsCard is not GRContext card)
             return raster;
-        raster.Dispose();
+        Sending? started = null;
+        if (SendingOf(raster) is int index and >= 0)
+        {
+            started = sending[index];
+            sending.RemoveAt(index);
+        }
+        var onCard = (started ?? Sending.Start(raster, card))?.Finish()
+            ?? raster.ToTextureImage(card, mipmapped: false, budgeted: false)
+            ?? raster;
+        if (onCard != raster)
+            raster.Dispose();
         return onCard;
     }
 
@@ -126,7 +249,7 @@ sealed class RasterCache : IDisposable
             if (arriving?.IsNear(drawing) == false)
                 expected.Remove(drawing);
             else
-                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
+                Prepare(drawing);
         deferred.Clear();
     }
 
@@ -138,45 +261,229 @@ sealed class RasterCache : IDisposable
         expected.UnionWith(World.FindAll<UiImage>(inactiveToo: true).Select(image => image.Sprite).OfType<Sprite>());
         foreach (var (drawing, set) in drawings)
             if (!expected.Contains(drawing))
-            {
-                set.Dispose();
-                drawings.Remove(drawing);
-            }
+                Release(drawing, set);
         expected.Clear();
+        leaving.Clear();
         if (turns is not null)
-            FollowTurn();
+            FollowTurn(leaveNow: true);
         PurgeSpares();
     }
 
     /// <summary>
     /// Makes the pictures of the part that comes next, and lets go of those that only parts now over show, unless a
-    /// scene on its way in has asked for them.
+    /// scene on its way in has asked for them: at once as a scene comes in, and in play over the next frames.
     /// </summary>
-    void FollowTurn()
+    void FollowTurn(bool leaveNow)
     {
-        bool released = false;
         foreach (var (drawing, isNear) in turns!.Follow(World.Roots))
             if (isNear)
-                SetOf(drawing).Prepare(Screen.PixelsPerUnit);
-            else if (!expected.Contains(drawing) && drawings.Remove(drawing, out var set))
+                Prepare(drawing);
+            else if (drawings.ContainsKey(drawing) && !leaving.Contains(drawing))
+                leaving.Add(drawing);
+        if (leaveNow)
+            LetGoOfLeaving(all: true);
+    }
+
+    void LetGoOfLeaving(bool all = false)
+    {
+        bool released = false;
+        for (int left = 0; leaving.Count > 0 && (all || left < LeftInAFrame); )
+        {
+            var drawing = leaving[^1];
+            leaving.RemoveAt(leaving.Count - 1);
+            // The turn may have come back to it, or a scene on its way in asked for it since.
+            if (
+                turns?.IsNear(drawing) == false
+                && !expected.Contains(drawing)
+                && drawings.TryGetValue(drawing, out var set)
+            )
             {
-                set.Dispose();
-                released = true;
+                Release(drawing, set);
+                (released, left) = (true, left + 1);
             }
+        }
         if (released)
             PurgeSpares();
     }
 
-    void LetGoOfIdleSizes()
+    /// <summary>
+    /// Lets go of the idle sizes of one drawing, since giving back textures and purging the card costs the frame:
+    /// the sweep goes on in the next frame while it finds any.
+    /// </summary>
+    /// <returns>Whether any size was let go.</returns>
+    bool LetGoOfIdleSizes()
     {
-        bool released = false;
         // Over the pairs: the first look at the values would make the dictionary's view of them, in a quiet frame.
         foreach (var (_, set) in drawings)
-            released |= set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize);
-        if (released)
-            PurgeSpares();
+            if (set.LetGoOfSizesIdleSince(frame - IdleFramesOfASize))
+            {
+                PurgeSpares();
+                return true;
+            }
+        return false;
     }
 
     /// <summary>The card would keep the textures of the released pictures as spares, up to a generous budget.</summary>
     void PurgeSpares() => (GraphicsCard as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+    /// <summary>
+    /// A finished raster going over to the card a band of rows at a time, into a texture that nothing draws from yet,
+    /// through OpenGL's own calls: the card's context sends a raster only whole, and several times slower.
+    /// </summary>
+    sealed unsafe class Sending : IDisposable
+    {
+        const uint Texture2D = 0x0DE1;
+        const uint Rgba8 = 0x8058;
+        const uint Rgba = 0x1908;
+        const uint UnsignedByte = 0x1401;
+        const uint UnpackRowLength = 0x0CF2;
+        const uint UnpackSkipRows = 0x0CF3;
+        const uint UnpackSkipPixels = 0x0CF4;
+        const uint UnpackAlignment = 0x0CF5;
+        const uint PixelUnpackBuffer = 0x88EC;
+        const uint TextureMinFilter = 0x2801;
+        const uint TextureMaxLevel = 0x813D;
+        const int Linear = 0x2601;
+
+        /// <summary>What the card's context is told was touched, so that it sets those again.</summary>
+        const GRGlBackendState Touched =
+            GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Vertex;
+
+        /// <summary>Found before play, since looking for them makes garbage.</summary>
+        static Gl? gl;
+
+        readonly GRContext card;
+        readonly SKPixmap pixels;
+        readonly uint texture;
+        int rows;
+        bool given;
+
+        Sending(SKImage raster, GRContext card, SKPixmap pixels)
+        {
+            (Raster, this.card, this.pixels) = (raster, card, pixels);
+            uint made;
+            gl!.GenTextures(1, &made);
+            texture = made;
+            Bind();
+            gl.TexParameteri(Texture2D, TextureMinFilter, Linear);
+            gl.TexParameteri(Texture2D, TextureMaxLevel, 0);
+            gl.TexImage2D(Texture2D, 0, (int)Rgba8, raster.Width, raster.Height, 0, Rgba, UnsignedByte, null);
+            card.ResetContext(Touched);
+        }
+
+        public SKImage Raster { get; }
+
+        public static void FindCalls() => gl ??= Gl.Load();
+
+        public bool IsDone => rows == Raster.Height;
+
+        /// <summary>Null where OpenGL's calls are not to be had, or the raster is not of the kind they send.</summary>
+        public static Sending? Start(SKImage raster, GRContext card)
+        {
+            if (
+                gl is null
+                || card.Backend != GRBackend.OpenGL
+                || raster.ColorType != SKColorType.Rgba8888
+                || raster.PeekPixels() is not { } pixels
+            )
+                return null;
+            return new(raster, card, pixels);
+        }
+
+        /// <returns>The bytes sent: at least a row.</returns>
+        public long Send(long bytes)
+        {
+            Happenings.CountSpawn();
+            int count = (int)Math.Clamp(bytes / pixels.RowBytes, 1, Raster.Height - rows);
+            Bind();
+            gl!.PixelStorei(UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
+            gl.PixelStorei(UnpackSkipRows, 0);
+            gl.PixelStorei(UnpackSkipPixels, 0);
+            gl.PixelStorei(UnpackAlignment, 4);
+            gl.BindBuffer(PixelUnpackBuffer, 0);
+            var band = (byte*)pixels.GetPixels() + (long)rows * pixels.RowBytes;
+            gl.TexSubImage2D(Texture2D, 0, 0, rows, Raster.Width, count, Rgba, UnsignedByte, band);
+            gl.PixelStorei(UnpackRowLength, 0);
+            card.ResetContext(Touched);
+            rows += count;
+            return (long)count * pixels.RowBytes;
+        }
+
+        /// <summary>Sends the rest, and gives the texture, which the card's context then owns.</summary>
+        public SKImage? Finish()
+        {
+            while (!IsDone)
+                Send(long.MaxValue);
+            var info = new GRGlTextureInfo(Texture2D, texture, Rgba8);
+            using var backend = new GRBackendTexture(Raster.Width, Raster.Height, mipmapped: false, info);
+            var image = SKImage.FromAdoptedTexture(
+                card,
+                backend,
+                GRSurfaceOrigin.TopLeft,
+                SKColorType.Rgba8888,
+                Raster.AlphaType
+            );
+            given = image is not null;
+            Dispose();
+            return image;
+        }
+
+        public void Dispose()
+        {
+            pixels.Dispose();
+            // After the window, the card's context has gone, and its textures with it.
+            if (given || card.Handle == 0 || card.IsAbandoned)
+                return;
+            uint made = texture;
+            gl!.DeleteTextures(1, &made);
+            card.ResetContext(Touched);
+            given = true;
+        }
+
+        void Bind() => gl!.BindTexture(Texture2D, texture);
+    }
+
+    /// <summary>The few OpenGL calls that send pixels, from the library that the window's context came from.</summary>
+    sealed unsafe class Gl
+    {
+        public delegate* unmanaged<int, uint*, void> GenTextures;
+        public delegate* unmanaged<int, uint*, void> DeleteTextures;
+        public delegate* unmanaged<uint, uint, void> BindTexture;
+        public delegate* unmanaged<uint, uint, void> BindBuffer;
+        public delegate* unmanaged<uint, uint, int, void> TexParameteri;
+        public delegate* unmanaged<uint, int, void> PixelStorei;
+        public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
+        public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
+
+        public static Gl? Load()
+        {
+            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library))
+                return null;
+            nint Find(string name) => NativeLibrary.TryGetExport(library, name, out var call) ? call : 0;
+            nint[] calls =
+            [
+                Find("glGenTextures"),
+                Find("glDeleteTextures"),
+                Find("glBindTexture"),
+                Find("glBindBuffer"),
+                Find("glTexParameteri"),
+                Find("glPixelStorei"),
+                Find("glTexImage2D"),
+                Find("glTexSubImage2D"),
+            ];
+            if (calls.Contains(0))
+                return null;
+            return new()
+            {
+                GenTextures = (delegate* unmanaged<int, uint*, void>)calls[0],
+                DeleteTextures = (delegate* unmanaged<int, uint*, void>)calls[1],
+                BindTexture = (delegate* unmanaged<uint, uint, void>)calls[2],
+                BindBuffer = (delegate* unmanaged<uint, uint, void>)calls[3],
+                TexParameteri = (delegate* unmanaged<uint, uint, int, void>)calls[4],
+                PixelStorei = (delegate* unmanaged<uint, int, void>)calls[5],
+                TexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)calls[6],
+                TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)calls[7],
+            };
+        }
+    }
 }

@@ -70,8 +70,8 @@ sealed class TurnPictures
     {
         partsOf.Clear();
         sceneWide.Clear();
-        foreach (var root in roots)
-            Sort(root, part: -1);
+        for (int i = 0; i < roots.Count; i++)
+            Sort(roots[i], part: -1);
         foreach (var drawing in sceneWide)
             partsOf.Remove(drawing);
     }
@@ -85,7 +85,9 @@ sealed class TurnPictures
                     sceneWide.Add(drawing);
                 else
                     partsOf[drawing] = partsOf.GetValueOrDefault(drawing) | 1UL << part;
-        foreach (var child in thing.Children)
-            Sort(child, part);
+        // By index: walking the tree through its lists' enumerators would make garbage at every turn.
+        var children = thing.Children;
+        for (int i = 0; i < children.Count; i++)
+            Sort(children[i], part);
     }
 }

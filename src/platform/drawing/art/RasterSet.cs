@@ -38,6 +38,15 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
 
     public long Bytes => rasters.Sum(raster => raster.Image?.Info.BytesSize64 ?? 0);
 
+    /// <summary>Whether a worker is making a size, or has made one that is yet to be taken in.</summary>
+    public bool IsWorking => job is not null;
+
+    /// <summary>What a worker has finished and is yet to be taken in, if anything.</summary>
+    public SKImage? Finished => job is { Task.IsCompletedSuccessfully: true } done ? done.Task.Result : null;
+
+    /// <summary>Whether a worker gave up on a size, which taking it in then reports.</summary>
+    public bool HasFailed => job is { Task: { IsCompleted: true, IsCompletedSuccessfully: false } };
+
     /// <summary>Starts on the size at which it was drawn, unless there is something to show already.</summary>
     public void Prepare(float pixelsPerUnit)
     {
@@ -55,7 +64,8 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
 
     /// <summary>
     /// The raster for showing it at this zoom in this frame. Until that is ready another size stands in, if there is
-    /// one and the caller does not <paramref name="insist"/>.
+    /// one and the caller does not <paramref name="insist"/>. What a worker has finished is taken in here only if
+    /// nothing else can stand in: otherwise the owner takes it in, when the frames can spare that.
     /// </summary>
     public SKImage Get(float zoom, float pixelsPerUnit, bool insist, int frame)
     {
@@ -65,7 +75,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
         while (step < Zooms.Length - 1 && Zooms[step] * Slack < zoom && Zooms[step] * pixelsPerUnit < largestScale)
             step++;
         float scale = ScaleOf(step, pixelsPerUnit);
-        if (!TryCollect() && (insist || Nearest(step) < 0))
+        if (job is not null && (insist || Nearest(step) < 0))
             Collect();
         int shown = step;
         if (rasters[step].Scale != scale)
