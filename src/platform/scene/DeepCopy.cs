@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace LittleLadle.Platform;
@@ -9,6 +11,9 @@ namespace LittleLadle.Platform;
 /// </summary>
 sealed class DeepCopy
 {
+    /// <summary>Every field of a type and of those it derives from, looked up once for each type that is copied.</summary>
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> allFields = new();
+
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component From, Component To)> components = [];
 
@@ -96,7 +101,7 @@ sealed class DeepCopy
     object CopyAllFields(object original, Func<object?, object?> copyValue)
     {
         var copy = Twin(original, RuntimeHelpers.GetUninitializedObject(original.GetType()));
-        foreach (var field in original.GetType().Lineage().SelectMany(type => type.GetFields(TypeLineage.OwnMembers)))
+        foreach (var field in allFields.GetOrAdd(original.GetType(), FieldsOf))
             field.SetValue(copy, copyValue(field.GetValue(original)));
         return copy;
     }
@@ -127,6 +132,9 @@ sealed class DeepCopy
                 copy.SetValue(copyValue(array.GetValue(i)), i);
         return copy;
     }
+
+    static FieldInfo[] FieldsOf(Type type) =>
+        [.. type.Lineage().SelectMany(level => level.GetFields(TypeLineage.OwnMembers))];
 
     object Twin(object original, object copy) => twins[original] = copy;
 }
