@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LittleLadle.Tests;
 
 public sealed class TextTests : HostTest
@@ -43,6 +45,20 @@ public sealed class TextTests : HostTest
         float thin = Inked().Size.X;
         text.Owner.Add<Outline>().Width = 6;
         Assert.InRange(Inked().Size.X - thin, 10, 14);
+    }
+
+    [Fact]
+    public void A_label_measured_while_hidden_has_nothing_to_make_when_it_fades_in()
+    {
+        Label("Yum", new(300, 100));
+        var label = Label("X3 好吃", new(300, 100));
+        label.Alpha = 0;
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Renderer.Draw(surface.Canvas);
+        Assert.InRange(label.TextSize.X, 1, 300);
+
+        label.Alpha = 1;
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas), tries: 1));
     }
 
     /// <summary>The box around all that is drawn, in UI units from the middle.</summary>

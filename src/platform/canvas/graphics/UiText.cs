@@ -41,12 +41,7 @@ public sealed class UiText : Graphic
     public override void Draw(Painter painter)
     {
         var lines = Layout();
-        if (shapedFor != (lines, Alignment.X, VisibleCharacters))
-        {
-            shapedFor = (lines, Alignment.X, VisibleCharacters);
-            shaped?.Dispose();
-            shaped = lines.Shape(Alignment.X, VisibleCharacters);
-        }
+        Shape(lines);
         if (shaped is null)
             return;
         var topLeft = Bounds.At(Alignment) + lines.Size * new Vector2(-Alignment.X, 1 - Alignment.Y);
@@ -73,7 +68,19 @@ public sealed class UiText : Graphic
         layout = new(Text, FontSize, width);
         while (ShrinksToFit && hasRoom && !Fits(layout, room) && layout.FontSize * ShrinkStep >= SmallestFontSize)
             layout = new(Text, layout.FontSize * ShrinkStep, width);
+        // Shaped with the layout, so that a label laid out early, say to be measured, and shown only later, as it
+        // slides or fades in, has nothing left to make in that frame.
+        Shape(layout);
         return layout;
+    }
+
+    void Shape(TextLayout lines)
+    {
+        if (shapedFor == (lines, Alignment.X, VisibleCharacters))
+            return;
+        shapedFor = (lines, Alignment.X, VisibleCharacters);
+        shaped?.Dispose();
+        shaped = lines.Shape(Alignment.X, VisibleCharacters);
     }
 
     static bool Fits(TextLayout lines, Vector2 room) =>
