@@ -24,7 +24,7 @@ sealed class ClipSamples
     /// <summary>Holds the very samples given, which their owner may go on writing.</summary>
     public static ClipSamples Shared(float[] samples) => new(samples);
 
-    public static ClipSamples Compact(float[] samples)
+    public static ClipSamples Compact(ReadOnlySpan<float> samples)
     {
         float peak = 0;
         foreach (float sample in samples)

@@ -1,23 +1,39 @@
 namespace LittleLadle.Platform;
 
 /// <summary>A piece of mono sound. Its samples are made when they are first needed.</summary>
-/// <param name="render">Makes the samples. The clip plays those very samples, so their maker may go on writing them.</param>
-public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
+public sealed class SoundClip : ISharedAsset
 {
     public const int SampleRate = 44100;
 
     readonly Lock gate = new();
+    readonly string name;
+    readonly Func<ClipSamples> make;
     Task<ClipSamples>? rendering;
     bool isAhead;
-    bool isCompact;
+
+    /// <param name="render">Makes the samples. The clip plays those very samples, so their maker may go on writing them.</param>
+    public SoundClip(string name, Func<float[]> render)
+        : this(name, () => ClipSamples.Shared(render())) { }
+
+    SoundClip(string name, Func<ClipSamples> make) => (this.name, this.make) = (name, make);
 
     public string Name => name;
 
     /// <summary>The samples, from -1 to 1, as they are heard. Waits until they are made.</summary>
     public float[] Samples => Made().ToFloats();
 
-    /// <summary>A clip whose samples, once made, are only played: it holds them in 16 bits.</summary>
-    public static SoundClip Compact(string name, Func<float[]> render) => new(name, render) { isCompact = true };
+    /// <summary>
+    /// A clip whose samples, once made, are only played: it holds them in 16 bits. The wave is made in scratch room,
+    /// and so is all that goes into it, which is free again once the clip holds its samples.
+    /// </summary>
+    public static SoundClip Compact(string name, Func<Wave> recipe) => new(name, () =>
+        {
+            using var making = Scratch.Begin();
+            var wave = recipe();
+            var held = ClipSamples.Compact(wave.Span);
+            wave.UseUp();
+            return held;
+        });
 
     /// <summary>Copies samples from a position on, going round at the end.</summary>
     public void Read(Span<float> into, int position)
@@ -71,7 +87,7 @@ public sealed class SoundClip(string name, Func<float[]> render) : ISharedAsset
 
     ClipSamples Made() => Prepare().GetAwaiter().GetResult();
 
-    ClipSamples Render() => isCompact ? ClipSamples.Compact(render()) : ClipSamples.Shared(render());
+    ClipSamples Render() => make();
 
     /// <summary>Lets go of many samples, which are made again when needed. A voice that has them keeps them.</summary>
     internal void ForgetIfLong()

@@ -203,7 +203,7 @@ public class SoundPlayerTests : HostTest
         Assert.All(cases, clip =>
         {
             float step = MathF.Max(new Wave(clip.Made).Peak, float.Epsilon) / short.MaxValue;
-            var compact = SoundClip.Compact(clip.What, () => [.. clip.Made]);
+            var compact = SoundClip.Compact(clip.What, () => new Wave([.. clip.Made]));
             float[] heard = new float[clip.Made.Length];
             var mixer = new Mixer();
             mixer.Start(new Voice(compact, SoundBus.Effects));

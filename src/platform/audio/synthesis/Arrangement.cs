@@ -41,15 +41,16 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
         return this;
     }
 
-    /// <summary>Repeats a pattern of strong ("X") and weak ("x") hits all through.</summary>
+    /// <summary>Repeats a pattern of strong ("X") and weak ("x") hits all through. The hit is used up.</summary>
     public Arrangement Beat(Wave hit, float level, string pattern)
     {
         foreach (var (word, step, _) in Throughout(pattern))
             Mix.AddAround(hit, TimeOf(step), word == "X" ? level : level / 2);
+        hit.UseUp();
         return this;
     }
 
-    public float[] ToLoop(float loudness)
+    public Wave ToLoop(float loudness)
     {
         foreach (var played in notes.GroupBy(note => (note.Instrument, note.Key, note.Steps)))
         {
@@ -57,6 +58,7 @@ public sealed class Arrangement(string chords, float beatsPerMinute, int beatsIn
             var note = instrument(Notation.Hertz(key), steps * stepSeconds);
             foreach (var (_, _, _, at, level) in played)
                 Mix.AddAround(note, at, level);
+            note.UseUp();
         }
         notes.Clear();
         return Mastering.Round(Mix.AddEchoAround(), loudness);

@@ -17,12 +17,15 @@ public static class Mastering
     /// <summary>The root mean square of the loudest twentieth of a second, with the bass counted less, as the ear does.</summary>
     public static float Loudness(Wave wave)
     {
-        float[] window = new float[Wave.Count(0.05f)];
+        Span<float> window = stackalloc float[Wave.Count(0.05f)];
+        window.Clear();
+        var samples = wave.Span;
         float bass = 0;
         double energy = 0,
             most = 0;
-        foreach (var (i, sample) in wave.Samples.Index())
+        for (int i = 0; i < samples.Length; i++)
         {
+            float sample = samples[i];
             bass += (sample - bass) * (MathF.Tau * Bass / SoundClip.SampleRate);
             ref float oldest = ref window[i % window.Length];
             energy -= oldest;
@@ -33,21 +36,25 @@ public static class Mastering
     }
 
     /// <summary>A sound that is played once, from silence to silence.</summary>
-    public static float[] Once(Wave wave, float loudness)
+    public static Wave Once(Wave wave, float loudness)
     {
         var clean = Cleaned(wave);
         float floor = clean.Peak * Inaudible;
-        int end = Array.FindLastIndex(clean.Samples, sample => MathF.Abs(sample) > floor);
-        return Levelled(new Wave(clean.Samples[..(end + 1)]).FadedInPlace(0.001f, 0.01f), loudness);
+        var samples = clean.Span;
+        int end = samples.Length - 1;
+        while (end >= 0 && !(MathF.Abs(samples[end]) > floor))
+            end--;
+        return Levelled(clean.Cut(end + 1).Faded(0.001f, 0.01f), loudness);
     }
 
     /// <summary>A steady sound as a loop of this length.</summary>
-    public static float[] Steady(Wave wave, float seconds, float loudness)
+    public static Wave Steady(Wave wave, float seconds, float loudness)
     {
-        float[] samples = Cleaned(wave).Samples;
-        float[] loop = samples[..Wave.Count(seconds)];
-        float[] head = loop[..Wave.Count(Overlap)];
-        float[] tail = samples[loop.Length..(loop.Length + head.Length)];
+        var clean = Cleaned(wave);
+        int loop = Wave.Count(seconds);
+        var samples = clean.Span;
+        var head = samples[..Wave.Count(Overlap)];
+        var tail = samples.Slice(loop, head.Length);
         // A hum adds up with itself and a hiss does not: the blend stays level only when it allows for that.
         float likeness = Dot(head, tail) / MathF.Sqrt(Dot(head, head) * Dot(tail, tail));
         for (int i = 0; i < head.Length; i++)
@@ -55,23 +62,28 @@ public static class Mastering
             float coming = (float)i / head.Length;
             float going = 1 - coming;
             float power = coming * coming + going * going + 2 * MathF.Max(likeness, 0) * coming * going;
-            loop[i] = (head[i] * coming + tail[i] * going) / MathF.Sqrt(power);
+            head[i] = (head[i] * coming + tail[i] * going) / MathF.Sqrt(power);
         }
-        return Levelled(new(loop), loudness);
+        return Levelled(clean.Cut(loop), loudness);
     }
 
     /// <summary>A tune that was mixed as a loop, into whose start its end already rings. Its own samples are levelled.</summary>
-    public static float[] Round(Wave loop, float loudness) => Levelled(loop, loudness);
+    public static Wave Round(Wave loop, float loudness) => Levelled(loop, loudness);
 
-    static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPassInPlace(Harshness);
+    static Wave Cleaned(Wave wave) => wave.HighPass(Rumble).LowPass(Harshness);
 
-    static float Dot(float[] a, float[] b) => a.Zip(b, (x, y) => x * y).Sum();
+    /// <summary>Summed in double, for a long stretch of sound.</summary>
+    static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        double sum = 0;
+        for (int i = 0; i < a.Length; i++)
+            sum += a[i] * b[i];
+        return (float)sum;
+    }
 
-    static float[] Levelled(Wave wave, float loudness)
+    static Wave Levelled(Wave wave, float loudness)
     {
         float level = loudness / MathF.Max(Loudness(wave), wave.Peak / Crest);
-        foreach (ref float sample in wave.Samples.AsSpan())
-            sample *= level;
-        return wave.Samples;
+        return wave * level;
     }
 }

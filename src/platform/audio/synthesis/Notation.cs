@@ -10,11 +10,11 @@ public static class Notation
 
     /// <summary>A short figure on one instrument.</summary>
     public static Wave Play(this Instrument instrument, string notes, float step) =>
-        Wave.Together([
-            .. from note in Notes(Words(notes))
+        Wave.Together(
+            from note in Notes(Words(notes))
             from key in Keys(note.Word)
-            select instrument(Hertz(key), note.Steps * step).At(note.Step * step),
-        ]);
+            select (instrument(Hertz(key), note.Steps * step), note.Step * step)
+        );
 
     internal static string[] Words(string notes) =>
         notes.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

@@ -16,7 +16,7 @@ public static class Synth
     )
     {
         var tone = Wave.Silence(seconds);
-        float[] samples = tone.Samples;
+        var samples = tone.Span;
         double turns = 0;
         for (int i = 0; i < samples.Length; i++)
         {
@@ -27,7 +27,7 @@ public static class Synth
             for (int n = 0; n < overtones?.Length; n++)
                 samples[i] += overtones[n] * float.SinPi(2 * (n + 2) * (float)turns);
         }
-        return tone.FullInPlace();
+        return tone.Full();
     }
 
     /// <summary>A tone that is rich in overtones, as that of a reed, a motor or a throat is.</summary>
@@ -41,14 +41,11 @@ public static class Synth
     public static Wave Noise(Contour hertz, float seconds, float sharpness = 1)
     {
         var noise = Wave.Silence(seconds);
-        var chance = new Random(noise.Samples.Length + (int)hertz.At(0));
-        foreach (ref float sample in noise.Samples.AsSpan())
+        var chance = new Random(noise.Span.Length + (int)hertz.At(0));
+        foreach (ref float sample in noise.Span)
             sample = chance.NextSingle() - 0.5f;
         // One band-pass alone lets a hiss through, far above its pitch.
-        return noise
-            .BandPassInPlace(hertz, sharpness)
-            .LowPassInPlace(MathF.Min(2.5f * hertz.Max(), 14000))
-            .FullInPlace();
+        return noise.BandPass(hertz, sharpness).LowPass(MathF.Min(2.5f * hertz.Max(), 14000)).Full();
     }
 
     /// <summary>
@@ -65,10 +62,10 @@ public static class Synth
                 Math.Tau * hertz * ratio / Rate
             );
             Complex swing = level;
-            foreach (ref float sample in sum.Samples.AsSpan())
+            foreach (ref float sample in sum.Span)
                 sample += (float)(swing *= step).Imaginary;
         }
-        return sum.FadedInPlace(0.0015f, seconds / 8).FullInPlace();
+        return sum.Faded(0.0015f, seconds / 8).Full();
     }
 
     /// <summary>
@@ -78,14 +75,22 @@ public static class Synth
     public static Wave Scatter(int count, float seconds, Func<float, float, Wave> grain)
     {
         var chance = new Random(count + Wave.Count(seconds));
-        var grains = Enumerable
-            .Range(0, count)
-            .Select(i => i == 0 ? 0 : (i + chance.NextSingle()) / count)
-            .Select(place => (At: place * seconds, Wave: grain(place, chance.NextSingle())))
-            .ToList();
-        var sum = Wave.Silence(grains.Max(each => each.At + each.Wave.Seconds));
-        foreach (var (at, wave) in grains)
+        // Every place and luck is drawn before any level; the grains are then made and mixed one at a time.
+        var draws = new (float Place, float Luck)[count];
+        for (int i = 0; i < count; i++)
+        {
+            float place = i == 0 ? 0 : (i + chance.NextSingle()) / count;
+            draws[i] = (place, chance.NextSingle());
+        }
+        var sum = Wave.Empty(seconds);
+        foreach (var (place, luck) in draws)
+        {
+            float at = place * seconds;
+            var wave = grain(place, luck);
+            sum.Lengthen(Wave.Count(at + wave.Seconds));
             sum.Add(wave, at, 0.25f + 0.75f * chance.NextSingle() * chance.NextSingle());
-        return sum.FullInPlace();
+            wave.UseUp();
+        }
+        return sum.Full();
     }
 }

@@ -23,7 +23,7 @@ static class Voices
         );
 
     public static Wave Giggle(float hertz, int times) =>
-        Wave.Together([.. Enumerable.Range(0, times).Select(i => Hee(hertz * (1 - 0.045f * i)).At(0.14f * i))]);
+        Wave.Together(Enumerable.Range(0, times).Select(i => (Hee(hertz * (1 - 0.045f * i)), 0.14f * i)));
 
     /// <summary>A few friends shouting for joy and clapping.</summary>
     public static Wave Cheer(float seconds) =>
@@ -36,7 +36,7 @@ static class Voices
     static Wave Call(Contour hertz, float seconds, Contour jaw, Contour tongue)
     {
         var throat = Buzz(hertz, seconds, vibrato: 0.015f, vibratoHertz: 6.5f);
-        var voice = throat.LowPass(500) * 0.35f + throat.BandPass(jaw, 4) + throat.BandPass(tongue, 6);
+        var voice = throat.Copy().LowPass(500) * 0.35f + throat.Copy().BandPass(jaw, 4) + throat.BandPass(tongue, 6);
         return voice.Faded(MathF.Min(0.04f, seconds / 4), seconds / 2).Full();
     }
 }
