@@ -35,12 +35,14 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
     {
         arriving ??= SceneDirector.Arriving;
         var (spawned, due, runtime) = (Happenings.Spawned, Happenings.CameDue, LongFrames.Runtime.Now);
+        var collections = FullCollections.Now;
         var frame = meter.Play();
         runtime = LongFrames.Runtime.Now - runtime;
+        bool besideCollector = FullCollections.Now != collections;
         Speakers.Mixer!.Mix(sound);
         bool isQuiet = !Pointer.IsHeld && !Pointer.WentUp && Happenings.Spawned == spawned;
         if (arriving is null)
-            NotePlay(frame, runtime, isQuiet, isStill: isQuiet && Happenings.CameDue == due);
+            NotePlay(frame, runtime, besideCollector, isQuiet, isStill: isQuiet && Happenings.CameDue == due);
         else
             NoteLoading(arriving, frame);
     }
@@ -57,15 +59,15 @@ sealed class MeasuredRun(PlayOptions options, PlayBench bench) : HeadlessRun(opt
         base.Quit();
     }
 
-    void NotePlay(FrameCost frame, LongFrames.Runtime runtime, bool isQuiet, bool isStill)
+    void NotePlay(FrameCost frame, LongFrames.Runtime runtime, bool besideCollector, bool isQuiet, bool isStill)
     {
         var figures = bench.Of(SceneDirector.SceneName);
         bench.Longest.Add(SceneDirector.SceneName, Now - SceneBeganAt, frame, runtime);
         figures.Frames.Add(frame);
         if (isQuiet)
-            figures.Quiet.Add(frame.Work);
+            figures.Quiet.Add(frame.Work, besideCollector);
         if (isStill)
-            figures.Still.Add(frame.Work);
+            figures.Still.Add(frame.Work, besideCollector);
     }
 
     void NoteLoading(string scene, FrameCost frame)

@@ -47,6 +47,12 @@ sealed class PlayBench(BenchReport report)
             var (name, worst) = scenes.MaxBy(scene => column.Read(scene.Value));
             report.Figure(column.Meaning, column.Read(worst), column.Unit, column.AtMost, remark: name);
         }
+        var (quiet, beside) = (
+            scenes.Values.Sum(scene => scene.Quiet.Allocating),
+            scenes.Values.Sum(scene => scene.Quiet.AllocatingBesideCollector)
+        );
+        report.Figure("  quiet frames that allocate, in all scenes", quiet, "frames", 0);
+        report.Figure("  of them, while a full collection began or ended", beside, "frames");
         Longest.Report(report);
     }
 
