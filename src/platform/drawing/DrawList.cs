@@ -8,6 +8,8 @@ namespace LittleLadle.Platform;
 /// </summary>
 public sealed class DrawList
 {
+    static readonly RunLocal<Room> room = new(() => new());
+
     readonly List<DrawItem> items = [];
     readonly List<long> ranks = [];
     bool isSorted;
@@ -18,8 +20,10 @@ public sealed class DrawList
         // One made outside a run, as the playtester's eye is, has no scenes to make room for.
         if (!Host.IsRunning)
             return;
-        MakeRoom();
-        SceneDirector.SceneBegan.Bind(_ => MakeRoom());
+        var shared = room.Value;
+        shared.Lists.Add(this);
+        MakeRoom(Math.Max(shared.Graphics, CountGraphics()));
+        SceneDirector.SceneBegan.Bind(_ => MakeRoom(shared.Graphics = CountGraphics()));
     }
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -98,18 +102,42 @@ public sealed class DrawList
             Visit(children[i], state);
     }
 
+    /// <summary>Counts a graphic that has been given to an object, and makes room for it in the run's lists.</summary>
+    internal static void CountMade()
+    {
+        if (!Host.IsRunning)
+            return;
+        var shared = room.Value;
+        shared.Graphics++;
+        foreach (var list in shared.Lists)
+            list.MakeRoom(shared.Graphics);
+    }
+
+    /// <summary>Stops counting a graphic that has left its object.</summary>
+    internal static void CountGone()
+    {
+        if (Host.IsRunning)
+            room.Value.Graphics = Math.Max(room.Value.Graphics - 1, 0);
+    }
+
     /// <summary>
-    /// Room for every graphic of the scene, shown or not, made as it begins: a list that grew would do so in whichever
-    /// frame shows more of them than ever before.
+    /// Room for every graphic there is, shown or not, made as a scene begins and as a graphic is made: a list that grew
+    /// as it is read would do so in whichever frame shows more of them than ever before, when nothing may have been
+    /// made at all.
     /// </summary>
-    void MakeRoom()
+    void MakeRoom(int count)
+    {
+        items.EnsureCapacity(count);
+        ranks.EnsureCapacity(count);
+    }
+
+    static int CountGraphics()
     {
         int count = 0;
         var roots = World.Roots;
         for (int i = 0; i < roots.Count; i++)
             count += GraphicsIn(roots[i]);
-        items.EnsureCapacity(count);
-        ranks.EnsureCapacity(count);
+        return count;
     }
 
     static int GraphicsIn(SceneObject thing)
@@ -133,4 +161,14 @@ public sealed class DrawList
     }
 
     record struct Inherited(Matrix3x2 Matrix, float Opacity, bool TakesInput, int Order, Mask? Clip);
+
+    /// <summary>
+    /// The graphics that objects of the run carry, counted afresh from the world as each scene begins, and the lists
+    /// that keep room for them all.
+    /// </summary>
+    sealed class Room
+    {
+        public readonly List<DrawList> Lists = [];
+        public int Graphics;
+    }
 }

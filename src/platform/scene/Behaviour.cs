@@ -3,6 +3,15 @@ namespace LittleLadle.Platform;
 /// <summary>A component that the host calls as its object wakes, starts, runs its frames and goes.</summary>
 public abstract class Behaviour : Component
 {
+    // Made with the type, before the first behaviour wakes, so that no call is made for the first time in play.
+    static readonly Action<Behaviour> wake = static self => self.OnWake();
+    static readonly Action<Behaviour> enable = static self => self.OnEnable();
+    static readonly Action<Behaviour> disable = static self => self.OnDisable();
+    static readonly Action<Behaviour> start = static self => self.OnStart();
+    static readonly Action<Behaviour> update = static self => self.OnUpdate();
+    static readonly Action<Behaviour> lateUpdate = static self => self.OnLateUpdate();
+    static readonly Action<Behaviour> destroy = static self => self.OnDestroy();
+
     [Copied]
     bool enabled = true;
     bool isAwake;
@@ -70,7 +79,7 @@ public abstract class Behaviour : Component
         if (!isAwake && !isDying && Owner.IsActiveInScene)
         {
             isAwake = true;
-            Guard.Run(this, static self => self.OnWake());
+            Guard.Run(this, wake);
         }
         bool shouldRun = enabled && !isDying && Owner.IsActiveInScene;
         if (shouldRun == IsRunning)
@@ -79,21 +88,21 @@ public abstract class Behaviour : Component
         if (shouldRun)
         {
             Lifecycle.Current.Join(this);
-            Guard.Run(this, static self => self.OnEnable());
+            Guard.Run(this, enable);
         }
         else
-            Guard.Run(this, static self => self.OnDisable());
+            Guard.Run(this, disable);
     }
 
     internal void RunStart()
     {
         HasStarted = true;
-        Guard.Run(this, static self => self.OnStart());
+        Guard.Run(this, start);
     }
 
-    internal void RunUpdate() => Guard.Run(this, static self => self.OnUpdate());
+    internal void RunUpdate() => Guard.Run(this, update);
 
-    internal void RunLateUpdate() => Guard.Run(this, static self => self.OnLateUpdate());
+    internal void RunLateUpdate() => Guard.Run(this, lateUpdate);
 
     internal void RunBackground(bool inBackground) => Guard.Run(inBackground, OnBackground);
 
@@ -103,6 +112,6 @@ public abstract class Behaviour : Component
     {
         CatchUp();
         if (isAwake)
-            Guard.Run(this, static self => self.OnDestroy());
+            Guard.Run(this, destroy);
     }
 }

@@ -5,8 +5,14 @@ static class Guard
 {
     public static void Run(Action? action)
     {
-        if (action is not null)
-            Run(action, static action => action());
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+        }
     }
 
     public static void Run<T>(T argument, Action<T> action)

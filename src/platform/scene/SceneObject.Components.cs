@@ -149,6 +149,8 @@ public sealed partial class SceneObject
         componentCount++;
         if (component is UiRect rect)
             UseRect(rect);
+        else if (component is Graphic)
+            DrawList.CountMade();
         return component;
     }
 
@@ -165,6 +167,8 @@ public sealed partial class SceneObject
             componentCount--;
         if (component == Rect)
             UseRect(null);
+        else if (index >= 0 && component is Graphic)
+            DrawList.CountGone();
     }
 
     T Welcome<T>(T component)

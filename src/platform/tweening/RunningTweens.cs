@@ -5,6 +5,11 @@ sealed class RunningTweens
 {
     static readonly RunLocal<RunningTweens> current = new(() => new());
 
+    // Made with the type, as the first tween is, so that no later frame pays for them.
+    static readonly Action<Tween> advance = static tween => tween.Advance();
+    static readonly Action<Tween> complete = static tween => tween.Complete();
+    static readonly Predicate<Tween> hasEnded = static tween => !tween.IsRunning;
+
     readonly List<Tween> tweens = [];
 
     // While a tween completes, the moment at which it ran out: a chain of tweens loses no time between its links.
@@ -28,12 +33,20 @@ sealed class RunningTweens
         return false;
     }
 
-    /// <summary>Acts on the tweens that a target has now, and not on those that the action starts.</summary>
-    public void ForEach(SceneThing target, Action<Tween> act)
+    /// <summary>Ends the tweens that a target has now where they stand.</summary>
+    public void Kill(SceneThing target)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
             if (tweens[i].Target == target)
-                act(tweens[i]);
+                tweens[i].Kill();
+    }
+
+    /// <summary>Completes the tweens that a target has now, and not those that their completions start.</summary>
+    public void Complete(SceneThing target, bool punchesOnly)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+            if (tweens[i].Target == target && (!punchesOnly || tweens[i].IsPunch))
+                tweens[i].Complete();
     }
 
     public void Step()
@@ -50,15 +63,15 @@ sealed class RunningTweens
         for (int i = count, linked = tweens.Count; i < linked; i++)
             if (!Clock.HasReached(tweens[i].EndMoment))
                 Advance(tweens[i]);
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        tweens.RemoveAll(hasEnded);
     }
 
-    static void Advance(Tween tween) => Guard.Run(tween, static tween => tween.Advance());
+    static void Advance(Tween tween) => Guard.Run(tween, advance);
 
     void Finish(Tween tween)
     {
         handOver = Math.Clamp(tween.EndMoment, Clock.Now - Clock.Delta, Clock.Now);
-        Guard.Run(tween, static tween => tween.Complete());
+        Guard.Run(tween, complete);
         handOver = null;
     }
 }

@@ -235,20 +235,33 @@ public sealed class RendererTests : HostTest
         AssertSeen((-100, 50, Nothing), (100, -100, pink));
     }
 
-    [Fact]
-    public void Showing_more_of_a_scene_than_ever_before_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Showing_more_of_a_scene_than_ever_before_allocates_nothing(bool madeAfterItBegan)
     {
         List<UiImage> patches = [];
-        SceneCatalog.Add("Crowd", () =>
+        SceneObject root = null!;
+        void AddPatches()
         {
-            var root = UiCanvas.CreateRoot("Crowd");
             for (int i = 0; i < 100; i++)
                 patches.Add(Patch(Red, new(i, 0), root, side: 10));
             patches.ForEach(patch => patch.Owner.Active = false);
+        }
+        SceneCatalog.Add("Crowd", () =>
+        {
+            root = UiCanvas.CreateRoot("Crowd");
+            if (!madeAfterItBegan)
+                AddPatches();
         });
         SceneDirector.Load("Crowd");
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         Renderer.Draw(surface.Canvas);
+        if (madeAfterItBegan)
+        {
+            AddPatches();
+            Renderer.Draw(surface.Canvas);
+        }
         patches.ForEach(patch => patch.Owner.Active = true);
 
         Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));

@@ -52,6 +52,22 @@ public class TweenTests : HostTest
     }
 
     [Fact]
+    public void Completing_the_punches_gives_the_size_back_and_leaves_a_move_running()
+    {
+        var thing = Thing();
+        thing.PunchScale(new(0.5f), 1).Then(() => heard.Add("punch"));
+        var move = thing.TweenLocalX(100, 1).Then(() => heard.Add("move"));
+        Wait(0.25f);
+        Assert.NotEqual(Vector2.One, thing.LocalScale);
+
+        thing.CompletePunches();
+
+        Assert.Equal(Vector2.One, thing.LocalScale);
+        Assert.Equal(["punch"], heard);
+        Assert.True(move.IsRunning);
+    }
+
+    [Fact]
     public void Completing_is_synchronous_and_re_entrant_and_only_removes_an_endless_tween()
     {
         var thing = Thing();
