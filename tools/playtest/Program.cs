@@ -1,5 +1,9 @@
 using System.CommandLine;
+using LittleLadle.Desktop;
 using LittleLadle.Playtest;
+
+// The game runs in this process, so its heaps are kept as the game's own are.
+Heaps.SetUp();
 
 // Ahead of the command line's parser, whose start would count as the bare window's.
 if (args is [LaunchBench.BareVerb])
