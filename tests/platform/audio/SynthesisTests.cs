@@ -45,22 +45,48 @@ public class SynthesisTests
                 .InRoom()
                 .AtSpeed(1.07f);
 
-        long bytes = 0;
+        long bytes = 0,
+            room = 0,
+            firstRoom = 0;
         int samples = 0;
         _ = SoundClip
             .Compact("recipe", () =>
             {
+                long start = Wave.RoomTaken;
                 var sum = Recipe();
+                firstRoom = Wave.RoomTaken - start;
                 sum += Recipe();
                 long before = GC.GetAllocatedBytesForCurrentThread();
+                long roomBefore = Wave.RoomTaken;
                 sum += Recipe();
                 bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                room = Wave.RoomTaken - roomBefore;
                 samples = sum.Samples.Length;
                 return sum;
             })
             .Samples;
 
+        Assert.True(firstRoom > samples, $"the first sound took room for {firstRoom} samples");
+        Assert.True(room < samples / 8, $"room for {room} samples taken for a sound of {samples} samples");
         Assert.True(bytes < samples * sizeof(float) / 8, $"{bytes} bytes for a sound of {samples} samples");
+    }
+
+    /// <summary>
+    /// Large room lies outside the collected heap and is let go of when the making ends, that of waves which were never
+    /// used up too: a wave kept past its making must say so rather than read memory that is no longer its own.
+    /// </summary>
+    [Fact]
+    public void A_wave_kept_past_the_making_of_its_clip_cannot_be_read()
+    {
+        Wave? kept = null;
+        var clip = SoundClip.Compact("kept", () =>
+        {
+            kept = Synth.Tone(440, 2);
+            return Synth.Tone(330, 1);
+        });
+
+        Assert.Equal(SoundClip.SampleRate, clip.Samples.Length);
+        Assert.Throws<InvalidOperationException>(() => kept!.Peak);
     }
 
     [Fact]

@@ -1,62 +1,80 @@
 namespace LittleLadle.Platform;
 
 /// <summary>
-/// The room in which sounds are made. While one is being made, the samples of every wave that is used up come back
-/// here and serve the next; when the last making ends, all of it is let go. A second of sound is too large for the
-/// young garbage, and without this each step of a recipe would leave one behind until the next full collection.
+/// The room in which sounds are made. While a thread makes one, the samples of every wave that is used up come back
+/// here and serve the next; when its making ends, all of it is let go. Room of a second of sound would be too large
+/// for the young garbage and stay until the next full collection, so such room is taken outside the collected heap,
+/// and given back to the system the moment the making ends.
 /// </summary>
 static class Scratch
 {
     /// <summary>Room is handed out in a few sizes, so that one wave's room suits the next.</summary>
     const int SmallestRoom = 256;
 
-    static readonly Lock gate = new();
-    static readonly List<float[]> spare = [];
-    static int makings;
+    /// <summary>In samples: an array this large would be one of the collector's large objects.</summary>
+    const int LargeRoom = 85_000 / sizeof(float);
 
     [ThreadStatic]
     static int depth;
+
+    [ThreadStatic]
+    static List<SampleRoom>? spare;
+
+    /// <summary>The room outside the heap that this thread's making has taken, to be let go of when it ends.</summary>
+    [ThreadStatic]
+    static List<SampleRoom>? outside;
+
+    [ThreadStatic]
+    static long taken;
+
+    /// <summary>Samples of new room that makings on this thread have taken, reused room not counted.</summary>
+    public static long Taken => taken;
 
     /// <summary>Until it is disposed, the waves that this thread makes take their samples from here.</summary>
     public static Making Begin()
     {
         depth++;
-        lock (gate)
-            makings++;
         return new();
     }
 
     /// <summary>Silent room for some samples; scratch only while a making is under way on this thread.</summary>
-    public static float[] Rent(int count, out bool isScratch)
+    public static SampleRoom Rent(int count, out bool isScratch)
     {
         isScratch = depth > 0;
         if (!isScratch)
-            return new float[count];
-        lock (gate)
-        {
-            int best = -1;
-            for (int i = 0; i < spare.Count; i++)
-                if (spare[i].Length >= count && spare[i].Length <= 2 * Room(count))
-                    if (best < 0 || spare[i].Length < spare[best].Length)
-                        best = i;
-            if (best >= 0)
-            {
-                float[] found = spare[best];
-                spare[best] = spare[^1];
-                spare.RemoveAt(spare.Count - 1);
-                Array.Clear(found);
-                return found;
-            }
-        }
-        return new float[Room(count)];
+            return new(new float[count]);
+        if (spare is not null && Reuse(spare, count) is { } found)
+            return found;
+        int room = Room(count);
+        taken += room;
+        if (room < LargeRoom)
+            return new(new float[room]);
+        var block = SampleRoom.Outside(room);
+        (outside ??= []).Add(block);
+        return block;
     }
 
     /// <summary>Takes back room that no wave uses any more.</summary>
-    public static void Return(float[] room)
+    public static void Return(SampleRoom room)
     {
-        lock (gate)
-            if (makings > 0)
-                spare.Add(room);
+        if (depth > 0)
+            (spare ??= []).Add(room);
+    }
+
+    static SampleRoom? Reuse(List<SampleRoom> spare, int count)
+    {
+        int best = -1;
+        for (int i = 0; i < spare.Count; i++)
+            if (spare[i].Capacity >= count && spare[i].Capacity <= 2 * Room(count))
+                if (best < 0 || spare[i].Capacity < spare[best].Capacity)
+                    best = i;
+        if (best < 0)
+            return null;
+        var found = spare[best];
+        spare[best] = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        found.Samples.Clear();
+        return found;
     }
 
     /// <summary>The count rounded up to a size with three significant bits, so that it is at most an eighth too large.</summary>
@@ -72,10 +90,14 @@ static class Scratch
     {
         public void Dispose()
         {
-            depth--;
-            lock (gate)
-                if (--makings == 0)
-                    spare.Clear();
+            if (--depth > 0)
+                return;
+            spare?.Clear();
+            if (outside is null)
+                return;
+            foreach (var block in outside)
+                block.Free();
+            outside.Clear();
         }
     }
 }

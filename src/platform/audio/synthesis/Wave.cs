@@ -10,18 +10,18 @@ public sealed partial class Wave
     const int Rate = SoundClip.SampleRate;
 
     /// <summary>At least as long as the wave; null once the wave is used up.</summary>
-    float[]? room;
+    SampleRoom? room;
     int length;
     bool isScratch;
 
-    public Wave(float[] samples) => (room, length) = (samples, samples.Length);
+    public Wave(float[] samples) => (room, length) = (new(samples), samples.Length);
 
     /// <summary>Silent, and with room for at least as many samples as it has.</summary>
     Wave(int count, int capacity = 0) =>
         (room, length) = (Scratch.Rent(Math.Max(count, capacity), out isScratch), count);
 
     /// <summary>The samples themselves, or a copy of them while the wave lies in scratch room.</summary>
-    public float[] Samples => !isScratch && Room.Length == length ? Room : Span.ToArray();
+    public float[] Samples => !isScratch && Room.Array is { } array && array.Length == length ? array : Span.ToArray();
 
     public float Seconds => (float)length / Rate;
 
@@ -36,9 +36,12 @@ public sealed partial class Wave
         }
     }
 
-    internal Span<float> Span => Room.AsSpan(0, length);
+    /// <summary>Samples of new room that the makings of sounds on this thread have taken so far, reused room not counted.</summary>
+    public static long RoomTaken => Scratch.Taken;
 
-    float[] Room => room ?? throw new InvalidOperationException("The wave was used up by a step that took it over.");
+    internal Span<float> Span => Room.Samples[..length];
+
+    SampleRoom Room => room ?? throw new InvalidOperationException("The wave was used up by a step that took it over.");
 
     public static Wave Silence(float seconds) => new(Count(seconds));
 
@@ -80,13 +83,13 @@ public sealed partial class Wave
     {
         if (count <= length)
             return this;
-        if (count > Room.Length)
+        if (count > Room.Capacity)
         {
             var larger = new Wave(length, Math.Max(count, length + length / 2));
             Span.CopyTo(larger.Span);
             TakeOver(larger);
         }
-        Room.AsSpan(length, count - length).Clear();
+        Room.Samples[length..count].Clear();
         length = count;
         return this;
     }
