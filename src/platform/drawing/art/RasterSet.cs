@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace LittleLadle.Platform;
 
-/// <summary>One drawing rasterised at the few sizes at which it is shown. Missing sizes are made on worker threads.</summary>
+/// <summary>One drawing rasterised at the few sizes at which it is shown. Missing sizes are made by the <see cref="RasterWork"/>, a few at a time.</summary>
 /// <param name="store">Takes a finished raster, and returns it as it is to be kept.</param>
 sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
 {
@@ -31,7 +31,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
         LongestSide / part.Size.Largest()
     );
     readonly float largestZoom = MathF.Max(1, MathF.Sqrt(MostMagnified / (part.Size.X * part.Size.Y)));
-    (Task<SKImage> Task, int Step, float Scale)? job;
+    (RasterWork.Job Work, int Step, float Scale)? job;
 
     /// <summary>The frame of the latest draw, in which a size that is made counts as drawn.</summary>
     int latestFrame;
@@ -42,10 +42,10 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     public bool IsWorking => job is not null;
 
     /// <summary>What a worker has finished and is yet to be taken in, if anything.</summary>
-    public SKImage? Finished => job is { Task.IsCompletedSuccessfully: true } done ? done.Task.Result : null;
+    public SKImage? Finished => job is { Work.Task.IsCompletedSuccessfully: true } done ? done.Work.Task.Result : null;
 
     /// <summary>Whether a worker gave up on a size, which taking it in then reports.</summary>
-    public bool HasFailed => job is { Task: { IsCompleted: true, IsCompletedSuccessfully: false } };
+    public bool HasFailed => job is { Work.Task: { IsCompleted: true, IsCompletedSuccessfully: false } };
 
     /// <summary>Starts on the size at which it was drawn, unless there is something to show already.</summary>
     public void Prepare(float pixelsPerUnit)
@@ -57,7 +57,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     /// <summary>Takes in what a worker has finished. False while one is still at it.</summary>
     public bool TryCollect()
     {
-        if (job is { Task.IsCompleted: true })
+        if (job is { Work.Task.IsCompleted: true })
             Collect();
         return job is null;
     }
@@ -116,7 +116,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
 
     public void Dispose()
     {
-        job?.Task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        job?.Work.Abandon();
         foreach (var raster in rasters)
             raster.Image?.Dispose();
     }
@@ -126,14 +126,14 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     void Start(int step, float scale)
     {
         Happenings.CountSpawn();
-        job = (Task.Run(() => part.Rasterise(scale)), step, scale);
+        job = (RasterWork.Start(() => part.Rasterise(scale)), step, scale);
     }
 
     void Collect()
     {
-        var (task, step, scale) = job!.Value;
+        var (work, step, scale) = job!.Value;
         job = null;
-        Keep(step, scale, task.GetAwaiter().GetResult());
+        Keep(step, scale, work.Result());
     }
 
     void Keep(int step, float scale, SKImage image)
