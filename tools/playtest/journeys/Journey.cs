@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace LittleLadle.Playtest;
 
 /// <summary>A way through the game from its start screen: the child's choices, and what she must have at the end.</summary>
@@ -38,7 +40,30 @@ public abstract class Journey(string name, string story)
     }
 
     /// <summary>Plays it once for each of the options, side by side.</summary>
-    public Outcome[] PlayAll(IEnumerable<PlayOptions> runs) => [.. runs.AsParallel().AsOrdered().Select(Play)];
+    /// <remarks>
+    /// The query plays some runs on the thread that asks for it, and a thread that hosts a game already, such as a
+    /// test's, can host no second one. A task would not do: waited for before it starts, it runs on the waiting thread.
+    /// </remarks>
+    public Outcome[] PlayAll(IEnumerable<PlayOptions> runs)
+    {
+        Outcome[] outcomes = [];
+        ExceptionDispatchInfo? failure = null;
+        var asker = new Thread(() =>
+        {
+            try
+            {
+                outcomes = [.. runs.AsParallel().AsOrdered().Select(Play)];
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        });
+        asker.Start();
+        asker.Join();
+        failure?.Throw();
+        return outcomes;
+    }
 
     protected abstract void Play(Child child);
 }
