@@ -84,6 +84,7 @@ public sealed class ArrowOrbitBtn : Finishing
         {
             SetEnable(i, false);
             Light(btns[i], 0);
+            MyUGUI.SetInput(btns[i], true);
         }
         currentIndex = NotPressed;
         isFlicker = true;
@@ -121,16 +122,14 @@ public sealed class ArrowOrbitBtn : Finishing
             Finish();
     }
 
-    /// <summary>
-    /// Only an arrow whose turn it is takes the pointer. So their areas can be wide and overlap, and none hides
-    /// another. The first one always listens.
-    /// </summary>
+    /// <summary>Only the arrow whose turn it is, and the first one, hear the finger come in.</summary>
     public void SetEnable(int index, bool value)
     {
         if (index < 0 || index >= btns.Length)
             return;
         btns[index].GetOrAdd<PointerEnter>().Enabled = value || index == 0;
-        MyUGUI.SetInput(btns[index], value || index == 0);
+        if (index == 0)
+            btns[0].GetOrAdd<PointerDown>().Enabled = true;
     }
 
     public void DisplaySelf()
@@ -142,9 +141,12 @@ public sealed class ArrowOrbitBtn : Finishing
         isFlicker = false;
         MyPlaySound.Play(soundName);
         for (int i = 0; i <= currentIndex; i++)
+        {
             Light(btns[i], 1);
+            // A lit arrow lets the finger through to the ones that are still to come.
+            MyUGUI.SetInput(btns[i], false);
+        }
         ActiveNext();
-        MyUGUI.SetInput(btns[0], currentIndex == NotPressed);
     }
 
     public override void Finish()

@@ -104,9 +104,7 @@ public sealed class Lv3_3Game : NextButtonStep
         if (!isFreezing)
             return;
         freezValue += Clock.Delta / FreezeSeconds;
-        // One slide after the other looks the same as a new one in every frame, and makes far less garbage.
-        if (LimitExec.IsUsable(nameof(progressBar), ProgressBar.SlideSeconds, this))
-            progressBar.UpdateValue(freezValue, ProgressBar.SlideSeconds);
+        progressBar.UpdateValue(freezValue, ProgressBar.SlideSeconds);
         if (freezValue >= 1)
             FreezEnd();
     }

@@ -81,8 +81,9 @@ public sealed class ReplenishmentGame : FinishingSingleton<ReplenishmentGame>, I
         }
         var slots = SoldOut.Where(slot => slot.Owner.Name == name).ToList();
         Refill(slots);
-        if (slots is [var first, ..] && LimitExec.IsUsable("Effect", SecondsBetweenEffects, this))
-            ParticleManager.SmallSuccess(first.Owner);
+        foreach (var _ in slots)
+            if (LimitExec.IsUsable("Effect", SecondsBetweenEffects, this))
+                ParticleManager.SmallSuccess(Owner);
         SignOf(name)?.Active = false;
         Tick(name);
         MyPlaySound.SmallSuccess();

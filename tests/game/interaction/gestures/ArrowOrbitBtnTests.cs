@@ -52,6 +52,23 @@ public class ArrowOrbitBtnTests : HostTest
     }
 
     [Fact]
+    public void Arrows_still_to_come_cover_what_lies_under_them_and_lit_ones_let_the_finger_through()
+    {
+        var under = Picture(parent: Thing(at: End)).Add<UiButton>();
+        var swipe = Offered();
+        var clicks = Count(under.Clicked);
+
+        Tap(End);
+        Assert.Equal(0, clicks());
+        Press(Start);
+        MoveTo(Vector2.Zero);
+
+        static bool TakesInput(SceneObject arrow) => arrow.Get<OpacityGroup>()!.TakesInput;
+        Assert.All(swipe.btns.Take(swipe.currentIndex), lit => Assert.False(TakesInput(lit)));
+        Assert.All(swipe.btns.Skip(swipe.currentIndex), dark => Assert.True(TakesInput(dark)));
+    }
+
+    [Fact]
     public void Lifting_the_finger_puts_the_lights_out_and_the_first_arrow_blinks_again()
     {
         var swipe = Offered();

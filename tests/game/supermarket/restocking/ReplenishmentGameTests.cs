@@ -9,9 +9,12 @@ public class ReplenishmentGameTests : ShelfTest
     {
         Visit(GameType.BuHuo, ["梨-2", "苹果-1", "苹果-2"]);
         Assert.Equal([Apple, Pear], Game.dragItems.Select(item => item.Owner.Name));
+        var before = World.FindAll<ParticleEmitter>().ToList();
 
         Refill(0, "苹果-2");
 
+        var sparkle = World.FindAll<ParticleEmitter>().Except(before).First().Owner;
+        AssertNear(Game.Owner.Position, sparkle.Position, 0.01f);
         Assert.Equal(98, Shop.goldCoin);
         Assert.True(MyUGUI.IsDisplay(Slot("苹果-1")));
         Assert.Equal(Pear, Assert.Single(Game.queHuoGuideList, sign => sign.Active).Name);
