@@ -4,6 +4,7 @@ namespace LittleLadle.Scenes;
 static class CatalogueLists
 {
     const float Pitch = Racks.Cell + Racks.Gap;
+    const string MoreBelow = "dressup/more";
 
     public static void Install()
     {
@@ -34,15 +35,25 @@ static class CatalogueLists
 
     static SceneObject ItemList() => EffectTemplates.Build("Items", root =>
         {
-            // Half a row shows that there is more.
-            var rack = root.AddRack("Rack", 286, new(2 * Pitch, 3.5f * Pitch));
-            var grid = rack.AddList()
-                .Add<BasicGridAdapter>(grid => (grid.Spacing, grid.CellsPerLine) = (new(Racks.Gap), 2));
+            var rack = root.AddRack("Rack", 286, new(2 * Pitch, 3 * Pitch));
+            var list = rack.AddList();
+            rack.AddMoreBelow(list.Require<UiScrollView>());
+            var grid = list.Add<BasicGridAdapter>(grid => (grid.Spacing, grid.CellsPerLine) = (new(Racks.Gap), 2));
             grid.CellTemplate = Cell<Class2GridAdapterItem>("Item", (cell, glow) =>
                 (cell.selectedLightGO, cell.effectPrefab) = (glow, Outfits.Burst(Celebrations.SmallStars))
             );
             rack.Appears(DisplayAnimType.MoveRight).Add<DressClass2Manager>().gridAdapter = grid;
         });
+
+    /// <summary>Whole rows show, and a tab under the rack points down for as long as more lies below them.</summary>
+    static void AddMoreBelow(this SceneObject rack, UiScrollView list)
+    {
+        const float AtEnd = 0.02f;
+        var tab = rack.AddThing("More", new(0, -rack.Rect!.Size.Y / 2 - 22));
+        tab.AddPicture($"{MoreBelow}#tab");
+        tab.Repeats(Motions.Bob("Arrow", new(0, -6), 0.9f)).AddPicture($"{MoreBelow}#arrow", name: "Arrow");
+        list.ValueChanged.Bind(value => tab.Active = value.Y > AtEnd);
+    }
 
     static SceneObject AddList(this SceneObject rack) =>
         rack.AddWindow<UiScrollView>("List", new(0, Racks.Gap / 2), Racks.RoomIn(rack), vertical: true).Owner;

@@ -8,6 +8,13 @@ static class DressUpScene
     const float ClosestPose = 1.3f;
     const int TypesToChange = 3;
 
+    /// <summary>Where each door is while she dresses, and where it goes when she has finished, clear of the bunny.</summary>
+    static readonly (string Scene, string Picture, Vector2 At, Vector2 Aside)[] Doors =
+    [
+        (DressUpScenes.MakeUp, "dressup/button-make-up", new(338, -186), new(577, 111)),
+        (DressUpScenes.Wardrobe, "dressup/button-wardrobe", new(338, -304), new(577, -19)),
+    ];
+
     /// <summary>What keeps its place on the photo while the slider brings everybody closer, so that no hat is cut off.</summary>
     static readonly Vector2 PoseCentre = new(-350, 330);
 
@@ -49,7 +56,7 @@ static class DressUpScene
         things.Init();
         screen.KeepsOnLeaving(controller.SaveData, things.Save);
 
-        canvas.AddDoors();
+        canvas.AddDoors(controller);
         canvas.AddFixtures(Tunes.DressUp);
         var victory = canvas.AddVictoryView(bannerX: 250).WithCamera(new(new(-490, -355), new(470, 355)));
         canvas.AddPose(people, backdrop);
@@ -105,12 +112,16 @@ static class DressUpScene
         );
     }
 
-    static void AddDoors(this SceneObject canvas)
+    /// <summary>Below the racks while she dresses. When her friends come, the doors step aside above the camera.</summary>
+    static void AddDoors(this SceneObject canvas, DressUpController controller)
     {
         var doors = canvas.AddSide().Leaves();
         doors.Add<DisplayWithSS>().IsActive = true;
-        doors.AddDoor(DressUpScenes.MakeUp, "dressup/button-make-up", new(338, -186));
-        doors.AddDoor(DressUpScenes.Wardrobe, "dressup/button-wardrobe", new(338, -304));
+        foreach (var (scene, picture, at, aside) in Doors)
+        {
+            var door = doors.AddDoor(scene, picture, at);
+            controller.finEvent.Bind(() => door.TweenLocalPosition(aside, ZoomSeconds));
+        }
     }
 
     static void AddPose(this SceneObject canvas, SceneObject people, SceneObject backdrop)

@@ -114,6 +114,31 @@ public class DressUpSceneTests : HostTest
         Assert.Equal(usual, girl.Scale.X, 0.0001f);
     }
 
+    [Fact]
+    public void The_wardrobe_shows_whole_cells_and_points_down_while_more_lie_below_them()
+    {
+        Enter(DressUpScenes.Wardrobe);
+        Wait(3);
+        var list = World.FindFirst<DressClass2Manager>()!.Owner.FindBelow<UiScrollView>()!;
+        var more = list.Owner.Parent!.Child("More")!;
+        var (window, edge) = (list.Viewport.WorldBounds, new Vector2(0.01f));
+        var (inside, around) = (
+            new Box(window.Min + edge, window.Max - edge),
+            new Box(window.Min - edge, window.Max + edge)
+        );
+        foreach (float end in new[] { 1f, 0.5f, 0f })
+        {
+            list.ScrollTo(1, end);
+            Frames();
+            var cells = list.Content.Owner.Children.Where(cell => cell.Active).Select(cell => cell.Rect!.WorldBounds);
+            if (end != 0.5f)
+                Assert.All(cells.Where(inside.Overlaps), cell =>
+                    Assert.True(around.Contains(cell.Min) && around.Contains(cell.Max))
+                );
+            Assert.Equal(end > 0, more.IsActiveInScene);
+        }
+    }
+
     void Enter(string scene)
     {
         Restart();

@@ -72,7 +72,7 @@ public static class BuildScene
             .Pinned(Corner.Right, new(-152, 92));
         palette.OnLayer(BuildArm.BlocksLayer + 2).Appears(DisplayAnimType.MoveRight);
         var first = Cell * new Vector2(-0.5f, 1.5f);
-        var hand = palette.AddBuildingHint(first);
+        var hand = palette.AddBuildingHint(first, showsHouse: !HasBuilt);
         foreach (var (i, block) in Blocks.Index())
         {
             var cell = palette.AddThing(block, first + Cell * new Vector2(i % 2, -(i / 2)), new(Cell));
@@ -88,12 +88,18 @@ public static class BuildScene
         return palette;
     }
 
-    /// <summary>The hand carries a door to the pale shape of a house on the plot.</summary>
-    static SceneObject AddBuildingHint(this SceneObject palette, Vector2 from)
+    /// <summary>She has built before, and finds what she built standing on the meadow.</summary>
+    static bool HasBuilt => Preferences.GetString(PuzzleCtrl.StoreKey) != "";
+
+    /// <summary>The hand carries a door to the plot, where the pale shape of a house may show what blocks are for.</summary>
+    /// <param name="showsHouse">Off once she has a building of her own, which the pale house would cover.</param>
+    static SceneObject AddBuildingHint(this SceneObject palette, Vector2 from, bool showsHouse)
     {
         Vector2 plot = new(-620, -270);
         var hint = palette.AddHandAlong([from, from, new(-420, -40), plot, plot], seconds: 2.4f);
         hint.Child("Finger")!.AddIcon("build/door", Cell - 22).SiblingIndex = 0;
+        if (!showsHouse)
+            return hint;
         var house = hint.AddThing("House", plot);
         house.SiblingIndex = 0;
         foreach (var (block, y) in new[] { ("door", 0), ("window", 124), ("roof", 240) })

@@ -3,7 +3,8 @@ namespace LittleLadle.Game.Levels;
 /// <summary>The building site: the child puts blocks on the ground and on each other, and finds them there next time.</summary>
 public sealed class PuzzleCtrl : Behaviour
 {
-    const string StoreKey = "Puzzle";
+    /// <summary>Where the site is kept among the preferences.</summary>
+    public const string StoreKey = "Puzzle";
     const char Separator = '|';
     const float FinishDelay = 1.2f;
     const int RoomForPieces = 64;

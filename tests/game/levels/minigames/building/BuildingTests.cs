@@ -190,6 +190,15 @@ public class BuildingTests : HostTest
         Assert.True(list.Enabled);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(Wall + "|", false)]
+    public void The_pale_house_shows_what_blocks_are_for_until_she_has_a_building_of_her_own(string saved, bool shown)
+    {
+        Open(saved);
+        Assert.Equal(shown, Puzzle.classBtn.Tree().Any(thing => thing is { Name: "House", IsActiveInScene: true }));
+    }
+
     static SceneObject Cell(string block) =>
         World.FindAll<PuzzleItemCreater>().Single(cell => cell.Owner.Name == block).Owner;
 
