@@ -23,7 +23,8 @@ public sealed class BuildJourney()
         child.Admire("found again");
         var puzzle = PuzzleCtrl.Instance!;
         int standing = puzzle.Pieces.Count + (puzzle.operatingArmCtrl.isActive ? 1 : 0);
+        // A mashing child may already have moved blocks on arriving, which is kept only at the next button.
         int saved = SavedOn(OnDisk.Look(child));
-        child.Expect(standing == saved, $"Of {saved} saved blocks, {standing} are there.");
+        child.Expect(child.IsMashing || standing == saved, $"Of {saved} saved blocks, {standing} are there.");
     }
 }
