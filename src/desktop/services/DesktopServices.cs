@@ -61,7 +61,7 @@ public sealed class DesktopServices : IDisposable
 
     static void KeepAndShow(SharedPicture picture)
     {
-        var pictures = new Folder(new LocalDisk(), UserFolder(Environment.SpecialFolder.MyPictures));
+        var pictures = new Folder(new LocalDisk(), UserFolder(Environment.SpecialFolder.MyPictures), isShared: true);
         string name = pictures.FreeName(SharedPictureName);
         pictures.Write(name, () => picture.Png.Result);
         // The disk is waited for on another thread, and the browser is started from the game's own.

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -6,24 +7,52 @@ namespace LittleLadle.Platform;
 
 /// <summary>
 /// A folder of saved files. Writing happens on another thread and in such steps that, wherever it is cut short, the
-/// old or the new file is found. A folder that cannot be written warns once and keeps its files for the run.
+/// old or the new files are found: all the files that wait to be written go to the disk as one. A write that fails
+/// leaves nothing half made behind, and keeps its files for the run; the folder warns when saving stops working.
 /// </summary>
-public sealed class Folder(IDisk disk, string root)
+public sealed class Folder
 {
     const string Unfinished = ".tmp";
     const string Previous = ".bak";
     const string Damaged = ".damaged";
 
-    readonly ConcurrentDictionary<string, Lazy<byte[]>> unwritten = [];
+    /// <summary>
+    /// Lists the files whose new copies are all on the disk, so that they now replace the old ones. While it exists,
+    /// the replacing is not done, and opening the folder finishes it. No name of a saved file begins with "%".
+    /// </summary>
+    const string Replacing = "%replacing";
+
+    readonly IDisk disk;
+    readonly string root;
+
+    // By path, with the set that each was written in; 0 for a file on its own.
+    readonly ConcurrentDictionary<string, (Lazy<byte[]> Bytes, int Set)> unwritten = [];
     readonly Lock gate = new();
 
     // Copies of files that are saved again and again, by name. The game and the writer touch them only under this
     // lock, which is never held while the disk works.
     readonly Dictionary<string, Draft> drafts = [];
     readonly Lock drafting = new();
+
+    // Files written while the folder gathers a set, held back until the set is whole.
+    readonly Dictionary<string, Lazy<byte[]>> gathered = [];
+    int gatherers;
+    int sets;
     Flusher? flusher;
     ILogger draftsLogger = NullLogger.Instance;
     bool hasWarned;
+
+    /// <summary>
+    /// Opens the folder, and finishes or undoes what a run that was cut short left half written.
+    /// </summary>
+    /// <param name="isShared">
+    /// Other programs keep files here too, so unfinished files are not swept away: they may be theirs.
+    /// </param>
+    public Folder(IDisk disk, string root, bool isShared = false)
+    {
+        (this.disk, this.root) = (disk, root);
+        TryToChange(() => Recover(sweeps: !isShared, Log.Logger), Log.Logger);
+    }
 
     public IDisk Disk => disk;
 
@@ -58,8 +87,8 @@ public sealed class Folder(IDisk disk, string root)
         lock (gate)
         {
             TakeDrafts();
-            return unwritten.TryGetValue(path, out var bytes)
-                ? parse(bytes.Value)
+            return unwritten.TryGetValue(path, out var file)
+                ? parse(file.Bytes.Value)
                 : ReadOrSetAside(path, parse) ?? ReadOrSetAside(path + Previous, parse);
         }
     }
@@ -80,9 +109,28 @@ public sealed class Folder(IDisk disk, string root)
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         lock (drafting)
+        {
+            if (gatherers > 0)
+            {
+                drafts.GetValueOrDefault(name)?.IsDue = false;
+                gathered[PathOf(name)] = new(bytes.ToArray());
+                return;
+            }
             DraftOf(name).Take(bytes);
+        }
         draftsLogger = Log.Logger;
         ThreadPool.UnsafeQueueUserWorkItem(flusher ??= new(this), preferLocal: false);
+    }
+
+    /// <summary>
+    /// Gathers the files that are written until the returned scope ends, and saves them as one: wherever that is cut
+    /// short, the next run finds all of them old or all of them new. Until then, reads do not see them.
+    /// </summary>
+    public Together WriteTogether()
+    {
+        lock (drafting)
+            gatherers++;
+        return new(this);
     }
 
     /// <summary>Makes room for the copy of a file that is saved that way, so that even its first save allocates nothing.</summary>
@@ -116,19 +164,53 @@ public sealed class Folder(IDisk disk, string root)
     {
         lock (gate)
         {
-            TakeDrafts();
-            foreach (var file in unwritten)
-                if (TryToChange(() => Replace(file.Key, file.Value.Value), logger))
-                    unwritten.TryRemove(file);
+            KeyValuePair<string, (Lazy<byte[]> Bytes, int Set)>[] files;
+            lock (drafting)
+            {
+                TakeDrafts();
+                files = unwritten.ToArray();
+            }
+            // A file that cannot be written keeps back only those of its own set.
+            foreach (var set in files.GroupBy(file => (file.Value.Set, file.Value.Set == 0 ? file.Key : null)))
+                if (TryToChange(() => Replace([.. set.Select(file => (file.Key, file.Value.Bytes))], logger), logger))
+                    foreach (var file in set)
+                        unwritten.TryRemove(file);
             return unwritten.IsEmpty;
         }
+    }
+
+    void EndGathering()
+    {
+        lock (drafting)
+        {
+            if (--gatherers > 0 || gathered.Count == 0)
+                return;
+            sets++;
+            foreach (var (path, bytes) in gathered)
+                unwritten[path] = (bytes, sets);
+            gathered.Clear();
+        }
+        var logger = Log.Logger;
+        Task.Run(() =>
+        {
+            foreach (var file in unwritten.Values)
+                _ = file.Bytes.Value;
+            Flush(logger);
+        });
     }
 
     void Write(string name, Lazy<byte[]> bytes)
     {
         lock (drafting)
+        {
             drafts.GetValueOrDefault(name)?.IsDue = false;
-        unwritten[PathOf(name)] = bytes;
+            if (gatherers > 0)
+            {
+                gathered[PathOf(name)] = bytes;
+                return;
+            }
+        }
+        Pend(PathOf(name), bytes);
         var logger = Log.Logger;
         // Made before the gate is taken, so that the game's own reads and writes need not wait for the making.
         Task.Run(() =>
@@ -137,6 +219,9 @@ public sealed class Folder(IDisk disk, string root)
             Flush(logger);
         });
     }
+
+    /// <summary>A file of a set that waits still belongs to the set when it is written again.</summary>
+    void Pend(string path, Lazy<byte[]> bytes) => unwritten.AddOrUpdate(path, (bytes, 0), (_, old) => (bytes, old.Set));
 
     Draft DraftOf(string name)
     {
@@ -152,17 +237,83 @@ public sealed class Folder(IDisk disk, string root)
             foreach (var draft in drafts.Values)
                 if (draft.IsDue)
                 {
-                    unwritten[draft.Path] = new(draft.Bytes.AsSpan(0, draft.Length).ToArray());
+                    Pend(draft.Path, new(draft.Bytes.AsSpan(0, draft.Length).ToArray()));
                     draft.IsDue = false;
                 }
     }
 
-    void Replace(string path, byte[] bytes)
+    /// <summary>
+    /// Each new file goes next to its old one. Only when all are whole do they take the old ones' places, the old ones
+    /// staying beside them in case a new one cannot be read; for several files, that step is first written down.
+    /// </summary>
+    void Replace((string Path, Lazy<byte[]> Bytes)[] files, ILogger logger)
     {
-        disk.Write(path + Unfinished, bytes);
+        Recover(sweeps: false, logger);
+        string list = Path.Join(root, Replacing);
+        try
+        {
+            foreach (var (path, bytes) in files)
+                disk.Write(path + Unfinished, bytes.Value);
+            if (files.Length > 1)
+            {
+                disk.Write(
+                    list + Unfinished,
+                    Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => Path.GetFileName(file.Path))))
+                );
+                disk.Rename(list + Unfinished, list);
+            }
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // Even a partial file would take the room that the next save needs.
+            foreach (string path in files.Select(file => file.Path).Append(list))
+                TryToDelete(path + Unfinished);
+            throw;
+        }
+        foreach (var (path, _) in files)
+            MoveIntoPlace(path);
+        if (files.Length > 1)
+            disk.Delete(list);
+        if (hasWarned)
+            logger.LogInformation("Saving in {Folder} works again.", root);
+        hasWarned = false;
+    }
+
+    void MoveIntoPlace(string path)
+    {
         if (disk.Exists(path))
             disk.Rename(path, path + Previous);
         disk.Rename(path + Unfinished, path);
+    }
+
+    /// <summary>Finishes the replacing that was written down, and removes the files that a cut left unfinished.</summary>
+    void Recover(bool sweeps, ILogger logger)
+    {
+        string list = Path.Join(root, Replacing);
+        if (disk.Exists(list))
+        {
+            foreach (string name in Encoding.UTF8.GetString(disk.Read(list)).Split('\n'))
+                if (disk.Exists(Path.Join(root, name) + Unfinished))
+                    MoveIntoPlace(Path.Join(root, name));
+            disk.Delete(list);
+        }
+        if (!sweeps)
+            return;
+        foreach (string path in disk.FilesIn(root).Where(path => path.EndsWith(Unfinished, StringComparison.Ordinal)))
+        {
+            disk.Delete(path);
+            logger.LogInformation("{File} was left unfinished, and is removed.", path);
+        }
+    }
+
+    void TryToDelete(string path)
+    {
+        try
+        {
+            if (disk.Exists(path))
+                disk.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception)) { }
     }
 
     T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
@@ -199,6 +350,12 @@ public sealed class Folder(IDisk disk, string root)
             hasWarned = true;
             return false;
         }
+    }
+
+    /// <summary>The files written while it lasts are saved as one when it ends.</summary>
+    public readonly struct Together(Folder folder) : IDisposable
+    {
+        public void Dispose() => folder.EndGathering();
     }
 
     sealed class Draft(string path)

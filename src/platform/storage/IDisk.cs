@@ -7,6 +7,9 @@ public interface IDisk
 
     byte[] Read(string path);
 
+    /// <summary>The paths of the files directly in a folder; none when there is no such folder.</summary>
+    IEnumerable<string> FilesIn(string folder);
+
     /// <summary>Creates the file and its folder, and returns only when the bytes would survive a power cut.</summary>
     void Write(string path, byte[] bytes);
 

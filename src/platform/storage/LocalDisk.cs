@@ -7,6 +7,9 @@ public sealed class LocalDisk : IDisk
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
+    public IEnumerable<string> FilesIn(string folder) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder) : [];
+
     public void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -13,6 +13,9 @@ public sealed class MemoryDisk : IDisk
 
     public byte[] Read(string path) => files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
+    public IEnumerable<string> FilesIn(string folder) =>
+        [.. files.Keys.Where(path => Path.GetDirectoryName(path) == Path.TrimEndingDirectorySeparator(folder))];
+
     public void Write(string path, byte[] bytes) => files[path] = bytes;
 
     public void Rename(string from, string to)

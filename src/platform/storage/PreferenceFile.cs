@@ -9,7 +9,7 @@ namespace LittleLadle.Platform;
 /// The preferences as they are stored: one JSON object with a table for each kind of value. It is read and written
 /// by hand, because the serialiser's first use takes longer than a frame.
 /// </summary>
-sealed record PreferenceFile(
+public sealed record PreferenceFile(
     Dictionary<string, int> Ints,
     Dictionary<string, float> Floats,
     Dictionary<string, string> Strings
@@ -19,29 +19,46 @@ sealed record PreferenceFile(
 
     public static PreferenceFile Empty() => new([], [], []);
 
-    /// <summary>Null for a damaged file. A single entry that cannot be read costs only itself.</summary>
+    /// <summary>
+    /// Null for a damaged file, of which no table can be read. A table that is missing or not a table, and a single
+    /// entry that cannot be read, cost only themselves. A byte-order mark, as an editor may add, is passed over.
+    /// </summary>
     public static PreferenceFile? Parse(byte[] bytes)
     {
         try
         {
-            using var json = JsonDocument.Parse(bytes);
+            using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? 3 : 0));
             var file = Empty();
-            foreach (var entry in json.RootElement.GetProperty("ints").EnumerateObject())
+            bool isRead = false;
+            foreach (var entry in Table(json.RootElement, "ints", ref isRead))
                 if (int.TryParse(entry.Value.ToString(), CultureInfo.InvariantCulture, out int whole))
                     file.Ints[entry.Name] = whole;
-            foreach (var entry in json.RootElement.GetProperty("floats").EnumerateObject())
+            foreach (var entry in Table(json.RootElement, "floats", ref isRead))
                 if (float.TryParse(entry.Value.ToString(), CultureInfo.InvariantCulture, out float real))
                     file.Floats[entry.Name] = real;
-            foreach (var entry in json.RootElement.GetProperty("strings").EnumerateObject())
+            foreach (var entry in Table(json.RootElement, "strings", ref isRead))
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     file.Strings[entry.Name] = entry.Value.ToString();
-            return file;
+            return isRead ? file : null;
         }
-        catch (Exception exception)
-            when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
+    }
+
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    static IEnumerable<JsonProperty> Table(JsonElement root, string name, ref bool isRead)
+    {
+        if (
+            root.ValueKind != JsonValueKind.Object
+            || !root.TryGetProperty(name, out var table)
+            || table.ValueKind != JsonValueKind.Object
+        )
+            return [];
+        isRead = true;
+        return table.EnumerateObject();
     }
 
     public static readonly JsonWriterOptions Layout = new()

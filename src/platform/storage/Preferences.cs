@@ -50,6 +50,9 @@ public static class Preferences
         Folders.Data.Flush();
     }
 
+    /// <summary>Hands any change to the data folder now, without waiting for the disk.</summary>
+    public static void SaveWithoutWaiting() => StartSaving();
+
     internal static void SaveIfDue()
     {
         if (Clock.UnscaledTime >= saveTime.Value)

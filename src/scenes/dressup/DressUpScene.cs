@@ -54,13 +54,11 @@ static class DressUpScene
             false
         );
         things.Init();
-        screen.KeepsOnLeaving(controller.SaveData, things.Save);
 
         canvas.AddDoors(controller);
         canvas.AddFixtures(Tunes.DressUp);
         var victory = canvas.AddVictoryView(bannerX: 250).WithCamera(new(new(-490, -355), new(470, 355)));
         canvas.AddPose(people, backdrop);
-        controller.finEvent.Bind(things.Save);
         controller.finEvent.Bind(controller.scaleController1!.ToNormal);
         controller.finEvent.Bind(gold.Owner.View().Hide);
         controller.finEvent.Bind(() => girl.Play(Girl.Leap.Name, times: 2));

@@ -24,7 +24,4 @@ public static class DressUpScenes
 
     internal static SceneObject AddDoor(this SceneObject parent, string scene, string picture, Vector2 at = default) =>
         parent.AddButton(scene, picture, at).OnClick(() => MySceneLoader.LoadScene(scene)).Owner;
-
-    internal static void KeepsOnLeaving(this SceneObject screen, params Action[] saves) =>
-        Array.ForEach(saves, screen.Add<KeepOnLeaving>().keep.Bind);
 }

@@ -44,7 +44,6 @@ static class MakeUpScene
         }
         brushes.AddPicture("dressup/brush-stand", new(302, -326));
         controller.OpensWith(Categories.Blush);
-        screen.KeepsOnLeaving(controller.SaveData);
 
         var door = screen.AddDoor(DressUpScenes.DressUp, "dressup/button-dress");
         door.Pinned(Corner.BottomLeft, new(76, 76)).Leaves();

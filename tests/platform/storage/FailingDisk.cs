@@ -11,6 +11,8 @@ sealed class FailingDisk(IDisk disk, int goodSteps) : IDisk
 
     public byte[] Read(string path) => disk.Read(path);
 
+    public IEnumerable<string> FilesIn(string folder) => disk.FilesIn(folder);
+
     public void Write(string path, byte[] bytes)
     {
         Step();

@@ -98,7 +98,7 @@ public class SavingTests : HostTest
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"gold\": 3")]
-    [InlineData("{\"ints\": {\"gold\": \"many\"}}")]
+    [InlineData("{\"ints\": [3], \"floats\": 1, \"strings\": null}")]
     [InlineData("{}")]
     [InlineData("null")]
     public void A_damaged_save_is_set_aside_and_the_last_good_one_is_used(string damage)
@@ -119,6 +119,94 @@ public class SavingTests : HostTest
 
         Assert.Equal(4, Preferences.GetInt("gold"));
         Assert.Equal(damage, Encoding.UTF8.GetString(disk.Read(path + ".damaged")));
+    }
+
+    [Theory]
+    [InlineData("\uFEFF", "ints", 3, 0.5f, "Ann")]
+    [InlineData("", "ints", 0, 0.5f, "Ann")]
+    [InlineData("", "floats", 3, 0, "Ann")]
+    [InlineData("", "strings", 3, 0.5f, "")]
+    public void A_table_that_is_missing_or_spoilt_costs_only_itself(
+        string mark,
+        string spoilt,
+        int gold,
+        float volume,
+        string name
+    )
+    {
+        var tables = new Dictionary<string, string>
+        {
+            ["ints"] = "{\"gold\": 3}",
+            ["floats"] = "{\"volume\": \"0.5\"}",
+            ["strings"] = "{\"name\": \"Ann\"}",
+        };
+        if (mark == "")
+            tables[spoilt] = spoilt == "floats" ? "[1, 2]" : "\"none\"";
+        string json = "{" + string.Join(", ", tables.Select(table => $"\"{table.Key}\": {table.Value}")) + "}";
+        Folders.Data.Disk.Write(Folders.Data.PathOf(SaveFile), Encoding.UTF8.GetBytes(mark + json));
+
+        Restart();
+
+        Assert.Equal(
+            (gold, volume, name),
+            (Preferences.GetInt("gold"), Preferences.GetFloat("volume"), Preferences.GetString("name"))
+        );
+        Assert.False(Folders.Data.Disk.Exists(Folders.Data.PathOf(SaveFile) + ".damaged"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_for_want_of_room_leaves_no_part_behind_and_a_kill_leaves_none_for_long()
+    {
+        var disk = new SmallDisk(room: 300);
+        Folders.Data = new(disk, "data");
+        Folders.Data.Write("picture.png", new byte[400]);
+        Assert.False(Folders.Data.Flush());
+        Assert.Single(Logged.Warnings);
+        Assert.Empty(disk.FilesIn("data"));
+
+        Folders.Data.Delete("picture.png");
+        Preferences.SetInt("gold", 5);
+        Preferences.Save();
+        Assert.True(Folders.Data.Flush());
+
+        disk.Write("data/picture.png.tmp", new byte[60]);
+        disk.Write("data/%replacing.tmp", [1]);
+        Restart();
+        Assert.Equal(["data/preferences.json"], disk.FilesIn("data"));
+        Preferences.SetInt("gold", 6);
+        Preferences.Save();
+        Assert.True(Folders.Data.Flush());
+    }
+
+    [Fact]
+    public void Files_written_together_and_cut_short_at_any_step_are_found_all_old_or_all_new()
+    {
+        List<string> found = [];
+        for (bool failed = true; failed; )
+        {
+            var disk = new MemoryDisk();
+            Save(disk, "old", "old");
+            var failing = new FailingDisk(disk, goodSteps: found.Count);
+            Save(failing, "new", "new");
+            failed = failing.HasFailed;
+            var again = new Folder(disk, "data");
+            found.Add($"{Text(again, "face.png")} {Text(again, "outfit.txt")}");
+            Assert.DoesNotContain(disk.FilesIn("data"), path => path.EndsWith(".tmp"));
+        }
+        Assert.Equal(["old old", "new new"], found.Distinct());
+
+        static void Save(IDisk disk, string face, string outfit)
+        {
+            var folder = new Folder(disk, "data");
+            using (folder.WriteTogether())
+            {
+                folder.Write("face.png", Encoding.UTF8.GetBytes(face));
+                folder.Write("outfit.txt", Encoding.UTF8.GetBytes(outfit));
+            }
+            folder.Flush();
+        }
+
+        static string Text(Folder folder, string name) => Encoding.UTF8.GetString(folder.Read(name) ?? []);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace LittleLadle.Tests;
 
 public class DressUpSceneTests : HostTest
@@ -5,6 +7,10 @@ public class DressUpSceneTests : HostTest
     const float SceneChange = 5;
 
     static ImageChange3 Lips => World.FindFirst<DressUpSystemCreate3>()!.GetBrushType("Lips")!;
+
+    static DressUpController Controller => World.FindAll<DressUpController>().First(one => !one.isDisplayModel);
+
+    static bool IsPainted(ImageChange3 canvas) => canvas.imageCanvas.Texture!.Pixels.ContainsAnyExcept(default(Pixel));
 
     [Fact]
     public void Every_item_is_drawn_no_first_or_usual_one_is_locked_and_no_type_can_be_taken_for_another()
@@ -24,48 +30,128 @@ public class DressUpSceneTests : HostTest
     [InlineData(DressUpScenes.MakeUp)]
     [InlineData("Menu")]
     [InlineData("Escape")]
+    [InlineData("Minimise")]
     [InlineData("Window")]
-    public void The_unfinished_outfit_and_the_room_are_kept_by_whichever_way_she_leaves(string way)
+    public void Leaving_without_finishing_keeps_the_outfit_and_the_room_of_the_last_finish(string way)
     {
         Enter(DressUpScenes.DressUp);
         Choose("Dress ballet", "Pet", "Pet Clear");
-        string[] seen = Playtest.DressingJourney.Seen();
-        Assert.Equal(["Dress ballet", "Pet Clear"], seen.Intersect(["Dress ballet", "Pet Clear"]).Order());
+        Controller.Finish();
+        Wait(3);
+        Tap(World.FindFirst<HuanZhuangGameManager>()!.nextBtn.Owner);
+        Wait(SceneChange);
+        Enter(DressUpScenes.DressUp);
+        string[] finished = Playtest.DressingJourney.Seen();
+        Assert.Equal(["Dress ballet", "Pet Clear"], finished.Intersect(["Dress ballet", "Pet Clear"]).Order());
 
+        Choose("Dress qipao", "Pet", "Pet panda");
+        Assert.NotEqual(finished, Playtest.DressingJourney.Seen());
         Leave(way);
 
         Enter(DressUpScenes.DressUp);
-        Assert.Equal(seen, Playtest.DressingJourney.Seen());
+        Assert.Equal(finished, Playtest.DressingJourney.Seen());
+    }
+
+    [Fact]
+    public void Finishing_keeps_the_outfit_and_only_the_next_button_keeps_the_room()
+    {
+        Enter(DressUpScenes.DressUp);
+        string[] room = Playtest.DressingJourney.Seen().Where(IsOfTheRoom).ToArray();
+        Choose("Dress qipao", "Pet", "Pet panda");
+        Controller.Finish();
+        Wait(3);
+        Leave("Escape");
+
+        Enter(DressUpScenes.DressUp);
+        string[] seen = Playtest.DressingJourney.Seen();
+        Assert.Contains("Dress qipao", seen);
+        Assert.Equal(room, seen.Where(IsOfTheRoom));
+
+        static bool IsOfTheRoom(string piece) => Categories.Room.Any(type => piece.StartsWith(type.Type + " "));
     }
 
     [Theory]
     [InlineData("Escape")]
+    [InlineData("Minimise")]
     [InlineData("Window")]
-    public void The_paint_and_the_trinkets_are_kept_even_with_the_brush_still_in_her_hand(string way)
+    public void The_paint_and_the_trinkets_come_back_as_they_were_at_the_last_finish(string way)
     {
         Enter(DressUpScenes.MakeUp);
         Choose("Clip", "Clip bow");
+        Controller.Finish();
+        Wait(3);
+        Enter(DressUpScenes.MakeUp);
+        string[] finished = Playtest.DressingJourney.Seen();
+        Assert.Contains("Clip bow", finished);
+
+        Choose("Clip", "Clip flower");
         Press(PlaceOf(Lips.dragItem.Owner) - new Vector2(0, 40));
         MoveTo(Lips.Owner, frames: 30);
-
+        Assert.True(Lips.canvasMaskTexture2D!.Pixels.ContainsAnyExcept(default(Pixel)));
         Leave(way);
 
         Enter(DressUpScenes.MakeUp);
-        Assert.Contains("Clip bow", Playtest.DressingJourney.Seen());
-        Assert.True(Lips.imageCanvas.Texture!.Pixels.ContainsAnyExcept(default(Pixel)));
+        Assert.Equal(finished, Playtest.DressingJourney.Seen());
+        Assert.False(IsPainted(Lips));
     }
 
     [Fact]
-    public void Minimising_keeps_the_outfit_and_a_visit_that_ends_before_it_has_begun_does_not_wipe_it()
+    public void A_finish_cut_short_at_any_step_leaves_the_whole_old_make_up_or_the_whole_new()
     {
-        Enter(DressUpScenes.DressUp);
-        Choose("Dress ballet");
-        Host.SetInBackground(true);
-        Assert.Contains("{Dress|ballet}", Preferences.GetString(DressUpController.UsualKey));
+        Enter(DressUpScenes.MakeUp);
+        Choose("Clip", "Clip bow");
+        Controller.Finish();
+        Wait(3);
+        Assert.True(Folders.Data.Flush());
+        var (old, root) = (Copy(Folders.Data.Disk), Folders.Data.Root);
+        Enter(DressUpScenes.MakeUp);
+        Choose("Clip", "Clip flower");
+        Press(PlaceOf(Lips.dragItem.Owner) - new Vector2(0, 40));
+        MoveTo(Lips.Owner, frames: 30);
+        Release();
+        Controller.PlayEnd();
+        Assert.True(Folders.Data.Flush());
+        string whole = Saved(new(Folders.Data.Disk, root));
 
-        SceneDirector.Load(DressUpScenes.DressUp);
-        Restart();
-        Assert.Contains("{Dress|ballet}", Preferences.GetString(DressUpController.UsualKey));
+        List<string> found = [];
+        for (bool failed = true; failed; )
+        {
+            var disk = Copy(old);
+            var failing = new FailingDisk(disk, goodSteps: found.Count);
+            Folders.Data = new(failing, root);
+            // Otherwise the same text would not be written again.
+            Preferences.DeleteKey(DressUpScenes.MakeUpKey);
+            Controller.PlayEnd();
+            Folders.Data.Flush();
+            failed = failing.HasFailed;
+            found.Add(Saved(new(disk, root)));
+        }
+        string before = Saved(new(old, root));
+        Assert.NotEqual(before, whole);
+        Assert.All(found, one => Assert.Contains(one, new[] { before, whole }));
+        Assert.Equal((before, whole), (found[0], found[^1]));
+
+        static MemoryDisk Copy(IDisk disk)
+        {
+            var copy = new MemoryDisk();
+            foreach (string path in ((MemoryDisk)disk).Paths)
+                copy.Write(path, disk.Read(path));
+            return copy;
+        }
+
+        // The stored trinkets and the paintings, as another run would find them.
+        static string Saved(Folder folder) =>
+            string.Join(
+                " ",
+                [
+                    folder.Read(PreferenceFile.Name, PreferenceFile.Parse)!.Strings[DressUpScenes.MakeUpKey],
+                    .. Categories.Paints.Select(paint =>
+                        Convert.ToHexString(
+                            SHA1.HashData(folder.Read($"{DressUpController.UsualKey}_{paint.Type}.png") ?? [])
+                        )
+                    ),
+                ]
+            );
     }
 
     [Theory]
@@ -162,7 +248,12 @@ public class DressUpSceneTests : HostTest
     void Leave(string way)
     {
         string scene = SceneDirector.SceneName;
-        if (way == "Window")
+        if (way == "Minimise")
+        {
+            Host.SetInBackground(true);
+            Host.SetInBackground(false);
+        }
+        if (way is "Window" or "Minimise")
             return;
         if (way == "Escape")
             Strike(Key.Escape);

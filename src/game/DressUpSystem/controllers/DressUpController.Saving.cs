@@ -17,14 +17,17 @@ public abstract partial class DressUpController
 
     protected List<Texture2DSL> PictureFiles => Owner.FindAllBelow<Texture2DSL>(inactiveToo: true);
 
+    /// <summary>The outfit and its pictures are saved as one, so that a cut anywhere finds all of them old or all new.</summary>
     public void SaveData()
     {
+        using var together = Folders.Data.WriteTogether();
         var worn = Pieces
             .Where(piece => Accepts(saveTypes, piece) && piece.Owner.Get<DressUpEntityCtrl>() is { IsShowing: true })
             // The last entry of an exclusive group wins on loading, so what the child sees comes last.
             .OrderByDescending(IsExcluded);
         Preferences.SetString(DataKey, string.Concat(worn.Select(piece => piece.ToJsonData() + EntryEnd)));
         SavePictures();
+        Preferences.SaveWithoutWaiting();
     }
 
     /// <summary>Whatever the stored outfit does not name, or names wrongly, keeps its default.</summary>

@@ -27,7 +27,10 @@ public abstract class BakingJourney(string name, string story, int level, string
     }
 
     protected override void Check(Child child) =>
-        child.Expect(child.IsMashing || CountOf(noFail) == (spoils ? 0 : 1), $"{noFail} does not match how she baked.");
+        child.Expect(
+            child.IsMashing || CountOf(child, noFail) == (spoils ? 0 : 1),
+            $"{noFail} does not match how she baked."
+        );
 
     static bool IsPastTheOven => World.FindFirst<Lv2_4Game>() is not null;
 

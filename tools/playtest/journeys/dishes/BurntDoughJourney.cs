@@ -20,5 +20,8 @@ public sealed class BurntDoughJourney()
         );
 
     protected override void Check(Child child) =>
-        child.Expect(child.IsMashing || CountOf(DoughJourney.NoFail) == 0, "A burnt batch has counted as no failure.");
+        child.Expect(
+            child.IsMashing || CountOf(child, DoughJourney.NoFail) == 0,
+            "A burnt batch has counted as no failure."
+        );
 }

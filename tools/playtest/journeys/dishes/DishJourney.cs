@@ -15,7 +15,7 @@ public abstract class DishJourney(string name, string story, int level) : Journe
 
     internal void CookUntil(Child child, Func<bool> goal) => child.PlayIn(Scene, goal, CookingAndServing);
 
-    protected static int CountOf(string achievement) => Preferences.GetInt(achievement);
+    protected static int CountOf(Child child, string achievement) => OnDisk.Look(child).Int(achievement);
 
     protected sealed override void Play(Child child)
     {

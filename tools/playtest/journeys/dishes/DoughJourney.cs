@@ -12,5 +12,8 @@ public sealed class DoughJourney() : DishJourney("dough", "Fries the dough shape
     internal static bool IsScooping(Offer offer) => offer is DragOffer { Target.Name: "Scooping" };
 
     protected override void Check(Child child) =>
-        child.Expect(child.IsMashing || CountOf(NoFail) == 1, "She burnt nothing, and has no achievement for it.");
+        child.Expect(
+            child.IsMashing || CountOf(child, NoFail) == 1,
+            "She burnt nothing, and has no achievement for it."
+        );
 }

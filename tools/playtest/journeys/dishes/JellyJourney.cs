@@ -4,5 +4,5 @@ namespace LittleLadle.Playtest;
 public sealed class JellyJourney() : DishJourney("jelly", "Makes the fruit jelly, and serves it.", 3)
 {
     protected override void Check(Child child) =>
-        child.Expect(CountOf("ChengJiuName5") >= 1, "Her decorated jelly has not been counted.");
+        child.Expect(CountOf(child, "ChengJiuName5") >= 1, "Her decorated jelly has not been counted.");
 }

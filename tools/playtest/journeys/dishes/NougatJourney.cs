@@ -5,7 +5,7 @@ public sealed class NougatJourney() : DishJourney("nougat", "Makes the nougat, a
 {
     protected override void Check(Child child)
     {
-        child.Expect(CountOf("ChengJiuName6") >= 1, "She has made nougat, and has no achievement for it.");
-        child.Expect(CountOf("ChengJiuName7") >= 1, "Her decorated nougat has not been counted.");
+        child.Expect(CountOf(child, "ChengJiuName6") >= 1, "She has made nougat, and has no achievement for it.");
+        child.Expect(CountOf(child, "ChengJiuName7") >= 1, "Her decorated nougat has not been counted.");
     }
 }

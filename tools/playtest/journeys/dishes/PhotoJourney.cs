@@ -14,7 +14,7 @@ public sealed class PhotoJourney() : DishJourney("photo", "Cooks a dish, photogr
     {
         child.PlayIn(Scene, () => Folders.Data.Exists(File), cooking with { Presses = ["Save", "Shutter", "Camera"] });
         child.Admire("photo kept");
-        var photo = Folders.Data.Read(File, png => Texture.FromPng(png));
+        var photo = OnDisk.Look(child).Read(File, png => Texture.FromPng(png));
         child.Expect(photo is not null, "The photo is no picture.");
         child.Expect(child.IsMashing || ShowsDish(photo!), "The photo does not show the dish.");
     }

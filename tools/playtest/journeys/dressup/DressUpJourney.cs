@@ -42,7 +42,10 @@ public sealed class DressUpJourney()
         string[] outfit = Seen();
         child.Admire("admired by her friends", seconds: 2.5f);
         Try(child, "Camera", "Shutter", "Save", "Close");
-        child.Expect(child.IsMashing || Folders.Data.Exists("Photo.png"), "The photo was not kept.");
+        child.Expect(
+            child.IsMashing || OnDisk.Look(child).Read("Photo.png", png => Texture.FromPng(png)) is not null,
+            "The photo was not kept."
+        );
         child.GoTo(SceneNames.Map);
 
         string[] bought = [.. Purchases];

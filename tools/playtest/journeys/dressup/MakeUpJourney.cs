@@ -1,6 +1,6 @@
 namespace LittleLadle.Playtest;
 
-/// <summary>The face is painted, is still painted after a restart, and can be cleaned again.</summary>
+/// <summary>The face is painted, is still painted after a restart, and can be cleaned again at the next finish.</summary>
 public sealed class MakeUpJourney()
     : DressingJourney(
         "makeup",
@@ -35,8 +35,9 @@ public sealed class MakeUpJourney()
         var (trinkets, painted) = (Seen(), Painted());
         child.Admire("made up", seconds: 2.5f);
 
+        var stored = Stored(OnDisk.Look(child));
         child.Restart();
-        child.Expect(painted.SequenceEqual(Stored()), "The paint was not stored as she left it.");
+        child.Expect(painted.SequenceEqual(stored), "The paint was not stored as she left it.");
         child.GoTo(DressUpScenes.DressUp, Dressing.Via);
         child.Admire("made up in her room", seconds: 1.5f);
         Arrive(child);
@@ -44,7 +45,10 @@ public sealed class MakeUpJourney()
             return;
         child.Expect(trinkets.SequenceEqual(Seen()), $"She wears {string.Join(", ", Seen())}.");
         child.Expect(Painted() is ["Blush", "Shadow", "Lips"], "The paint has not come back.");
-        Try(child, "Lips", "Lips Clear", DressUpScenes.DressUp);
+        // Only finishing keeps the face as it is then.
+        Try(child, "Lips", "Lips Clear", "Clip", "Clip flower", "Next");
+        child.Expect(HasFinished, "The wiped face could not be finished.");
+        child.GoTo(DressUpScenes.DressUp, Dressing.Via);
         Arrive(child);
         child.Expect(Painted() is ["Blush", "Shadow"], "The lipstick does not come off.");
     }
@@ -52,8 +56,8 @@ public sealed class MakeUpJourney()
     static string[] Painted() =>
         PaintsIn(type => ((DressUpSystemCreate3)Controller).GetBrushType(type)!.imageCanvas.Texture);
 
-    static string[] Stored() =>
-        PaintsIn(type => Folders.Data.Read($"{DressUpController.UsualKey}_{type}.png", png => Texture.FromPng(png)));
+    static string[] Stored(OnDisk disk) =>
+        PaintsIn(type => disk.Read($"{DressUpController.UsualKey}_{type}.png", png => Texture.FromPng(png)));
 
     static string[] PaintsIn(Func<string, Texture?> painting) =>
         [

@@ -6,13 +6,14 @@ public sealed class BuildJourney()
 {
     protected override Choices Playing => new() { Picks = ["Bigger", "Turn left", "Turn right"], Presses = ["Next"] };
 
-    static int Saved => Preferences.GetString("Puzzle").Count(letter => letter == '|');
+    static int SavedOn(OnDisk disk) => disk.String("Puzzle").Count(letter => letter == '|');
 
     protected override void CheckWon(Child child)
     {
         if (child.IsMashing)
             return;
-        child.Expect(Saved > 5, $"Only {Saved} blocks were saved.");
+        int saved = SavedOn(OnDisk.Look(child));
+        child.Expect(saved > 5, $"Only {saved} blocks were saved.");
         child.Expect(PuzzleCtrl.Instance!.Pieces.All(piece => piece.isFirm), "A block that stands firm has faded.");
     }
 
@@ -22,6 +23,8 @@ public sealed class BuildJourney()
         child.Admire("found again");
         var puzzle = PuzzleCtrl.Instance!;
         int standing = puzzle.Pieces.Count + (puzzle.operatingArmCtrl.isActive ? 1 : 0);
-        child.Expect(standing == Saved, $"Of {Saved} saved blocks, {standing} are there.");
+        // A mashing child may already have moved blocks on arriving, which is kept only at the next button.
+        int saved = SavedOn(OnDisk.Look(child));
+        child.Expect(child.IsMashing || standing == saved, $"Of {saved} saved blocks, {standing} are there.");
     }
 }

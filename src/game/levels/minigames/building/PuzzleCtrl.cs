@@ -63,18 +63,12 @@ public sealed class PuzzleCtrl : Behaviour
 
     public void Play() => classBtn.Require<ViewItemDisplay>().Show();
 
-    /// <summary>Runs after every change, since the child may leave at any moment. A piece in the arm is saved as it lies there.</summary>
+    /// <summary>Runs when she finishes, and only then. A piece that is switched off, as in the arm, is not saved.</summary>
     public void Save()
     {
         if (saveKey == "")
             return;
-        var edited = operatingArmCtrl.isActive ? pickUpGO : null;
-        if (edited is not null && operatingArmCtrl.dragItem is { } copy)
-            Place(edited.Require<PuzzleItem>(), like: copy);
-        var records = factoryArea
-            .Children.Where(child => child.Active || child == edited)
-            .Select(RecordOf)
-            .OfType<string>();
+        var records = factoryArea.Children.Where(child => child.Active).Select(RecordOf).OfType<string>();
         Preferences.SetString(StoreKey, string.Concat(records.Select(record => record + Separator)));
     }
 
@@ -110,7 +104,6 @@ public sealed class PuzzleCtrl : Behaviour
             Log.Info("item is null");
         DestoryItem();
         FinishCheck();
-        Save();
         MyPlaySound.Play("chuxian");
     }
 
@@ -164,7 +157,6 @@ public sealed class PuzzleCtrl : Behaviour
         pickUpGO?.Destroy();
         operatingArmCtrl.PickDown();
         DestoryItem();
-        Save();
     }
 
     public void FinishCheck()
@@ -200,13 +192,6 @@ public sealed class PuzzleCtrl : Behaviour
             OperateEnd();
     }
 
-    /// <summary>Waits while she carries a piece, which has no place until she lets it go.</summary>
-    internal void SaveIfAtRest()
-    {
-        if (!operatingArmCtrl.isDraging)
-            Save();
-    }
-
     protected override void OnWake()
     {
         instance.Value = this;
@@ -218,13 +203,6 @@ public sealed class PuzzleCtrl : Behaviour
     {
         if (AutoLoad)
             Load();
-    }
-
-    // Late, so that the arm's controls and the bin have all had the release.
-    protected override void OnLateUpdate()
-    {
-        if (Pointer.WentUp && operatingArmCtrl.isActive)
-            Save();
     }
 
     static void Place(PuzzleItem piece, PuzzleItem like)

@@ -73,12 +73,10 @@ public sealed partial class PuzzleItem : Touching, IPressHandler
     {
         if (!isActive)
             return;
-        var (growth, turn) = (Pressed(Key.W, Key.S), Pressed(Key.A, Key.D));
-        if (growth == 0 && turn == 0)
-            return;
-        Owner.LocalScale = new(Math.Clamp(Owner.LocalScale.X + growth * KeyScaleStep, scaleMin, scaleMax));
-        Owner.LocalAngle += turn * KeyTurnStep;
-        PuzzleCtrl.Instance?.SaveIfAtRest();
+        if (Pressed(Key.W, Key.S) is not 0 and var growth)
+            Owner.LocalScale = new(Math.Clamp(Owner.LocalScale.X + growth * KeyScaleStep, scaleMin, scaleMax));
+        if (Pressed(Key.A, Key.D) is not 0 and var turn)
+            Owner.LocalAngle += turn * KeyTurnStep;
     }
 
     static int Pressed(Key more, Key less) =>

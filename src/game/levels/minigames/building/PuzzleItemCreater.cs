@@ -30,7 +30,6 @@ public sealed class PuzzleItemCreater : Behaviour
         piece
             .TweenLocalPosition(Vector2.Zero, FlightSeconds)
             .Then(puzzle.FinishCheck)
-            .Then(puzzle.SaveIfAtRest)
             .Then(() => MyUGUI.SetInput(piece, true))
             .Then(() => puzzle.ShowBtn(piece));
     }

@@ -96,28 +96,21 @@ public class BuildingTests : HostTest
     }
 
     [Theory]
-    [InlineData("still in the arm", "door wall")]
-    [InlineData("put down", "door wall")]
-    [InlineData("carried off", "door wall")]
-    [InlineData("binned", "door")]
-    [InlineData("followed by a tapped one", "door wall tree")]
-    public void Quitting_without_the_next_button_loses_no_block(string lastBlock, string found)
+    [InlineData("still in the arm")]
+    [InlineData("put down")]
+    [InlineData("binned")]
+    [InlineData("followed by a tapped one")]
+    [InlineData("minimised")]
+    public void Only_the_next_button_saves_the_building(string lastBlock)
     {
-        Open();
+        Open(Wall + "|");
         Place("door", Ground);
         Place("wall", Upstairs);
-        Tap(Arm.rotateLeftBtn.Owner);
-        Strike(Key.W);
         var place = PlaceOf(Arm.dragItem!.Owner);
         switch (lastBlock)
         {
             case "put down":
                 Tap(Sky);
-                break;
-            case "carried off":
-                Press(place);
-                MoveTo(Sky, frames: 5);
-                Strike(Key.A);
                 break;
             case "binned":
                 Drag(place, PlaceOf(World.FindFirst<TrashCan>()!.Owner));
@@ -126,17 +119,18 @@ public class BuildingTests : HostTest
                 Tap(Cell("tree"));
                 Wait(0.6f);
                 break;
+            case "minimised":
+                Host.SetInBackground(true);
+                break;
         }
 
         Restart();
         Content.Install();
-        Open(Preferences.GetString("Puzzle"));
+        SceneDirector.Load(BuildScene.Name);
+        Wait(2);
 
-        Assert.Equal(found.Split(' '), Standing);
-        if (Puzzle.Pieces is not [_, { Owner: var wall }, ..])
-            return;
-        AssertNear(place, PlaceOf(wall));
-        AssertNear(new(1.1f, 30), new(wall.LocalScale.X, wall.Angle));
+        Assert.Equal(Wall + "|", Preferences.GetString("Puzzle"));
+        Assert.Equal(["wall"], Standing);
     }
 
     [Fact]
