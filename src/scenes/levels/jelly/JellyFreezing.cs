@@ -11,7 +11,7 @@ static class JellyFreezing
     const float TrayScale = 0.82f;
 
     /// <summary>Where the snowflakes come, just below the progress bar.</summary>
-    const float SnowTop = 205;
+    const float SnowTop = 190;
 
     static readonly Vector2 FridgePlace = new(200, -55);
     static readonly Vector2 TrayPlace = new(-385, -170);
