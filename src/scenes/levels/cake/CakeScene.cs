@@ -20,7 +20,7 @@ public static class CakeScene
         "strawberry",
     ];
 
-    static readonly Dish Dish = new(2, "cake/dish", new(0, 54), "cake/bite");
+    static readonly Dish Dish = new(2, "cake/dish", new(0, 72), "cake/bite");
 
     public static void Build()
     {

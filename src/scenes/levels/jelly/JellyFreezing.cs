@@ -7,6 +7,12 @@ static class JellyFreezing
     const float MouldScale = 0.5f;
     const float Zoom = 1.04f;
 
+    /// <summary>Small enough that the tray, handles and all, goes in between the fridge's walls.</summary>
+    const float TrayScale = 0.82f;
+
+    /// <summary>Where the snowflakes come, just below the progress bar.</summary>
+    const float SnowTop = 190;
+
     static readonly Vector2 FridgePlace = new(200, -55);
     static readonly Vector2 TrayPlace = new(-385, -170);
 
@@ -27,11 +33,13 @@ static class JellyFreezing
         var room = step.Owner;
         var chef = room.AddChef(TrayPlace.X);
         step.progressBar = room.Root.FindBelow<ProgressBar>()!;
-        step.dropClickGame = room.AddSnowfall(step.progressBar, "backdrops/frost");
+        // The flakes come below the progress bar and the icicles, with a blue glow to stand out on the pale sky.
+        step.dropClickGame = room.AddSnowfall(step.progressBar, "backdrops/frost", SnowTop, "jelly/snowflake-halo");
         step.dropClickGame.isShowProgressBar = false;
+        step.dropClickGame.Owner.Add<DropClickHint>().game = step.dropClickGame;
 
         var fridge = room.AddProp(Fridge, FridgePlace, "shadow", "cabinet");
-        var shelf = fridge.AddPlace("Shelf", Art.Point(Fridge, "shelf") + Load);
+        var shelf = fridge.AddPlace("Shelf", Art.Point(Fridge, "shelf") + Load * TrayScale);
         step.AddDoor(fridge);
 
         var middle = Art.Point(Fridge, "middle");
@@ -42,7 +50,7 @@ static class JellyFreezing
 
         step.liZiPos = step.tuoPanYiChuBingXiang = room.AddPlace("Counter", TrayPlace);
         step.successLiZi = step.liZiPos.AddCelebration(Celebrations.SmallStars);
-        var tray = room.AddThing("Tray", TrayPlace, new(360, 250));
+        var tray = room.AddThing("Tray", TrayPlace, new(360, 250)).Scaled(TrayScale);
         tray.AddPicture("jelly/tray", -Load);
         step.displaySlot = tray.AddThing("Load", -Load - Art.Point(JellyScene.Mould, "base") * MouldScale)
             .Scaled(MouldScale);

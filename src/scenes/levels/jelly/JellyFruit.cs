@@ -146,7 +146,8 @@ static class JellyFruit
         var cubes = fruit.AddPicture($"{drawing}#diced");
         var target = fruit.AddTarget<Lv3_2QieDingAnim>("Dicing", middle);
         (target.hide, target.display) = (undiced, cubes);
-        (target.pos1, target.pos2) = (target.Owner.AddThing("Lifted", new(70, 170)), target.Owner);
+        // Lifted no higher than keeps the whole dicer on the screen.
+        (target.pos1, target.pos2) = (target.Owner.AddThing("Lifted", new(60, 100)), target.Owner);
         target.animTran = target.Owner.AddPicture(Dicer).Scaled(1.25f);
         var dicer = parent.AddThing("Dicer", ToolPlace - new Vector2(12, 0), new(215, 160));
         dicer.AddIcon(Dicer, 215);

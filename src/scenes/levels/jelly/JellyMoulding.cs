@@ -11,12 +11,16 @@ static class JellyMoulding
 
     static readonly string[] Cubes = ["jelly/dragon-fruit-cube", "jelly/peach-cube", "jelly/kiwi-cube"];
 
+    /// <summary>In the order the hand offers them, which is the order of the layers from the bottom of the mould up.</summary>
     static readonly (string Name, Rgba Colour)[] Colourings =
     [
-        ("red", Rgba.Hex("#ff6f86")),
-        ("yellow", Palette.Yolk),
         ("green", Rgba.Hex("#7fd66a")),
+        ("yellow", Palette.Yolk),
+        ("red", Rgba.Hex("#ff6f86")),
     ];
+
+    /// <summary>How long each colour runs from the saucepan, one after the other.</summary>
+    const float LayerSeconds = 0.3f;
 
     static readonly RigClip Squeeze = new RigClip("squeeze", 0.75f).ScaleX(
         "Bottle",
@@ -34,7 +38,12 @@ static class JellyMoulding
         var chef = counter.AddChef();
         var stand = counter.AddThing("Mould stand", new(-290, -165)).Appears();
         var mould = step.muJu = stand.AddProp(Mould, default, "shadow", "glass");
-        var jelly = mould.AddPicture($"{Mould}#jelly").Faded();
+        var jelly = mould.AddThing("Jelly");
+        SceneObject[] layers =
+        [
+            .. Colourings.SkipLast(1).Select(colouring => jelly.AddPicture($"{Mould}#jelly-{colouring.Name}").Faded()),
+            jelly.AddPicture($"{Mould}#jelly").Faded(),
+        ];
         step.guoLiTargetList = [.. Enumerable.Range(1, Cubes.Length * PiecesPerFruit).Select(mould.AddPlace)];
         step.liZiPos = stand;
 
@@ -45,14 +54,35 @@ static class JellyMoulding
         pan.Owner.Scaled(1.05f).Leaves(DisplayAnimType.MoveRight);
         var syrup = pan.Owner.Child("clear")!;
         var opening = new Vessel(stand, mould, stand, Art.Point(Mould, "centre"));
-        var pour = Pour.Liquid(Rgba.Hex("#ff7d92"), width: 34) with { Tilt = 34 };
-        opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), pour, jelly).hideItem = syrup;
+        var target = opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), Layer(Colourings[0].Colour), jelly);
+        target.hideItem = syrup;
+        target.AddLayers(pan, layers);
 
         step.AddColourings(counter, syrup);
         step.seSuView.hiddenEvent.Bind(stand.View().Show);
         step.AddPieces(counter);
         chef.Praises(step, [.. step.seSuDragArray, pan]);
         return mould.AddPicture($"{Mould}#frost").Faded();
+    }
+
+    static Pour Layer(Rgba colour) => Pour.Liquid(colour, width: 34) with { Tilt = 34 };
+
+    /// <summary>The syrup runs out in the colours as they went in, and each lays its layer on the one before.</summary>
+    static void AddLayers(this DaoLiZiAnim target, DragItem pan, SceneObject[] layers)
+    {
+        var lip = target.liZi!.Owner;
+        float fall = Layer(default).Fall;
+        var streams = lip.Parent!.AddStream(Layer(Colourings[0].Colour), lip.LocalPosition, fall, 0, LayerSeconds);
+        foreach (var (i, colouring) in Colourings.Index().Skip(1))
+            streams.Owner.AddStream(Layer(colouring.Colour), default, fall, i * LayerSeconds, LayerSeconds);
+        streams.Owner.Off();
+        target.liZi = streams;
+        pan.AddActionTrigger()
+            .triggerEvent.Bind(_ =>
+            {
+                foreach (var (i, layer) in layers.Index())
+                    MyUGUI.Fade(layer, 1, LayerSeconds)?.Delayed(DaoLiZiAnim.TakeSeconds + (i + 0.5f) * LayerSeconds);
+            });
     }
 
     static void AddColourings(this Lv3_2Game step, SceneObject counter, SceneObject syrup)

@@ -5,9 +5,12 @@ public static class Eggs
 {
     const string Egg = "food/egg";
 
-    /// <summary>From the food up to where the egg hovers, and down from there to the far rim.</summary>
-    const float Height = 195;
-    const float Knock = 36;
+    /// <summary>From the food up to where the egg hovers, and down from there until it sits on the far rim.</summary>
+    const float Height = 175;
+    const float Knock = 40;
+
+    /// <summary>From the rim, where the egg opens, down to the food.</summary>
+    const float Fall = Height - Knock;
 
     static readonly RigClip Opening = new RigClip("open", 0.9f)
         .Turn("left", (0, 0), (0.18f, -28), (0.9f, -45))
@@ -16,7 +19,7 @@ public static class Eggs
         .Move("right", (0, 0, 0), (0.18f, 5, 0), (0.5f, 8, 0), (0.9f, 30, 20))
         .Fade("left", (0.55f, 1), (0.9f, 0))
         .Fade("right", (0.55f, 1), (0.9f, 0))
-        .MoveY("yolk", (0, 30), (0.15f, 8), (0.3f, -60), (0.45f, 30 - Height))
+        .MoveY("yolk", (0, 30), (0.15f, 8), (0.3f, -60), (0.45f, 30 - Fall))
         .Scale("yolk", (0, 0.5f), (0.18f, 1))
         .Swap("yolk", "landed", 0.45f)
         .Stretch("landed", (0.45f, 1.3f), (0.58f, 0.8f), (0.74f, 1.08f), (0.9f, 1));
@@ -37,7 +40,8 @@ public static class Eggs
         var above = cracking.Owner;
         (cracking.pos1, cracking.pos2) = (above.AddThing("Above"), above.AddThing("Rim", new(0, -Knock)));
         cracking.jiDan = above.AddProp(Egg, default, "cracked");
-        cracking.after = above.AddOpeningEgg();
+        // It opens where it knocked, on the rim, so that the shells part over the bowl and not in the air above it.
+        cracking.after = cracking.pos2.AddOpeningEgg();
 
         var item = parent.AddDraggable(Egg, at).To(bowl.Owner.AddThing("Egg target", bowl.Surface)).Reach(220);
         var drop = item.Owner.Add<DragItemTrigger1Time>(drop =>
@@ -50,7 +54,7 @@ public static class Eggs
     {
         var rig = parent.AddRig("Opening", default, Opening).Owner;
         var hinge = Art.Point(Egg, "hinge");
-        rig.AddThing("landed", new(0, -Height)).Off().AddPicture($"{Egg}#in-bowl");
+        rig.AddThing("landed", new(0, -Fall)).Off().AddPicture($"{Egg}#in-bowl");
         rig.AddBone("yolk", default, $"{Egg}#falling");
         rig.AddBone("left", hinge, $"{Egg}#shell-left");
         rig.AddBone("right", hinge, $"{Egg}#shell-right");

@@ -10,6 +10,7 @@ public static class Decoration
     const float Gap = 6;
 
     static readonly Vector2 ShelfPlace = new(128, 225);
+    static readonly Vector2 PraisePlace = new(-90, -290);
 
     /// <summary>The last two steps of every level.</summary>
     public static (Lv2_4Game Decoration, ZhanShiGame Finale) AddServing(this LevelManager level, Dish dish)
@@ -31,7 +32,9 @@ public static class Decoration
         step.chaZi = stage.AddPicker("Fork", Tableware.Forks, forks, icon => icon.Scaled(1.16f).Turned(-30));
         foreach (var picker in new[] { step.panZi, step.chaZi })
             picker.valueChangeEvent.Bind(_ => chef.Play(FriendClips.Wave.Name));
-        (step.successLiZiPos, step.successLiZiPos2) = (served, napkin);
+        // Low in front of the plate, so that the stars of the plate's praise fall short of the forks to be picked next.
+        step.successLiZiPos = stage.AddThing("Praise", PraisePlace);
+        step.successLiZiPos2 = napkin;
         return (step, level.AddFinale(dish, served, forks));
     }
 

@@ -50,6 +50,51 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
         Assert.Equal(Level.game3.displaySlot, step.muJu.Parent);
     }
 
+    [Fact]
+    public void The_syrup_lays_the_jelly_a_layer_at_a_time_from_the_bottom_up()
+    {
+        var step = SkipTo(Level.game2);
+        step.Part2();
+        Wait(Transition + 1);
+        foreach (var bottle in step.seSuDragArray)
+        {
+            Bring(bottle);
+            Wait(1);
+        }
+        var layers = step.muJu.Child("Jelly")!.Children;
+        Drag(step.guoDongDrag.Owner, step.guoDongDrag.targetTrans[0]);
+
+        List<int> seen = [];
+        for (int frame = 0; frame < 120; frame++, Frames())
+        {
+            int shown = layers.Count(MyUGUI.IsDisplay);
+            Assert.All(layers.Take(shown), layer => Assert.True(MyUGUI.IsDisplay(layer), "A layer floats."));
+            if (seen.LastOrDefault(-1) != shown)
+                seen.Add(shown);
+        }
+        Assert.Equal([0, 1, 2, 3], seen);
+    }
+
+    [Fact]
+    public void The_snowflakes_come_whole_into_sight_below_the_bar_and_the_hand_shows_one_to_an_idle_child()
+    {
+        var step = StartFreezing();
+        var bar = step.progressBar.Owner.Rect!.WorldBounds;
+        List<SceneObject> seen = [];
+        for (int frame = 0; frame < 150; frame++, Frames())
+            seen.AddRange(step.dropClickGame.clickItemParent.Children.Except(seen));
+        Assert.True(seen.Count >= 2);
+        Assert.All(seen, flake =>
+        {
+            var box = flake.Rect!.WorldBounds;
+            Assert.True(box.Max.Y < bar.Min.Y && Screen.WorldBounds.Contains(box.Max), $"{box} is not below {bar}.");
+        });
+
+        Assert.False(Guide.Instance!.hand.Active);
+        Wait(4);
+        Assert.True(Guide.Instance!.hand.Active);
+    }
+
     [Theory]
     [InlineData(0, 20)]
     [InlineData(3, 14)]
