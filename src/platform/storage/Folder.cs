@@ -292,8 +292,13 @@ public sealed class Folder
         string list = Path.Join(root, Replacing);
         if (disk.Exists(list))
         {
+            // A name that is not a plain file name of this folder was not written by it, and moves nothing.
             foreach (string name in Encoding.UTF8.GetString(disk.Read(list)).Split('\n'))
-                if (disk.Exists(Path.Join(root, name) + Unfinished))
+                if (
+                    name.Length > 0
+                    && Path.GetFileName(name) == name
+                    && disk.Exists(Path.Join(root, name) + Unfinished)
+                )
                     MoveIntoPlace(Path.Join(root, name));
             disk.Delete(list);
         }

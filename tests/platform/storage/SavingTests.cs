@@ -179,6 +179,22 @@ public class SavingTests : HostTest
     }
 
     [Fact]
+    public void A_list_of_replacements_that_names_a_file_outside_the_folder_moves_nothing_there()
+    {
+        var temporary = Directory.CreateTempSubdirectory();
+        string folder = Path.Join(temporary.FullName, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Join(temporary.FullName, "outside.png.tmp"), [1]);
+        File.WriteAllText(Path.Join(folder, "%replacing"), "../outside.png");
+
+        _ = new Folder(new LocalDisk(), folder);
+
+        Assert.False(File.Exists(Path.Join(temporary.FullName, "outside.png")));
+        Assert.False(File.Exists(Path.Join(folder, "%replacing")));
+        temporary.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Files_written_together_and_cut_short_at_any_step_are_found_all_old_or_all_new()
     {
         List<string> found = [];
