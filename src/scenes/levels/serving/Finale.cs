@@ -12,6 +12,9 @@ static class Finale
     /// <summary>Where a hand's fingertip rests on a round button, from its middle.</summary>
     static readonly Vector2 HandOnButton = new(16, -24);
 
+    /// <summary>On a portrait, it keeps to the right, so that the hand does not cover the friend below.</summary>
+    static readonly Vector2 HandOnPortrait = new(38, 6);
+
     static readonly Vector2 EatPlace = new(385, -245);
 
     // Only the arm with the fork reaches over the table and the dish.
@@ -123,7 +126,7 @@ static class Finale
         void ShowFriend()
         {
             int next = (step.renAnimIndex + 1) % step.peopleChangeBtnArray.Length;
-            toFriend.LocalPosition = PortraitPlace(next) + HandOnButton;
+            toFriend.LocalPosition = PortraitPlace(next) + HandOnPortrait;
             toFriend.Active = step.resetShiWu && !hasChangedFriends;
         }
     }
