@@ -81,6 +81,8 @@ public static class ShowerScene
     static DragWithFloatValue2 AddShowerHead(SceneObject parent, SceneObject area)
     {
         var step = parent.AddThing("Garden shower").Appears(DisplayAnimType.Fade).Add<DragWithFloatValue2>();
+        // Rinsed, the puppy is done with it, and it goes back on its hook.
+        step.hideWhenFinish = false;
         var hose = step.Owner.AddTarget<SaggingHose>("Hose");
         hose.strokes = [AddStroke(hose.Owner, 26, Palette.Brown), AddStroke(hose.Owner, 16, Palette.Mint)];
         var rose = Art.Point(Head, "rose");

@@ -63,9 +63,11 @@ static class JerkyMincing
             .AddThing("Above the neck", inlet + new Vector2(0, 130), new(600, 400))
             .Add<RectMask>()
             .Owner;
-        funnel = grinder.rouZaiRuKou = aboveNeck.AddPlace("Funnel", new(0, -130)).Scaled(0.66f);
-        grinder.moveStartPos = machine.AddThing("Top", inlet);
-        grinder.moveEndPos = machine.AddThing("Bottom", inlet - new Vector2(0, 115));
+        // The slices stand in the mouth, their lower half behind its lip, and the crank draws them down.
+        var inside = inlet - new Vector2(0, 32);
+        funnel = grinder.rouZaiRuKou = aboveNeck.AddPlace("Funnel", inside - inlet - new Vector2(0, 130)).Scaled(0.6f);
+        grinder.moveStartPos = machine.AddThing("Top", inside);
+        grinder.moveEndPos = machine.AddThing("Bottom", inside - new Vector2(0, 115));
         machine.AddPicture($"{Grinder}#front");
 
         grinder.rou1 = machine.AddProp(Grinder, default, "strands-1", "strands-2", "strands-3").Faded();

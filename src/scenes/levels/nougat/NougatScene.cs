@@ -53,7 +53,11 @@ public static class NougatScene
             {
                 Tilt = 105,
             },
-            oil
+            oil,
+            "oil",
+            "bottle",
+            "oil",
+            "glass"
         );
         step.mianHuaTangDrag = AddBowl("nougat/marshmallows", new(-400, -70), sweets, marshmallows);
         step.huaShengSuiDrag = AddBowl("nougat/peanuts", new(-440, -255), nuts, peanuts);
@@ -62,7 +66,10 @@ public static class NougatScene
             new(420, -190),
             pan,
             Pour.Powder(Rgba.Hex("#fffaea")),
-            powder
+            powder,
+            "powder",
+            "tin",
+            "powder"
         );
         step.jiaoBanCtrl = pan.AddStirring([mass], [marshmallows, peanuts, powder], "kitchen/spatula", seconds: 4);
         step.liziPos = pan.Owner.AddThing("Praise", pan.Surface);

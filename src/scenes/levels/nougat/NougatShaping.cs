@@ -50,10 +50,11 @@ static class NougatShaping
         return step;
     }
 
-    /// <summary>Two paws carry the slab from the tray to the board.</summary>
+    /// <summary>Two paws reach up from below, hold the slab by its ends to carry it to the board, and let go.</summary>
     static void AddPaws(this Lv4_2Game step)
     {
-        var paws = step.tangPack.AddPicture("nougat/paws").Appears(DisplayAnimType.FadeFast).View();
+        var paws = step.tangPack.AddPicture("nougat/paws").Appears(DisplayAnimType.MoveDown).View();
+        paws.inAnimTime = 0;
         step.moveBtn.finEvent.Bind(paws.Show);
         step.dao.Owner.View().finishDelegate.Bind(() => paws.Hide(checkIsShowing: true));
     }

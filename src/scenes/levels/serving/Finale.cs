@@ -9,6 +9,14 @@ static class Finale
     /// <summary>Beside the column into which the menu folds out.</summary>
     const float FriendsX = -472;
 
+    /// <summary>Where a hand's fingertip rests on a round button, from its middle.</summary>
+    static readonly Vector2 HandOnButton = new(16, -24);
+
+    /// <summary>On a portrait, it keeps to the right, so that the hand does not cover the friend below.</summary>
+    static readonly Vector2 HandOnPortrait = new(38, 6);
+
+    static readonly Vector2 EatPlace = new(385, -245);
+
     // Only the arm with the fork reaches over the table and the dish.
     const int TableLayer = Layer.Stage + 1;
     const int DishLayer = Layer.Stage + 2;
@@ -90,15 +98,37 @@ static class Finale
 
     static void AddButtons(this ZhanShiGame step, SceneObject sheet)
     {
-        var eat = sheet.AddThing("Eat", new(385, -245), new(170));
+        var eat = sheet.AddThing("Eat", EatPlace, new(170));
         step.eatImg = eat.AddIcon("ui/button-eat", 170).Pulses();
         step.resetImg = eat.AddIcon("ui/button-replay", 150).Pulses();
         step.eatBtn = eat.AsButton();
-        step.peopleChangeBtnArray =
-        [
-            .. Friends.All.Select((friend, i) => sheet.AddPortrait(friend, new(FriendsX, 158 - 142 * i))),
-        ];
+        step.peopleChangeBtnArray = [.. Friends.All.Select((friend, i) => sheet.AddPortrait(friend, PortraitPlace(i)))];
         step.peopleChangeBtn = sheet.AddButton("Next friend", "ui/button-right", new(FriendsX, -268));
+        step.AddGuidance(sheet);
+    }
+
+    static Vector2 PortraitPlace(int friend) => new(FriendsX, 158 - 142 * friend);
+
+    /// <summary>
+    /// Everything comes at once, so a hand shows where to begin: on Eat, until the first bite. When the dish is eaten
+    /// up, it shows the next friend, who would like some too, until the child has changed friends once.
+    /// </summary>
+    static void AddGuidance(this ZhanShiGame step, SceneObject sheet)
+    {
+        var toEat = sheet.AddHand(EatPlace + HandOnButton);
+        var toFriend = sheet.AddHand().Off();
+        bool hasChangedFriends = false;
+        step.eatBtn.Clicked.Bind(() => toEat.Active = false);
+        step.eatBtn.Clicked.Bind(() => step.After(ZhanShiGame.BiteSeconds, ShowFriend));
+        foreach (var button in step.peopleChangeBtnArray.Append(step.peopleChangeBtn))
+            button.Clicked.Bind(() => (hasChangedFriends, toFriend.Active) = (true, false));
+
+        void ShowFriend()
+        {
+            int next = (step.renAnimIndex + 1) % step.peopleChangeBtnArray.Length;
+            toFriend.LocalPosition = PortraitPlace(next) + HandOnPortrait;
+            toFriend.Active = step.resetShiWu && !hasChangedFriends;
+        }
     }
 
     static UiButton AddPortrait(this SceneObject parent, string friend, Vector2 at)

@@ -50,8 +50,9 @@ public static class WorkshopScene
 
         DragItem[] tools = [horse.AddScrewdriver(), horse.AddWrench(), horse.AddHammer(), horse.AddTongs()];
         var (scissors, needle) = (frame.Stage.AddPatchCutting(), horse.AddNeedle());
+        // The next tool comes where the last one stood, once that has gone.
         foreach (var (tool, next) in tools.Zip(tools.Skip(1)))
-            tool.finEvent.Bind(next.PlayWithAnim);
+            tool.finEvent.Bind(() => tool.Owner.View().hiddenEvent.AddListener1Time(next.PlayWithAnim));
         tools[^1].finEvent.Bind(scissors.Owner.View().Show);
         tools[^1].finEvent.Bind(scissors.Play);
         scissors.finEvent.Bind(() => ParticleManager.SmallSuccess(horse.Child("patch")!, true, true));

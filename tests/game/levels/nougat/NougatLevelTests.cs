@@ -29,6 +29,22 @@ public class NougatLevelTests() : LevelTest<Lv4GameManager>("Lv4")
     }
 
     [Fact]
+    public void Every_bottle_bowl_and_can_is_left_empty_by_its_pour_into_the_pan()
+    {
+        var step = Level.game1;
+        DragItem[] pourables = [step.youDrag, step.mianHuaTangDrag, step.huaShengSuiDrag, step.naiFenDrag];
+        Bring(step.youDrag);
+        Swipe(step.openBtn);
+        Wait(1.5f);
+        Array.ForEach(pourables[1..], Bring);
+        var pours = step.Owner.FindAllBelow<DaoLiZiAnim>(inactiveToo: true);
+        Assert.Equal(
+            pourables.Select(_ => "empty"),
+            pours.Select(pour => pour.hideItem is { } full && !MyUGUI.IsDisplay(full) ? "empty" : "full")
+        );
+    }
+
+    [Fact]
     public void A_knife_that_wavers_above_the_slab_cuts_nothing_and_then_cuts_once_on_its_way_down()
     {
         var step = SkipTo(Level.game2);

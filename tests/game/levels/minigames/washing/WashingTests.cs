@@ -30,17 +30,23 @@ public class WashingTests : ShellTest
     }
 
     [Fact]
-    public void The_shower_held_still_over_the_puppy_rinses_it_and_then_falls_silent()
+    public void The_shower_held_still_over_the_puppy_rinses_it_falls_silent_and_goes_back_on_its_hook()
     {
         Open("Shower", wait: 2);
         var game = The<PetShowerCtrl>();
         var ended = Count(game.finEvent);
-        Press(game.huaSa.DragItem!);
+        var head = game.huaSa.DragItem!;
+        Press(head);
         MoveTo(new Vector2(0, 250));
         Assert.NotEmpty(LoopsSounding);
         Wait(10);
         Assert.Equal(1, ended());
         Assert.Empty(LoopsSounding);
+
+        Release();
+        Wait(2);
+        Assert.True(head.IsActiveInScene && MyUGUI.IsDisplay(game.huaSa.Owner));
+        AssertNear(Vector2.Zero, head.LocalPosition);
     }
 
     [Fact]
