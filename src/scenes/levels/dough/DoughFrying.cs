@@ -40,7 +40,9 @@ static class DoughFrying
         step.huoMiao = stove.Flame;
         var pot = stove.Burner.AddVessel(Cookware.Pot, default);
         var oil = pot.Awaits($"{Oil}#oil");
-        step.youDrag = stage.AddPourable("food/oil", Aside, pot, Pour.Liquid(Rgba.Hex("#ffd75e")), oil).Appearing();
+        step.youDrag = stage
+            .AddPourable("food/oil", Aside, pot, Pour.Liquid(Rgba.Hex("#ffd75e")), oil, "oil", "bottle", "oil", "glass")
+            .Appearing();
         step.paoPao = pot.Contents.AddProp(Oil, default, "bubbles-1", "bubbles-2").Faded();
         step.paoPao.Add<UIFrameAnim>(frames =>
             (frames.imgs, frames.time, frames.fadeTime) = (step.paoPao.GetAllChild(), 0.35f, 0.25f)
