@@ -40,6 +40,17 @@ public abstract class Behaviour : Component
         DelayedCalls.Current.Add(delay, () => NamedCalls.Call(this, method), owner: this, tag: method);
     }
 
+    /// <summary>
+    /// Calls one of this behaviour's methods by name, with the argument when the method takes one. False when it has no
+    /// such method or has gone.
+    /// </summary>
+    public bool Receive(string method, object? argument = null) =>
+        !IsDestroyed && NamedCalls.TryCall(this, method, argument);
+
+    /// <summary>Looks up now what <see cref="Receive"/> would call, so that a call in the middle of play has nothing to find.</summary>
+    public void PrepareReceive(string method, object? argument = null) =>
+        NamedCalls.Prepare(this, method, argument?.GetType());
+
     /// <summary>Cancels the pending calls of one method, or all of them.</summary>
     public void CancelCalls(string? method = null) => DelayedCalls.Current.Cancel(this, method);
 

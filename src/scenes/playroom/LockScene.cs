@@ -9,6 +9,12 @@ public static class LockScene
     const int Hearts = 3;
     const float StarRadius = 116;
 
+    /// <summary>
+    /// Degrees a second: gentler than the game's own, so that a tap counts for three eighths of a second, yet quick
+    /// enough to come round to the star again before a little one loses heart.
+    /// </summary>
+    const float NeedleSpeed = 40;
+
     static readonly RigClip Opening = new RigClip("open", 1.8f)
         .Turn("Lid", (0, 0), (0.1f, 3), (0.2f, -3), (0.3f, 3), (0.4f, 0), (1.2f, 50))
         .Move("Lid", (0, 0, 0), (0.4f, 0, 0), (0.6f, -40, 240), (1.2f, -260, 760))
@@ -48,7 +54,10 @@ public static class LockScene
     static UnlockGame AddDial(SceneObject tin)
     {
         var axis = Art.Point(Tin, "axis");
-        var game = tin.AddThing("Dial", axis, new(340)).Touchable().Appears().Add<UnlockGame>();
+        var game = tin.AddThing("Dial", axis, new(340))
+            .Touchable()
+            .Appears()
+            .Add<UnlockGame>(dial => dial.moveSpeed = NeedleSpeed);
         var dial = game.Owner;
         dial.AddPicture($"{Tin}#dial", -axis);
         (game.target, game.moveItem) = (Turning("mark", -90), Turning("needle", 90));

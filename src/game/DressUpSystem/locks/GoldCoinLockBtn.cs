@@ -7,8 +7,6 @@ public sealed class GoldCoinLockBtn : Behaviour
 
     // Long enough for other behaviours to have added their press handlers.
     const float DisableDelay = 0.1f;
-    const float ShakeDegrees = 16;
-    const float ShakeSeconds = 0.9f;
 
     public int coinSpend = 1;
     public bool isUnlock;
@@ -45,15 +43,12 @@ public sealed class GoldCoinLockBtn : Behaviour
         SetButton(isOn: true);
     }
 
+    /// <summary>Too little gold buys nothing, and the tap's click is all that she hears.</summary>
     public void LockBtnClick()
     {
         MyPlaySound.PlayDef(SoundName.Btn);
-        if (isUnlock)
-            return;
-        if (Shop.IsGoldCoinsEnough(coinSpend))
+        if (!isUnlock && Shop.IsGoldCoinsEnough(coinSpend))
             Buy();
-        else
-            Refuse();
     }
 
     /// <summary>Spares a button that has been bought while this call was waiting.</summary>
@@ -83,16 +78,6 @@ public sealed class GoldCoinLockBtn : Behaviour
         Save();
         Clear();
         ParticleManager.SmallSuccess(Owner);
-    }
-
-    /// <summary>The price and her gold both stir, so that she sees what it is about without reading a number.</summary>
-    void Refuse()
-    {
-        MyUGUI.Spring(btnEntity);
-        var gold = SceneWide<GoldCoinDisplay>.Existing?.Owner;
-        gold?.CompletePunches();
-        gold?.PunchAngles(new(0, 0, ShakeDegrees), ShakeSeconds);
-        MyPlaySound.PlayDef(SoundName.Error);
     }
 
     void SetButton(bool isOn)

@@ -6,7 +6,7 @@ public sealed class MyMessage
     public SceneObject? TargetGO;
     public string MessageName = "Play";
 
-    /// <summary>When set, the message goes out only if the target has such a component; it still reaches them all.</summary>
+    /// <summary>When set, the message goes to the target's component of this type alone, and to nothing when it has none.</summary>
     public string ComponentName = "";
     public SceneObject? value;
 
@@ -32,14 +32,20 @@ public sealed class MyMessage
     /// <summary>Looks up ahead what the message will call, for one that is sent in the middle of play.</summary>
     public void Prepare()
     {
-        if (TargetGO.IsAlive())
+        if (!TargetGO.IsAlive())
+            return;
+        if (ComponentName == "")
             TargetGO.PrepareSend(MessageName, value);
+        else
+            (TargetGO.Get(ComponentName) as Behaviour)?.PrepareReceive(MessageName, value);
     }
 
     public static bool SendMessageOneTime(SceneObject target, string message, string componentName, SceneObject? value)
     {
-        if (componentName == "" || target.Get(componentName) is not null)
+        if (componentName == "")
             target.Send(message, value);
+        else
+            (target.Get(componentName) as Behaviour)?.Receive(message, value);
         return true;
     }
 }

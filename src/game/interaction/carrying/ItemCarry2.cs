@@ -91,10 +91,16 @@ public sealed class ItemCarry2 : Behaviour
         Hand.Send("ShowItem");
     }
 
+    /// <summary>An empty hand adds nothing, and goes back for a helping.</summary>
     void InTrigger2(Vector2 point, SceneObject container)
     {
         if (container.Get<ItemInventory>() is not { } destination || !destination.HaveSpace())
             return;
+        if (!isHaveGoods)
+        {
+            ToStep1();
+            return;
+        }
         destination.AddItem();
         EmptyHand();
         ToStep3();

@@ -21,11 +21,9 @@ public sealed class ClockCtrl : ClockFace
         MyUGUI.Rotate(rotate1, new(0, 0, 90), 3);
     }
 
-    // By an amount, not to an angle: whole turns read back as no turn at all.
     void Turn(float seconds)
     {
-        MyUGUI.RotateAdd(rotate1, isClockwise ? angle1 : -angle1, seconds);
-        MyUGUI.RotateAdd(rotate2, isClockwise ? angle2 : -angle2, seconds);
+        TurnBy(isClockwise ? 1 : -1, seconds);
         Tick(seconds);
     }
 }

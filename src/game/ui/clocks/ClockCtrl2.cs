@@ -14,11 +14,17 @@ public sealed class ClockCtrl2 : ClockFace
     public float playStartTime;
     public bool isPlaying;
 
+    // How far round the hands had come, as a share of their whole turn, when they set off on the leg that they are on.
+    float legFrom;
+    float legShare;
+    float legStart;
+    float legSeconds;
+
     public void Init() => rotate1.LocalAngles = rotate2.LocalAngles = Vector3.Zero;
 
     public void Play()
     {
-        playTime = 0;
+        (playTime, legFrom, legShare) = (0, 0, 0);
         this.After(PopUp(), () =>
         {
             isPlaying = true;
@@ -30,15 +36,15 @@ public sealed class ClockCtrl2 : ClockFace
     {
         playStartTime = Clock.Time;
         float left = MathF.Max(duration - playTime, 0);
-        MyUGUI.Rotate(rotate1, angle1, left);
-        MyUGUI.Rotate(rotate2, angle2, left);
+        SetOff(1 - Turned, left);
         Tick(left);
     }
 
+    /// <summary>Winds the hands on by a third, or by what is left of their turn, and goes on from there.</summary>
     public void FastForward()
     {
-        MyUGUI.RotateAdd(rotate1, angle1 * SkippedShare, SkipSeconds);
-        MyUGUI.RotateAdd(rotate2, angle2 * SkippedShare, SkipSeconds);
+        StopTicking();
+        SetOff(MathF.Min(SkippedShare, 1 - Turned), SkipSeconds);
         this.After(SkipSeconds, "Rotate", () =>
         {
             playTime += Clock.Time - playStartTime + duration * SkippedShare;
@@ -62,6 +68,15 @@ public sealed class ClockCtrl2 : ClockFace
     {
         if (isPlaying && Clock.Time - playStartTime > duration - playTime)
             Finish();
+    }
+
+    /// <summary>How far round the hands have come, as a share of their whole turn.</summary>
+    float Turned => legFrom + legShare * (legSeconds > 0 ? Math.Clamp((Clock.Time - legStart) / legSeconds, 0, 1) : 1);
+
+    void SetOff(float share, float seconds)
+    {
+        (legFrom, legShare, legStart, legSeconds) = (Turned, share, Clock.Time, seconds);
+        TurnBy(share, seconds);
     }
 
     void Leave()

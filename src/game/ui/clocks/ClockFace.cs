@@ -29,9 +29,25 @@ public abstract class ClockFace : Finishing
         return wait;
     }
 
-    protected static void Tick(float seconds)
+    /// <summary>
+    /// Turns both hands on by a share of their whole turn, backwards for a negative share. By an amount, not to an
+    /// angle: whole turns read back as no turn at all.
+    /// </summary>
+    protected void TurnBy(float share, float seconds)
     {
-        for (int i = 0; i < MathF.Round(seconds / TickSeconds); i++)
-            MyPlaySound.Play("钟表", i * TickSeconds);
+        MyUGUI.RotateAdd(rotate1, angle1 * share, seconds);
+        MyUGUI.RotateAdd(rotate2, angle2 * share, seconds);
     }
+
+    /// <summary>Ticks every half second for so long, in place of any ticks still to come.</summary>
+    protected void Tick(float seconds)
+    {
+        StopTicking();
+        for (int i = 0; i < MathF.Round(seconds / TickSeconds); i++)
+            CallLater(nameof(TickOnce), i * TickSeconds);
+    }
+
+    protected void StopTicking() => CancelCalls(nameof(TickOnce));
+
+    void TickOnce() => MyPlaySound.Play("钟表");
 }

@@ -22,11 +22,19 @@ public abstract class LoopingAnim : Behaviour
         });
     }
 
-    /// <summary>Jumps to the end of the running leg and runs its completions, but starts no next one.</summary>
+    /// <summary>
+    /// Jumps to the end of the running leg and runs its completions but the next leg, for a caller that starts that
+    /// leg itself: a loop goes on through it.
+    /// </summary>
     protected void CutShort()
     {
         isCuttingShort = true;
         tweener?.Complete();
         isCuttingShort = false;
     }
+
+    /// <summary>Jumps to the end of the running leg and runs all its completions, so that a loop goes on.</summary>
+    protected void Land() => tweener?.Complete();
+
+    protected bool IsMoving => tweener is { IsRunning: true };
 }

@@ -21,11 +21,15 @@ public class UIJumpAnim : LoopingAnim
         Run(Hop(), HopOn)?.Then(Puff);
     }
 
-    /// <summary>One silent hop, after landing the one that is running.</summary>
+    /// <summary>
+    /// One silent hop, after landing the one that is running. A loop goes on from that landing, and its next hop is
+    /// this one.
+    /// </summary>
     public virtual void PlayOneTime()
     {
-        CutShort();
-        Run(Hop());
+        Land();
+        if (!IsMoving)
+            Run(Hop());
     }
 
     protected override void OnStart()

@@ -23,20 +23,19 @@ public class GoldCoinLockTests : HostTest
         Assert.Equal(chosen == 1 ? ["S_Canvas_List__B"] : [], Shop.GetDressUpKeyList());
     }
 
-    [Theory]
-    [InlineData(100, true)]
-    [InlineData(99, false)]
-    public void What_is_too_dear_shakes_the_gold_and_sounds_wrong(int price, bool isTooDear)
+    [Fact]
+    public void What_is_too_dear_only_clicks_and_nothing_stirs()
     {
-        var button = Open(price);
+        var button = Open(price: 100);
         var gold = World.FindFirst<GoldCoinDisplay>()!.Owner;
-        Tap(button.Owner);
+        var tag = button.btnEntity!;
+        Wait(0.5f);
+        SoundsPlayed.Clear();
+        Tap(tag);
         Frames(2);
-        Assert.Equal((isTooDear, isTooDear ? 1 : 0), (gold.LocalAngle != 0, TimesPlayed("错误音")));
-
-        Tap(button.Owner);
-        Wait(2);
-        Assert.Equal(0, gold.LocalAngle, 0.01f);
+        Assert.Equal(["click_btn"], SoundsPlayed);
+        Assert.False(gold.HasTweens() || tag.HasTweens());
+        Assert.Equal((100, tag, 0), (Shop.goldCoin, button.btnEntity, clicks()));
     }
 
     [Fact]

@@ -13,16 +13,20 @@ public class RuntimeTests : HostTest
     }
 
     [Fact]
-    public void A_scene_starts_with_its_message_which_goes_out_only_if_the_named_component_is_there()
+    public void A_scene_starts_with_its_message_which_a_named_component_alone_receives()
     {
         var probe = Thing().Add<Probe>();
+        var twin = probe.Owner.Add<Probe>();
         Thing().Add<MyGameStart>(start => (start.myMessage, start.delayTime) = (new(probe.Owner, "Ping", probe), 0.5f));
         Assert.True(new MyMessage(probe.Owner, "Ping", nameof(DataInt)).SendMessage());
         Assert.False(new MyMessage().SendMessage());
         Wait(0.4f);
         Assert.DoesNotContain("ping", probe.Calls);
         Wait(0.2f);
-        Assert.Single(probe.Calls, "ping");
+        Assert.Equal((1, 0), (probe.Calls.Count(call => call == "ping"), twin.Calls.Count(call => call == "ping")));
+
+        new MyMessage(probe.Owner, "Ping").SendMessage();
+        Assert.Equal((2, 1), (probe.Calls.Count(call => call == "ping"), twin.Calls.Count(call => call == "ping")));
     }
 
     [Fact]

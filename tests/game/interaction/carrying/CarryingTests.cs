@@ -123,29 +123,36 @@ public class CarryingTests : HostTest
     [Fact]
     public void A_scoop_gives_back_what_it_does_not_deliver_and_finishes_when_every_destination_is_full()
     {
-        var game = Thing().Add<ItemDrag2InventoryType2>();
-        var sack = Picture("Sack", new(-200, -100));
-        (game.StartInvs, game.EndInvs, game.Hand) = ([sack], goods, Picture("Scoop", parent: Thing(at: Start)));
-        var pictures = game.Hand.Add<ItemCarryHand2>(hand => hand.touchDisplay = Thing("Full"));
-        game.EditorInit();
-        var source = sack.Require<ItemInventory>();
-        source.itemCount = 3;
-        Array.ForEach(goods, cup => cup.Require<ItemInventory>().itemCountMax = 1);
+        var (game, source) = Scoop(helpings: 3);
+        var pictures = game.Hand.Require<ItemCarryHand2>();
         var finishes = Count(game.finEvent);
-        Frames();
 
         Press(Start);
-        Visit(sack);
+        Visit(source.Owner);
         Assert.Equal((2, true), (source.itemCount, MyUGUI.IsDisplay(pictures.touchDisplay)));
         Release();
         Tap(Start);
         Assert.Equal((3, false), (source.itemCount, MyUGUI.IsDisplay(pictures.touchDisplay)));
 
         Press(Start);
-        Visit(sack, goods[0], sack, goods[0]);
+        Visit(source.Owner, goods[0], source.Owner, goods[0]);
         Assert.Equal(0, finishes());
         Visit(goods[1]);
         Assert.Equal((1, 1), (source.itemCount, finishes()));
+    }
+
+    [Fact]
+    public void An_empty_scoop_fills_nothing_and_goes_back_for_a_helping()
+    {
+        var (game, source) = Scoop(helpings: 0);
+        var cup = goods[0].Require<ItemInventory>();
+        Press(Start);
+        Visit(source.Owner, goods[0]);
+        Assert.Equal((0, 1), (cup.itemCount, game.Hand.Require<ItemCarry2>().currentStep));
+
+        source.itemCount = 1;
+        Visit(source.Owner, goods[0]);
+        Assert.Equal((0, 1), (source.itemCount, cup.itemCount));
     }
 
     [Theory]
@@ -191,6 +198,21 @@ public class CarryingTests : HostTest
         var step = game.Hand.AddChild("Take").Add<TStep>();
         step.myTriggerCheck.targetTriggers = [.. goods];
         return (game, step);
+    }
+
+    /// <summary>A sack of helpings, and the goods as cups that hold one each.</summary>
+    (ItemDrag2InventoryType2, ItemInventory) Scoop(int helpings)
+    {
+        var game = Thing().Add<ItemDrag2InventoryType2>();
+        var sack = Picture("Sack", new(-200, -100));
+        (game.StartInvs, game.EndInvs, game.Hand) = ([sack], goods, Picture("Scoop", parent: Thing(at: Start)));
+        game.Hand.Add<ItemCarryHand2>(hand => hand.touchDisplay = Thing("Full"));
+        game.EditorInit();
+        var source = sack.Require<ItemInventory>();
+        source.itemCount = helpings;
+        Array.ForEach(goods, cup => cup.Require<ItemInventory>().itemCountMax = 1);
+        Frames();
+        return (game, source);
     }
 
     void Visit(params SceneObject[] places)

@@ -41,6 +41,28 @@ public sealed class ClockTests : ShellTest
     }
 
     [Fact]
+    public void A_clock_that_is_wound_on_makes_its_two_turns_once_and_stops_the_ticks_of_the_first_run()
+    {
+        var clock = Started(() => Canvas.AddClock<ClockCtrl2>());
+        clock.Play();
+        float turned = 0;
+        bool isWound = false;
+        for (float last = 0, began = Clock.Time; turned == 0 || clock.isPlaying; last = clock.rotate1.LocalAngle)
+        {
+            if (!isWound && Clock.Time - began >= 1)
+            {
+                clock.FastForward();
+                isWound = true;
+            }
+            Frames();
+            turned += Degrees.Between(last, clock.rotate1.LocalAngle);
+        }
+        Assert.Equal(-720, turned, 4f);
+        Wait(1);
+        Assert.Equal(4, TimesPlayed("钟表"));
+    }
+
+    [Fact]
     public void Three_two_one_beeps_for_all_but_the_last_picture_and_finishes_after_four_seconds()
     {
         var countdown = Started(() =>

@@ -31,6 +31,23 @@ public class LoopingAnimTests : HostTest
         Assert.False(thing.HasTweens() || group.HasTweens());
     }
 
+    [Theory]
+    [InlineData(typeof(UIJumpAnim), true)]
+    [InlineData(typeof(UIJumpAnim2), false)]
+    [InlineData(typeof(UILoopRotateAnim), true)]
+    public void One_more_move_in_the_middle_of_a_loop_lets_the_loop_go_on(Type anim, bool goesOn)
+    {
+        var thing = Thing();
+        if (anim == typeof(UIJumpAnim2))
+            thing.Add<UIJumpAnim2>(hop => (hop.displayOnAir, hop.displayOnGround) = (Thing(), Thing()));
+        else
+            thing.Add(anim);
+        Wait(0.3f);
+        thing.Send("PlayOneTime", requireReceiver: true);
+        Wait(3);
+        Assert.Equal(goesOn, thing.HasTweens());
+    }
+
     [Fact]
     public void A_hopper_sounds_at_each_take_off_stays_in_place_and_leaves_no_puffs_behind()
     {

@@ -25,7 +25,7 @@ public sealed class UnlockGame : Finishing
     /// <summary>The needle's angle, which is not wrapped within an attempt.</summary>
     public float lastAngleZ;
 
-    /// <summary>Degrees a second.</summary>
+    /// <summary>Degrees a second, the same all through play. A scene may choose a gentler one.</summary>
     public float moveSpeed = 50;
     public bool isPlaying;
     public int score;

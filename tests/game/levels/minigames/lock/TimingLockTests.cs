@@ -81,18 +81,22 @@ public class TimingLockTests : ShellTest
         }
     }
 
-    [Fact]
-    public void The_coach_leaves_a_small_child_more_than_a_second_to_follow_its_hint()
+    [Theory]
+    [InlineData(170, false)]
+    [InlineData(40, false)]
+    [InlineData(12, true)]
+    [InlineData(1, true)]
+    public void The_needle_keeps_its_speed_near_the_mark_where_the_coach_shows_when_to_tap(float ahead, bool isShown)
     {
         var hint = Thing("Hint");
         game.Owner.Add<UnlockCoach>(coach => (coach.game, coach.hint) = (game, hint));
-        Set(180, 0);
+        game.moveSpeed = 30;
+        Set(100 + ahead, 100);
         Frames();
-        for (int frame = 0; frame < 180 && !hint.Active; frame++)
-            Frames();
-        Wait(1.5f);
-        Tap(Vector2.Zero);
-        Assert.Equal((1, false), (game.score, hint.Active));
+        float from = game.lastAngleZ;
+        Wait(0.1f);
+        Assert.Equal(-3, game.lastAngleZ - from, 0.01f);
+        Assert.Equal((isShown, true), (hint.Active, game.isPlaying));
     }
 
     void Set(float needle, float mark) =>
