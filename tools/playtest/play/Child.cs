@@ -8,7 +8,6 @@ public sealed class Child : IDisposable
 {
     const float GlanceSeconds = 0.15f;
     const float ReactionSeconds = 0.25f;
-    const float Patience = 45;
 
     /// <summary>How much longer than a straight run a hesitant or mischievous one may take.</summary>
     const float Dawdling = 5;
@@ -60,7 +59,7 @@ public sealed class Child : IDisposable
             Run.Complain();
             Expect(Run.Now - began < limit, $"She is busy in \"{SceneDirector.SceneName}\", and gets nowhere.");
             Expect(
-                Run.Now - lastActed < Patience,
+                Run.Now - lastActed < choices.Patience,
                 $"She finds nothing to do in \"{SceneDirector.SceneName}\". {Offers.OutOfReach(Sight)}"
             );
             if (Run.Host.WantsToQuit)

@@ -20,6 +20,9 @@ public sealed record Choices
     /// <summary>What runs against a clock: even a hesitant child does it as soon as she has been shown.</summary>
     public Func<Offer, bool> Hurries { get; init; } = _ => false;
 
+    /// <summary>Seconds without anything to do after which she counts as stuck.</summary>
+    public float Patience { get; init; } = 45;
+
     /// <summary>Seconds after which she counts as stuck, however busy she is.</summary>
     public float TimeLimit { get; init; } = 600;
 
