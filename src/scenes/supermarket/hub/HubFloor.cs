@@ -32,13 +32,17 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
         Lower: new(62, -10),
         Feet: new(0, AisleY + 230)
     );
-    static readonly Row Counters = new(
+    static readonly Row LastIsland = Islands with { Upper = new(-130, 145) };
+
+    // She waits beside a counter: to the right of the bear at the checkout, and left of the scales' pan.
+    static readonly Row Checkout = new(
         Y: -244,
         Scale: 1.15f,
         Upper: default,
         Lower: new(0, -20),
-        Feet: new(0, AisleY + 244)
+        Feet: new(190, AisleY + 244)
     );
+    static readonly Row Scales = Checkout with { Feet = new(-70, AisleY + 244) };
 
     // From back to front. The customer hangs on her anchor, so she stands behind the islands.
     readonly SceneObject wall = hub.Owner.AddThing("Wall");
@@ -62,31 +66,13 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
         (hub.dianZiArray, hub.dianZiLvUpBtn, hub.dianZiBuHuoBtn, hub.dianZiGouMaiBtn) = Unit(DianZiKey, Wall, 570);
         (hub.shuiGuoArray, hub.shuiGuoLvUpBtn, hub.shuiGuoBuHuoBtn, hub.shuiGuoGouMaiBtn) = Unit(shuiGuoKey, Islands, -176);
         (hub.shuCaiArray, hub.shuCaiLvUpBtn, hub.shuCaiBuHuoBtn, hub.shuCaiGouMaiBtn) = Unit(ShuCaiKey, Islands, 92);
-        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(BingGuiKey, Islands with { Upper = new(-130, 145) }, 526);
+        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(BingGuiKey, LastIsland, 526);
         // csharpier-ignore-end
 
         Aisle.AddPicture("market/trolley", new(100, -68)).Scaled(0.78f);
         islands.AddFriend(Friends.Bear, new(-440, -172), scale: 0.58f);
-        hub.fuZhangBtn = Counter(
-            shouYinTaiKey,
-            "checkout",
-            "pay",
-            Counters with
-            {
-                Feet = new(190, AisleY + 244),
-            },
-            -488
-        );
-        hub.chengZhongBtn = Counter(
-            chengZhongTaiKey,
-            "scales",
-            "weigh",
-            Counters with
-            {
-                Feet = new(-70, AisleY + 244),
-            },
-            310
-        );
+        hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Checkout, -488);
+        hub.chengZhongBtn = Counter(chengZhongTaiKey, "scales", "weigh", Scales, 310);
 
         (hub.shouYinTaiQingJieBtn, hub.chengZhongTaiQingJieBtn) = (cleaning[shouYinTaiKey], cleaning[chengZhongTaiKey]);
         (hub.shuiGuoQingJieBtn, hub.shuCaiQingJieBtn) = (cleaning[shuiGuoKey], cleaning[ShuCaiKey]);
