@@ -28,13 +28,22 @@ public static class Screen
     public static float PixelsPerUnit => MathF.Min(WindowPixels.X / StageSize.X, WindowPixels.Y / StageSize.Y);
 
     /// <summary>The visible area, centred in the window.</summary>
-    public static Vector2 Size => Vector2.Clamp(WindowPixels / PixelsPerUnit, StageSize, LargestSize);
+    public static Vector2 Size => Vector2.Clamp(WindowSize, StageSize, LargestSize);
+
+    /// <summary>
+    /// The whole window, which is larger than the visible area only in a shape beyond the largest size. Backdrops and
+    /// covers are drawn into its margins, so that they show more of the scene; nothing there is touched.
+    /// </summary>
+    public static Vector2 WindowSize => Vector2.Max(WindowPixels / PixelsPerUnit, StageSize);
 
     /// <summary>The world point in the middle of the screen.</summary>
     public static ref Vector2 Camera => ref camera.Value;
 
     /// <summary>The visible area in world units.</summary>
     public static Box WorldBounds => Box.Around(Camera, Size / UnitsPerWorldUnit);
+
+    /// <summary>The whole window in world units.</summary>
+    public static Box WindowWorldBounds => Box.Around(Camera, WindowSize / UnitsPerWorldUnit);
 
     public static Vector2 ToWorld(Vector2 screenPoint) => Camera + (screenPoint - Size / 2) / UnitsPerWorldUnit;
 

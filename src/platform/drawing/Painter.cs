@@ -48,12 +48,13 @@ public sealed partial class Painter : IDisposable
         ForgetTints();
     }
 
+    /// <param name="visible">What the target shows, in world units.</param>
     /// <param name="insistOnSharp">Whether to wait for rasters of the right size, as a still picture should.</param>
-    internal void Begin(SKCanvas target, Matrix3x2 view, bool insistOnSharp)
+    internal void Begin(SKCanvas target, Matrix3x2 view, Box visible, bool insistOnSharp)
     {
         (canvas, worldToPixels, insists) = (target, view, insistOnSharp);
         (rasters, pixelsPerUnit) = (RasterCache.Current, Screen.PixelsPerUnit);
-        (Matrix, Opacity, Visible) = (Matrix3x2.Identity, 1, Screen.WorldBounds);
+        (Matrix, Opacity, Visible) = (Matrix3x2.Identity, 1, visible);
     }
 
     /// <summary>The path is given with y down.</summary>

@@ -74,7 +74,7 @@ public static class Renderer
             * Matrix3x2.CreateTranslation(pixels / 2);
         canvas.Clear(Surround.ToSkia());
         var brush = painter.Value;
-        brush.Begin(canvas, view, insistOnSharp: still);
+        brush.Begin(canvas, view, Box.Around(Screen.Camera, pixels / scale), insistOnSharp: still);
         int mark = brush.Clip(brush.Visible);
         DrawInside(null, drawList.Value.Rebuild(forDrawing: true).Items, brush);
         brush.Restore(mark);

@@ -3,7 +3,14 @@ namespace LittleLadle.Scenes;
 /// <summary>The little town, in which each dish has a house, with the way home and the child's awards above it.</summary>
 static class MapScene
 {
-    const float Zoom = 1.3f;
+    /// <summary>
+    /// Gentle, for the dishes on the upper roofs reach up to the corner buttons: any closer, and a zoom onto the lower
+    /// row would push them under the buttons and off the top of the stage.
+    /// </summary>
+    const float Zoom = 1.1f;
+
+    /// <summary>The zoom lowers the town at least this far, which keeps the nougat's sweet clear of the medal button.</summary>
+    const float HighestShift = -20;
     const float WalkSeconds = 1.6f;
 
     /// <summary>The dishes drop onto their roofs once the loading picture has gone.</summary>
@@ -56,9 +63,9 @@ static class MapScene
             map.playerMark = town.AddPlayerMark();
             map.targetTran = view.AddThing("Focus");
             map.scaleController = town.Add<ScaleController>(zoom => zoom.zoomScale = new(Zoom));
-            // As far as the enlarged backdrop still fills the widest window.
+            // As far as the enlarged backdrop still fills the widest window, and never up.
             var slack = Screen.LargestSize * (Zoom - 1) / 2;
-            (map.xMin, map.xMax, map.yMin, map.yMax) = (-slack.X, slack.X, -slack.Y, slack.Y);
+            (map.xMin, map.xMax, map.yMin, map.yMax) = (-slack.X, slack.X, -slack.Y, HighestShift);
             (map.EffectGO, map.BGMusic) = (EffectTemplates.PressEffect(), Tunes.Town);
             town.AddRoad(map.playerMark);
         });

@@ -161,13 +161,23 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void A_window_wider_than_a_backdrop_shows_a_warm_band_beside_it()
+    public void A_window_wider_than_the_largest_shows_a_warm_band_only_where_no_backdrop_grows_into_it()
     {
         Screen.WindowPixels = new(1200, 375);
-        Patch(Red, side: 5000);
+        var plain = Patch(Blue, new(0, 300));
+        plain.Owner.Rect!.Size = Screen.LargestSize with { Y = 100 };
+        var backdrop = Patch(Red, new(0, -300));
+        backdrop.Owner.Rect!.Size = Screen.LargestSize with { Y = 100 };
+        backdrop.Owner.Add<CoverWindow>();
+        Frames(1);
+
         using var image = Renderer.Snapshot();
         using var frame = SKBitmap.FromImage(image);
-        Assert.Equal([Nothing.ToSkia(), Red.ToSkia()], [frame.GetPixel(160, 100), frame.GetPixel(170, 100)]);
+        // The window is 2400 units wide, and shows 1734 of them: a margin of 166 pixels on each side.
+        Assert.Equal(
+            [Nothing.ToSkia(), Blue.ToSkia(), Red.ToSkia(), Red.ToSkia()],
+            [frame.GetPixel(160, 30), frame.GetPixel(170, 30), frame.GetPixel(10, 340), frame.GetPixel(1190, 340)]
+        );
     }
 
     [Fact]

@@ -152,6 +152,82 @@ public class HubTests : HostTest
         AssertNear(Vector2.Zero, Hub.shuiGuoArray[2].LocalPosition);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Customers_wait_in_the_aisle_and_neither_their_thoughts_nor_the_badges_cover_the_goods(int level)
+    {
+        (Shop.LvShuiGuo, Shop.LvShuCai, Shop.LvBingGui, Shop.LvXiaoShangPin) = (level, level, level, level);
+        Shop.Part2Init();
+        Enter();
+        var customer = CustomerDisplayCtrl.Instance;
+        var thought = Hub.xiangFaKuangView.Owner;
+        SceneObject[][] islands = [Hub.shuiGuoArray, Hub.shuCaiArray, Hub.bingGuiArray];
+        SceneObject[][] wall =
+        [
+            Hub.tangGuoArray,
+            Hub.yinLiaoArray,
+            Hub.TiaoLiaoArray,
+            Hub.RiYongPinArray,
+            Hub.xiaoShangPinArray,
+            Hub.dianZiArray,
+        ];
+        var goods = GoodsOn([.. wall, .. islands]).ToList();
+        var islandGoods = GoodsOn(islands).ToList();
+        SceneObject[] places =
+        [
+            customer.startPos,
+            customer.shouYinTai,
+            customer.chengZhongTai,
+            customer.tangGuo,
+            customer.yinLiao,
+            customer.shuiGuo,
+            customer.ShuCai,
+            customer.TiaoLiao,
+            customer.RiYongPin,
+            customer.BingGui,
+            customer.XiaoShangPin,
+            customer.DianZi,
+        ];
+        UiButton[] badges =
+        [
+            .. Hub.buHuoBtnPack.FindAllBelow<UiButton>(inactiveToo: true),
+            .. Hub.shengJiBtnPack.FindAllBelow<UiButton>(inactiveToo: true).Where(badge => badge.Owner.Name != "Close"),
+        ];
+        (Hub.buHuoBtnPack.Active, Hub.shengJiBtnPack.Active) = (true, true);
+        foreach (var badge in badges)
+            badge.Owner.Active = true;
+        Hub.xiangFaKuangView.Show(true);
+
+        foreach (var place in places)
+        {
+            customer.JumpTo(place, withAnim: false);
+            Frames(1);
+            // Her feet, and with them all of her, are above the goods of an island that she stands at.
+            var feet = Box.Around(place.Position, new(1.2f, 0));
+            Assert.DoesNotContain(islandGoods, box =>
+                box.Min.X < feet.Max.X && feet.Min.X < box.Max.X && feet.Min.Y < box.Max.Y
+            );
+            var bubble = Shrunk(thought.FindBelow<UiImage>()!.Owner.Rect!.WorldBounds, 0.1f);
+            Assert.DoesNotContain(goods, box => box.Overlaps(bubble));
+        }
+        foreach (var badge in badges)
+        {
+            var box = Shrunk(badge.Owner.FindBelow<UiImage>()!.Owner.Rect!.WorldBounds, 0.1f);
+            Assert.DoesNotContain(goods, box.Overlaps);
+        }
+    }
+
+    /// <summary>Where the goods are drawn on the shelves as they look now, within the squares of their pictures.</summary>
+    static IEnumerable<Box> GoodsOn(SceneObject[][] shelves) =>
+        shelves
+            .Select(looks => looks.Single(MyUGUI.IsDisplay))
+            .SelectMany(look => look.FindAllBelow<UiImage>())
+            .Where(image => image.Sprite?.Name.StartsWith("goods/") == true)
+            .Select(image => Shrunk(image.Owner.Rect!.WorldBounds, 0.15f));
+
+    static Box Shrunk(Box box, float fraction) => new(box.At(new(fraction)), box.At(new(1 - fraction)));
+
     [Fact]
     public void The_warehouse_marks_what_is_locked_and_leads_back_to_the_hub_whose_summary_leads_to_the_town()
     {

@@ -7,7 +7,8 @@ public sealed class ScreenFade : Graphic
 
     public ScreenFade() => (Order, TakesPointer) = (int.MaxValue, false);
 
-    public override Box Bounds => new(Owner.ToLocal(Screen.WorldBounds.Min), Owner.ToLocal(Screen.WorldBounds.Max));
+    public override Box Bounds =>
+        new(Owner.ToLocal(Screen.WindowWorldBounds.Min), Owner.ToLocal(Screen.WindowWorldBounds.Max));
 
     public override void Draw(Painter painter) => painter.FillBox(Bounds, fadeMaterial.Colour);
 }

@@ -74,12 +74,17 @@ public static class Pictures
     {
         var backdrop = parent.AddPicture(picture, name: "Backdrop");
         backdrop.Require<UiImage>().TakesPointer = true;
+        backdrop.Add<CoverWindow>();
         return backdrop;
     }
 
     /// <summary>One colour over any window, which keeps the pointer from what lies behind.</summary>
-    public static SceneObject AddCover(this SceneObject parent, Rgba colour, string name = "Cover") =>
-        parent.AddThing(name, size: Screen.LargestSize).Add<UiImage>(image => image.Tint = colour).Owner;
+    public static SceneObject AddCover(this SceneObject parent, Rgba colour, string name = "Cover")
+    {
+        var cover = parent.AddThing(name, size: Screen.LargestSize).Add<UiImage>(image => image.Tint = colour).Owner;
+        cover.Add<CoverWindow>();
+        return cover;
+    }
 
     /// <summary>A plain rectangle of one colour.</summary>
     public static SceneObject AddPatch(this SceneObject parent, Rgba colour, Vector2 at, Vector2 size) =>

@@ -7,26 +7,50 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
 {
     const float CustomerScale = 0.52f;
 
-    static readonly Vector2 Entrance = new(-556, -76);
+    /// <summary>In front of the door, behind the till and clear of the bear.</summary>
+    static readonly Vector2 Entrance = new(-600, -185);
 
-    static readonly Row Wall = new(Y: 120, Scale: 1, Upper: new(0, 104), Lower: new(0, -30), Feet: new(-6, -270));
+    /// <summary>Where every customer stands: her feet in the aisle, and the islands in front of her legs.</summary>
+    const float AisleY = -152;
+
+    /// <summary>Above the wall shelves, between the badges that wait there, and at the door below the top buttons.</summary>
+    static readonly Vector2 ThoughtAt = new(30, 386);
+
+    // The badges of the wall stand on a corner of the roof, as the thought takes the middle; those of the islands stand
+    // in the aisle beside them, clear of the umbrella and of the customer behind, and the last one on its left.
+    static readonly Row Wall = new(
+        Y: 120,
+        Scale: 1,
+        Upper: new(-62, 104),
+        Lower: new(0, -30),
+        Feet: new(0, AisleY - 120)
+    );
     static readonly Row Islands = new(
         Y: -230,
         Scale: 1.2f,
-        Upper: new(62, 104),
+        Upper: new(130, 145),
         Lower: new(62, -10),
-        Feet: new(-62, -136)
+        Feet: new(0, AisleY + 230)
     );
-    static readonly Row Counters = new(Y: -244, Scale: 1.15f, Upper: default, Lower: new(0, -20), Feet: new(0, -122));
+    static readonly Row LastIsland = Islands with { Upper = new(-130, 145) };
 
-    // From back to front. The customer hangs on her anchor, so she stands behind the islands or before them.
+    // She waits beside a counter: to the right of the bear at the checkout, and left of the scales' pan.
+    static readonly Row Checkout = new(
+        Y: -244,
+        Scale: 1.15f,
+        Upper: default,
+        Lower: new(0, -20),
+        Feet: new(190, AisleY + 244)
+    );
+    static readonly Row Scales = Checkout with { Feet = new(-70, AisleY + 244) };
+
+    // From back to front. The customer hangs on her anchor, so she stands behind the islands.
     readonly SceneObject wall = hub.Owner.AddThing("Wall");
 
     public SceneObject Aisle { get; } = hub.Owner.AddThing("Aisle");
 
     readonly SceneObject behindIslands = hub.Owner.AddThing("BehindIslands");
     readonly SceneObject islands = hub.Owner.AddThing("Islands");
-    readonly SceneObject front = hub.Owner.AddThing("Front");
 
     readonly Dictionary<string, SceneObject> anchors = [];
     readonly Dictionary<string, UiButton> cleaning = [];
@@ -42,13 +66,13 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
         (hub.dianZiArray, hub.dianZiLvUpBtn, hub.dianZiBuHuoBtn, hub.dianZiGouMaiBtn) = Unit(DianZiKey, Wall, 570);
         (hub.shuiGuoArray, hub.shuiGuoLvUpBtn, hub.shuiGuoBuHuoBtn, hub.shuiGuoGouMaiBtn) = Unit(shuiGuoKey, Islands, -176);
         (hub.shuCaiArray, hub.shuCaiLvUpBtn, hub.shuCaiBuHuoBtn, hub.shuCaiGouMaiBtn) = Unit(ShuCaiKey, Islands, 92);
-        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(BingGuiKey, Islands, 526);
+        (hub.bingGuiArray, hub.bingGuiLvUpBtn, hub.bingGuiBuHuoBtn, hub.bingGuiGouMaiBtn) = Unit(BingGuiKey, LastIsland, 526);
         // csharpier-ignore-end
 
-        Aisle.AddPicture("market/trolley", new(262, -68)).Scaled(0.78f);
+        Aisle.AddPicture("market/trolley", new(100, -68)).Scaled(0.78f);
         islands.AddFriend(Friends.Bear, new(-440, -172), scale: 0.58f);
-        hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Counters with { Feet = new(160, -122) }, -488);
-        hub.chengZhongBtn = Counter(chengZhongTaiKey, "scales", "weigh", Counters, 310);
+        hub.fuZhangBtn = Counter(shouYinTaiKey, "checkout", "pay", Checkout, -488);
+        hub.chengZhongBtn = Counter(chengZhongTaiKey, "scales", "weigh", Scales, 310);
 
         (hub.shouYinTaiQingJieBtn, hub.chengZhongTaiQingJieBtn) = (cleaning[shouYinTaiKey], cleaning[chengZhongTaiKey]);
         (hub.shuiGuoQingJieBtn, hub.shuCaiQingJieBtn) = (cleaning[shuiGuoKey], cleaning[ShuCaiKey]);
@@ -78,7 +102,7 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
 
     void AddPlace(string key, Row row, Vector2 at)
     {
-        anchors[key] = (row == Wall ? behindIslands : front).AddThing($"Before {key}", at + row.Feet);
+        anchors[key] = behindIslands.AddThing($"Before {key}", at + row.Feet);
         if (Area.Of(key)!.IsDirty is not null)
             cleaning[key] = hub.qingJieBtnPack.AddErrand($"Clean {key}", "market/button-clean", at + row.Lower);
     }
@@ -128,15 +152,15 @@ sealed class HubFloor(SupermarketDisplayCtrl hub)
     void AddThought(SceneObject customer)
     {
         const string Drawing = "market/thought";
-        var bubble = customer.AddThing("Thought", new(-24, 276)).Scaled(0.9f).Appears().OnLayer(Layer.Stage + 1);
-        bubble.AddPicture(Drawing).Mirrored();
-        var middle = Art.Point(Drawing, "middle") * new Vector2(-1, 1);
+        var bubble = customer.AddThing("Thought", ThoughtAt).Scaled(0.64f).Appears().OnLayer(Layer.Stage + 1);
+        bubble.AddPicture(Drawing);
+        var middle = Art.Point(Drawing, "middle");
         hub.xiangFaKuangView = bubble.View();
         hub.wishes =
         [
-            .. Shelf.All.Select(shelf => bubble.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 66, middle, shelf.Key)),
-            bubble.AddIcon("market/scales", 64, middle, chengZhongTaiKey),
-            bubble.AddIcon("ui/coin", 60, middle, shouYinTaiKey),
+            .. Shelf.All.Select(shelf => bubble.AddIcon(Goods.Picture(shelf.Tiers[0][0]), 84, middle, shelf.Key)),
+            bubble.AddIcon("market/scales", 80, middle, chengZhongTaiKey),
+            bubble.AddIcon("ui/coin", 74, middle, shouYinTaiKey),
         ];
     }
 

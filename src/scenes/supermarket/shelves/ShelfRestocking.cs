@@ -52,6 +52,8 @@ static class ShelfRestocking
         page.Horizontal = false;
         page.Content.Owner.Add<LineLayout>();
         var row = templates.AddRow<ReplenishmentDisplayItems>(Cell, ShelfProps.InCarton, tagAt: new(14, -64));
+        // The coin is the money, as everywhere else.
+        row.currency = "";
         row.Owner.AddIcon("ui/coin", 40, new(-30, -64));
         return (page.Owner, row.Owner);
     }

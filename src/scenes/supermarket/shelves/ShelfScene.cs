@@ -10,8 +10,6 @@ public sealed class ShelfScene
     const float BearHeight = -35;
     const float BarScale = 0.6f;
 
-    static readonly Vector2 BarAt = new(490, 256);
-
     readonly GoodsLockDisplayCtrl locks;
 
     ShelfScene(Shelf shelf)
@@ -19,8 +17,9 @@ public sealed class ShelfScene
         Area = AreaScene.Frame(shelf.Key, shelf.Room, Middle);
         Slots = [.. ShelfSlot.AllOn(shelf)];
         locks = Area.Manager.Owner.Add<GoodsLockDisplayCtrl>();
-        Canvas.AddWords(shelf.English, shelf.Scene, new(270, 44), Art.Point(shelf.Room, "sign"), fontSize: 32);
-        MoveBarOffTheSign();
+        var sign = Art.Point(shelf.Room, "sign");
+        Canvas.AddWords(shelf.English, shelf.Scene, new(270, 44), sign, fontSize: 32);
+        MoveBarOntoTheSign(sign);
         AddTraces();
         (locks.lock2s, locks.lock3s) = (AddLocks(tier: 1), AddLocks(tier: 2));
     }
@@ -73,11 +72,14 @@ public sealed class ShelfScene
         shelf.AddCleaning?.Invoke(scene);
     }
 
-    /// <summary>It goes on the wall beside the furniture, in a holder, since it animates its own scale.</summary>
-    void MoveBarOffTheSign()
+    /// <summary>
+    /// At the top of the furniture, in the middle, it takes the place of the sign while it shows; in a holder, since it
+    /// animates its own scale.
+    /// </summary>
+    void MoveBarOntoTheSign(Vector2 sign)
     {
         var bar = Canvas.FindBelow<ProgressBar>()!.Owner;
-        bar.SetParent(Canvas.AddThing("Gauge", BarAt));
+        bar.SetParent(Canvas.AddThing("Gauge", sign));
         bar.Pinned(new(0.5f), default).Parent!.Scaled(BarScale);
     }
 
