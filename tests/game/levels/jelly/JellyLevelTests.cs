@@ -75,6 +75,19 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
         Assert.Equal([0, 1, 2, 3], seen);
     }
 
+    [Fact]
+    public void Each_dicer_is_as_large_in_the_hand_as_when_it_chops()
+    {
+        var step = SkipTo(Level.game2);
+        FruitGame[] games = [step.lv3_2HuoLongGuoGame, step.lv3_2HuangTaoGame, step.lv3_2MiHouTaoGame];
+        Assert.All(games, game =>
+        {
+            var chop = game.qieDingQi.targetTrans[0].Require<Lv3_2QieDingAnim>().animTran;
+            var (held, chopping) = (game.qieDingQi.Owner.Child("dicer")!, chop);
+            Assert.Equal(held.Rect!.WorldBounds.Size.X, chopping.Rect!.WorldBounds.Size.X, 0.5f);
+        });
+    }
+
     /// <summary>The colour each colouring gives the jelly, in the bottles' order.</summary>
     static readonly Rgba[] JellyColours = [Rgba.Hex("#8fdc78"), Rgba.Hex("#ffd05a"), Rgba.Hex("#ff7d92")];
 
