@@ -7,6 +7,9 @@ public static class SnowflakesScene
 
     const string Snowman = "playroom/snowman";
 
+    /// <summary>Where the snowflakes come, whole and just below the progress bar.</summary>
+    const float SnowTop = 190;
+
     /// <summary>The star of a catch has reached the snowman by then.</summary>
     const float PieceComesAt = 0.9f;
 
@@ -59,7 +62,8 @@ public static class SnowflakesScene
         Array.ForEach(Arms, arm => figure.Child(arm)!.SiblingIndex = 0);
         frame.Stage.AddParticles(Flurry).Running();
 
-        var game = frame.Stage.AddSnowfall(frame.Bar);
+        // A blue glow keeps the white flakes clear of the pale clouds.
+        var game = frame.Stage.AddSnowfall(frame.Bar, top: SnowTop, glow: "jelly/snowflake-halo");
         (game.spawnsUntilWon, game.scoreMax, game.successEffectMovePos) = (true, pieces.Length, snowman.Owner);
         game.AddScoreEvent.Bind(() => game.After(PieceComesAt, pieces[game.score - 1].Show));
         frame.Won.Bind(outline.View().Hide);

@@ -35,10 +35,19 @@ public sealed class ArtTests : HostTest
         Assert.Equal(new(-50, 40), Art.Point("fixtures/shapes#disc", "corner"));
     }
 
+    [Fact]
+    public void Recoloured_colours_trade_places_and_what_they_inherit_changes_too()
+    {
+        Show("fixtures/shapes#pair~ff0000=0000ff~0000FF=ff0000");
+        Show("fixtures/shapes#clipped~ff0000=0000ff");
+        AssertSeen((-70, 20, Blue), (-10, 20, Red), (30, -20, Green));
+    }
+
     [Theory]
     [InlineData("fixtures/none")]
     [InlineData("fixtures/shapes#none")]
     [InlineData("fixtures/shapes!none")]
+    [InlineData("fixtures/shapes#pair~f00=00f")]
     public void A_missing_picture_is_an_error_and_shows_nothing(string name)
     {
         Show(name);

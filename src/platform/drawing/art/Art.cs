@@ -4,8 +4,9 @@ namespace LittleLadle.Platform;
 
 /// <summary>
 /// The game's drawings by name: "food/milk" is a whole SVG file, "kitchen/bowl#rim" one group of it, and
-/// "characters/bear#head!eyes" or "food/milk!shadow" leaves groups out. What has been read never changes, so all
-/// runs share it.
+/// "characters/bear#head!eyes" or "food/milk!shadow" leaves groups out, and "jelly/dish#part-1~8fdc78=ff7d92" paints
+/// what is drawn in the one colour in the other (colours change at once, so two can trade places). What has been read
+/// never changes, so all runs share it.
 /// </summary>
 public static class Art
 {
@@ -53,13 +54,14 @@ public static class Art
 
     static Sprite? Find(string name) => sprites.GetOrAdd(name, static name =>
         {
-            string[] pieces = name.Split('!');
+            string[] recolours = name.Split('~');
+            string[] pieces = recolours[0].Split('!');
             string? group = pieces[0].Split('#', 2).ElementAtOrDefault(1);
-            return FileOf(name)?.Part(group, without: pieces[1..]) is { } part ? new(name, part) : null;
+            return FileOf(name)?.Part(group, without: pieces[1..], recolours[1..]) is { } part ? new(name, part) : null;
         });
 
     static SvgFile? FileOf(string name) =>
-        files.GetOrAdd(name.Split('#', '!')[0], static file =>
+        files.GetOrAdd(name.Split('#', '!', '~')[0], static file =>
             Path.Combine(Folder, file + ".svg") is var path && File.Exists(path) ? new(path) : null
         );
 }

@@ -39,13 +39,50 @@ sealed partial class SvgFile
     }
 
     /// <summary>A group, or the whole page for none. Null when one of the names is unknown.</summary>
-    public SvgPart? Part(string? group, string[] without)
+    /// <param name="recolours">Colours as "rrggbb=rrggbb": what is drawn in the first is drawn in the second.</param>
+    public SvgPart? Part(string? group, string[] without, string[] recolours)
     {
         if (!without.Append(group).All(id => id is null || byId.ContainsKey(id)))
             return null;
+        if (ColourMap(recolours) is not { } colours)
+            return null;
         var area = group is null ? page : OnPage(new SvgMeasure(byId).Bounds(Cut(group, without)));
         var border = byId.GetValueOrDefault(MarkerPrefix + "slice")?.Pair("cx", "cy") ?? default;
-        return new(() => WithDefinitions(Cut(group, without)), area, FromCentre(area.Centre), border);
+        return new(
+            () => Recoloured(WithDefinitions(Cut(group, without)), colours),
+            area,
+            FromCentre(area.Centre),
+            border
+        );
+    }
+
+    /// <summary>Null when one of them is not two colours of six hexadecimal digits.</summary>
+    static Dictionary<string, string>? ColourMap(string[] recolours)
+    {
+        Dictionary<string, string> colours = [];
+        foreach (string recolour in recolours)
+        {
+            if (RecolourPattern().Match(recolour) is not { Success: true } match)
+                return null;
+            colours[match.Groups[1].Value.ToLowerInvariant()] = '#' + match.Groups[2].Value;
+        }
+        return colours;
+    }
+
+    /// <summary>All of them at once, so that colours can trade places. "#f00" is "#ff0000".</summary>
+    static XElement Recoloured(XElement drawing, Dictionary<string, string> colours)
+    {
+        if (colours.Count > 0)
+            foreach (var attribute in drawing.DescendantsAndSelf().Attributes())
+                if (HexColour().Match(attribute.Value) is { Success: true } match)
+                {
+                    string digits = match.Groups[1].Value.ToLowerInvariant();
+                    if (digits.Length == 3)
+                        digits = string.Concat(digits.Select(digit => new string(digit, 2)));
+                    if (colours.TryGetValue(digits, out string? colour))
+                        attribute.Value = colour;
+                }
+        return drawing;
     }
 
     Vector2 FromCentre(Vector2 point) => new(point.X - page.Centre.X, page.Centre.Y - point.Y);
@@ -100,4 +137,10 @@ sealed partial class SvgFile
 
     [GeneratedRegex(@"^url\(#([^)]+)\)")]
     private static partial Regex Url();
+
+    [GeneratedRegex("^([0-9a-fA-F]{6})=([0-9a-fA-F]{6})$")]
+    private static partial Regex RecolourPattern();
+
+    [GeneratedRegex("^#([0-9a-fA-F]{3}|[0-9a-fA-F]{6})$")]
+    private static partial Regex HexColour();
 }

@@ -12,6 +12,11 @@ static class JellyFruit
 
     static readonly Vector2 Middle = new(10, -10);
     static readonly Vector2 ToolPlace = new(565, -110);
+
+    /// <summary>As wide in the hand as when it chops, and whole on the screen where it waits.</summary>
+    const float DicerWidth = 300;
+
+    static readonly Vector2 DicerPlace = new(500, -110);
     static readonly Vector2 KnifePlace = new(560, -50);
 
     public static void AddFruit(this Lv3_2Game step)
@@ -148,9 +153,9 @@ static class JellyFruit
         (target.hide, target.display) = (undiced, cubes);
         // Lifted no higher than keeps the whole dicer on the screen.
         (target.pos1, target.pos2) = (target.Owner.AddThing("Lifted", new(60, 100)), target.Owner);
-        target.animTran = target.Owner.AddPicture(Dicer).Scaled(1.25f);
-        var dicer = parent.AddThing("Dicer", ToolPlace - new Vector2(12, 0), new(215, 160));
-        dicer.AddIcon(Dicer, 215);
+        target.animTran = target.Owner.AddIcon(Dicer, DicerWidth / FruitScale);
+        var dicer = parent.AddThing("Dicer", DicerPlace, Art.SizeOf(Dicer) * DicerWidth / Art.SizeOf(Dicer).X);
+        dicer.AddIcon(Dicer, DicerWidth);
         return dicer.AsDraggable().To(target.Owner).Reach(230).Appearing();
     }
 }

@@ -11,13 +11,19 @@ static class JellyMoulding
 
     static readonly string[] Cubes = ["jelly/dragon-fruit-cube", "jelly/peach-cube", "jelly/kiwi-cube"];
 
-    /// <summary>In the order the hand offers them, which is the order of the layers from the bottom of the mould up.</summary>
-    static readonly (string Name, Rgba Colour)[] Colourings =
+    /// <summary>
+    /// In the order the hand offers them. Each has the colour of its drops and the colour it gives the jelly, which is
+    /// the colour that the dish on the plate shows, green on top, as a jelly coloured in this order is turned out.
+    /// </summary>
+    static readonly (string Name, Rgba Colour, string Jelly)[] Colourings =
     [
-        ("green", Rgba.Hex("#7fd66a")),
-        ("yellow", Palette.Yolk),
-        ("red", Rgba.Hex("#ff6f86")),
+        ("green", Rgba.Hex("#7fd66a"), "8fdc78"),
+        ("yellow", Palette.Yolk, "ffd05a"),
+        ("red", Rgba.Hex("#ff6f86"), "ff7d92"),
     ];
+
+    /// <summary>From the bottom of the mould up. Each colouring takes the lowest layer that is still free.</summary>
+    static readonly string[] Layers = ["bottom", "middle", "top"];
 
     /// <summary>How long each colour runs from the saucepan, one after the other.</summary>
     const float LayerSeconds = 0.3f;
@@ -39,11 +45,10 @@ static class JellyMoulding
         var stand = counter.AddThing("Mould stand", new(-290, -165)).Appears();
         var mould = step.muJu = stand.AddProp(Mould, default, "shadow", "glass");
         var jelly = mould.AddThing("Jelly");
-        SceneObject[] layers =
-        [
-            .. Colourings.SkipLast(1).Select(colouring => jelly.AddPicture($"{Mould}#jelly-{colouring.Name}").Faded()),
-            jelly.AddPicture($"{Mould}#jelly").Faded(),
-        ];
+        // A picture of each colour in each layer, of which the colouring that takes the layer switches its own on.
+        SceneObject[] layers = [.. Layers.Select(layer => jelly.AddThing(layer).Faded())];
+        foreach (var (layer, name) in layers.Zip(Layers))
+            Array.ForEach(Colourings, colouring => layer.AddPicture($"{Mould}#{name}-{colouring.Name}").Off());
         step.guoLiTargetList = [.. Enumerable.Range(1, Cubes.Length * PiecesPerFruit).Select(mould.AddPlace)];
         step.liZiPos = stand;
 
@@ -56,9 +61,9 @@ static class JellyMoulding
         var opening = new Vessel(stand, mould, stand, Art.Point(Mould, "centre"));
         var target = opening.AddPourTarget(pan, Art.Point(Saucepan, "spout"), Layer(Colourings[0].Colour), jelly);
         target.hideItem = syrup;
-        target.AddLayers(pan, layers);
+        var streams = target.AddLayers(pan, layers);
 
-        step.AddColourings(counter, syrup);
+        step.AddColourings(counter, syrup, layers.Zip(streams).ToArray());
         step.seSuView.hiddenEvent.Bind(stand.View().Show);
         step.AddPieces(counter);
         chef.Praises(step, [.. step.seSuDragArray, pan]);
@@ -68,24 +73,50 @@ static class JellyMoulding
     static Pour Layer(Rgba colour) => Pour.Liquid(colour, width: 34) with { Tilt = 34 };
 
     /// <summary>The syrup runs out in the colours as they went in, and each lays its layer on the one before.</summary>
-    static void AddLayers(this DaoLiZiAnim target, DragItem pan, SceneObject[] layers)
+    /// <returns>For each layer, a stream of each colour, all switched off.</returns>
+    static SceneObject[] AddLayers(this DaoLiZiAnim target, DragItem pan, SceneObject[] layers)
     {
         var lip = target.liZi!.Owner;
         float fall = Layer(default).Fall;
-        var streams = lip.Parent!.AddStream(Layer(Colourings[0].Colour), lip.LocalPosition, fall, 0, LayerSeconds);
-        foreach (var (i, colouring) in Colourings.Index().Skip(1))
-            streams.Owner.AddStream(Layer(colouring.Colour), default, fall, i * LayerSeconds, LayerSeconds);
-        streams.Owner.Off();
-        target.liZi = streams;
+        var pouring = lip.Parent!.AddThing("Streams", lip.LocalPosition).Off();
+        target.liZi = pouring.Add<ParticleEmitter>();
+        SceneObject[] streams = [.. Layers.Select(layer => pouring.AddThing(layer))];
+        foreach (var (i, stream) in streams.Index())
+        foreach (var colouring in Colourings)
+            stream.AddStream(Layer(colouring.Colour), default, fall, i * LayerSeconds, LayerSeconds).Owner.Off();
         pan.AddActionTrigger()
             .triggerEvent.Bind(_ =>
             {
                 foreach (var (i, layer) in layers.Index())
                     MyUGUI.Fade(layer, 1, LayerSeconds)?.Delayed(DaoLiZiAnim.TakeSeconds + (i + 0.5f) * LayerSeconds);
             });
+        return streams;
     }
 
-    static void AddColourings(this Lv3_2Game step, SceneObject counter, SceneObject syrup)
+    /// <summary>Turned out on the plate, the jelly shows the layers it set in, upside down: the first colouring is on top.</summary>
+    public static void TurnsOut(this Lv3_2Game step, SceneObject dish)
+    {
+        var layers = step.muJu.Child("Jelly")!.Children;
+        step.finEvent.Bind(() =>
+        {
+            string recolours = string.Concat(
+                layers.Select((layer, i) => $"~{Colourings[i].Jelly}={Colourings[TakenBy(layer) ?? i].Jelly}")
+            );
+            foreach (var picture in dish.FindAllBelow<UiImage>())
+                picture.Sprite = Art.Get(picture.Sprite!.Name.Split('~')[0] + recolours);
+        });
+    }
+
+    /// <summary>The colouring whose picture the layer shows, once one has taken it.</summary>
+    static int? TakenBy(SceneObject layer) =>
+        layer.Children.Index().Where(each => each.Item.Active).Select(each => (int?)each.Index).FirstOrDefault();
+
+    static void AddColourings(
+        this Lv3_2Game step,
+        SceneObject counter,
+        SceneObject syrup,
+        (SceneObject Layer, SceneObject Stream)[] layers
+    )
     {
         var rack = counter.AddThing("Colourings", new(-320, -240)).Scaled(1.25f).Appears();
         rack.AddPicture("jelly/rack");
@@ -93,14 +124,23 @@ static class JellyMoulding
         step.seSuDragArray = [.. Colourings.Select(AddBottle)];
         rack.Add<DragItemGuideGroup>().items = step.seSuDragArray;
 
-        DragItem AddBottle((string Name, Rgba Colour) colouring, int index)
+        DragItem AddBottle((string Name, Rgba Colour, string Jelly) colouring, int index)
         {
             string drawing = $"jelly/colouring-{colouring.Name}";
             var swirl = syrup.AddPicture($"{Saucepan}#{colouring.Name}", -syrup.LocalPosition);
             var target = counter.AddTarget<Lv3_2DaoSeSuAnim>($"Drip {colouring.Name}", counter.ToLocal(swirl.Position));
             target.displayItem = swirl;
             target.AddDripping(drawing, colouring.Colour, rack.LocalScale.X);
-            return rack.AddDraggable(drawing, new(124 * (index - 1), 100)).To(target.Owner).Reach(240);
+            var bottle = rack.AddDraggable(drawing, new(124 * (index - 1), 100)).To(target.Owner).Reach(240);
+            // As it drips, its colour takes the lowest layer that no colouring has taken yet.
+            bottle
+                .AddActionTrigger()
+                .triggerEvent.Bind(_ =>
+                {
+                    if (layers.FirstOrDefault(free => TakenBy(free.Layer) is null) is ({ } layer, { } stream))
+                        layer.Children[index].Active = stream.Children[index].Active = true;
+                });
+            return bottle;
         }
     }
 

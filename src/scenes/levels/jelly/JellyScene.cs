@@ -21,6 +21,7 @@ public static class JellyScene
         var frost = level.game2.AddMoulding();
         level.game2.lv3_3Game = level.game3 = level.AddFreezing(frost);
         (level.game4, level.game5) = level.AddServing(Dish);
+        level.game2.TurnsOut(level.game5.displayItem.Child("Food")!);
     }
 
     static Lv3_1Game AddSyrup(this LevelManager level)

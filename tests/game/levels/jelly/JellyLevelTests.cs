@@ -76,6 +76,48 @@ public class JellyLevelTests() : LevelTest<Lv3GameManager>("Lv3")
     }
 
     [Fact]
+    public void Each_dicer_is_as_large_in_the_hand_as_when_it_chops()
+    {
+        var step = SkipTo(Level.game2);
+        FruitGame[] games = [step.lv3_2HuoLongGuoGame, step.lv3_2HuangTaoGame, step.lv3_2MiHouTaoGame];
+        Assert.All(games, game =>
+        {
+            var chop = game.qieDingQi.targetTrans[0].Require<Lv3_2QieDingAnim>().animTran;
+            var (held, chopping) = (game.qieDingQi.Owner.Child("dicer")!, chop);
+            Assert.Equal(held.Rect!.WorldBounds.Size.X, chopping.Rect!.WorldBounds.Size.X, 0.5f);
+        });
+    }
+
+    /// <summary>The colour each colouring gives the jelly, in the bottles' order.</summary>
+    static readonly Rgba[] JellyColours = [Rgba.Hex("#8fdc78"), Rgba.Hex("#ffd05a"), Rgba.Hex("#ff7d92")];
+
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(2, 0, 1)]
+    public void The_layers_lie_as_the_colourings_went_in_and_the_first_is_on_top_when_turned_out(params int[] order)
+    {
+        var step = SkipTo(Level.game2);
+        step.Part2();
+        Wait(Transition + 1);
+        foreach (int bottle in order)
+            Bring(step.seSuDragArray[bottle]);
+        Bring(step.guoDongDrag);
+        Wait(1);
+        var colours = Array.ConvertAll(order, bottle => JellyColours[bottle]);
+        // The side of the mould, from the bottom up.
+        AssertSeen((-367, -315, colours[0]), (-367, -265, colours[1]), (-367, -195, colours[2]));
+
+        foreach (var passed in new LevelStep[] { step, Level.game3 })
+        {
+            passed.Finish();
+            Wait(Transition + 2);
+        }
+        Assert.True(Level.game4.Owner.Active);
+        // The dish on the plate, from the top down.
+        AssertSeen((-187, -50, colours[0]), (-137, -120, colours[1]), (-107, -225, colours[2]));
+    }
+
+    [Fact]
     public void The_snowflakes_come_whole_into_sight_below_the_bar_and_the_hand_shows_one_to_an_idle_child()
     {
         var step = StartFreezing();
