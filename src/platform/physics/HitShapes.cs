@@ -13,14 +13,14 @@ public static class HitShapes
     /// <summary>Those that overlap a circle.</summary>
     public static HitShape[] Near(Vector2 centre, float radius, int layers = HitLayers.Any)
     {
-        HitShape[] found = [];
+        List<HitShape>? found = null;
         foreach (var shape in All)
             if (
                 shape.IsRunning
                 && (layers == HitLayers.Any || (layers & shape.Layer) != 0)
                 && shape.Touches(centre, radius)
             )
-                found = [.. found, shape];
-        return found;
+                (found ??= []).Add(shape);
+        return found?.ToArray() ?? [];
     }
 }

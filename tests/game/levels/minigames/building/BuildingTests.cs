@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LittleLadle.Tests;
 
 /// <summary>The building game, in its own scene.</summary>
@@ -188,6 +190,44 @@ public class BuildingTests : HostTest
         Assert.False(list.Enabled);
         Release();
         Assert.True(list.Enabled);
+    }
+
+    [Theory]
+    [InlineData("heaped where taps send them")]
+    [InlineData("spread over the meadow")]
+    public void Five_hundred_saved_blocks_let_play_keep_up_with_the_clock(string layout)
+    {
+        const int Saved = 500;
+        string[] kinds = ["door", "window", "wall", "roof", "tower", "flag", "tree", "star"];
+        var dice = new Random(7);
+        var places = Enumerable
+            .Range(0, Saved)
+            .Select(_ =>
+                layout.StartsWith("heaped") ? (X: 0, Y: 0) : (X: dice.Next(-500, 200), Y: dice.Next(-60, 200))
+            );
+        Open(
+            string.Concat(
+                places.Select(
+                    (at, i) =>
+                        $$$"""{"key":"{{{kinds[i % kinds.Length]}}}","position":{"x":{{{at.X}}},"y":{{{at.Y}}},"z":0},"angle":{"x":0,"y":0,"z":0},"scale":{"x":1,"y":1,"z":1}}|"""
+                )
+            )
+        );
+        Assert.Equal(Saved, Puzzle.Pieces.Count);
+
+        // Three seconds of carrying a block over all the others, for which the search for overlaps once took minutes.
+        var played = Stopwatch.StartNew();
+        Press(Cell("star"));
+        MoveTo(PlaceOf(Cell("star")) - new Vector2(30, 0));
+        foreach (var to in new Vector2[] { new(-500, 100), new(300, 200), Ground })
+            MoveTo(to, frames: 60);
+        played.Stop();
+        Release();
+        Tap(Sky);
+        Wait(1);
+
+        Assert.Equal(Saved + 1, Puzzle.Pieces.Count);
+        Assert.InRange(played.Elapsed.TotalSeconds, 0, 3);
     }
 
     static SceneObject Cell(string block) =>
