@@ -21,15 +21,18 @@ public static class Web
     /// <summary>Blocks the frame until the reply has been read.</summary>
     public static WebReply Send(WebExchange request) => Start(request).GetAwaiter().GetResult();
 
-    /// <summary>Fetches without blocking, and calls back in a later frame: with null for a missing, broken or huge picture.</summary>
-    public static void DownloadPicture(string url, Action<Texture?> done)
+    /// <summary>
+    /// Fetches without blocking, and calls back in a later frame: with null for a missing, broken or huge picture. A
+    /// picture larger than the room that it is shown in is shrunk to fit, for that is all of it that can be seen.
+    /// </summary>
+    public static void DownloadPicture(string url, int widest, int tallest, Action<Texture?> done)
     {
         var inbox = Inbox.Current;
         Start(new(url)).ContinueWith(reply => Deliver(reply.Result), TaskScheduler.Default);
 
         void Deliver(WebReply reply)
         {
-            var picture = reply.IsSuccess ? TextureCodec.Decode(reply.Body, LongestPictureSide) : null;
+            var picture = reply.IsSuccess ? TextureCodec.Decode(reply.Body, widest, tallest, LongestPictureSide) : null;
             inbox.Post(() => done(picture));
         }
     }
