@@ -55,9 +55,11 @@ static class BenchVerb
             if (wanted.Contains(Painting))
                 InNewWindow(PaintingBench.Run, report);
         }
-        catch (WindowException exception)
+        // Without a display nothing can be measured, and the one line says so, as the game does.
+        catch (Exception exception) when (exception is WindowException or LaunchException)
         {
-            report.Failure(exception.Message);
+            Console.Error.WriteLine(exception.Message);
+            return 1;
         }
         return report.AllMet ? 0 : 1;
     }
