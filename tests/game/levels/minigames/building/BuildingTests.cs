@@ -198,21 +198,7 @@ public class BuildingTests : HostTest
     public void Five_hundred_saved_blocks_let_play_keep_up_with_the_clock(string layout)
     {
         const int Saved = 500;
-        string[] kinds = ["door", "window", "wall", "roof", "tower", "flag", "tree", "star"];
-        var dice = new Random(7);
-        var places = Enumerable
-            .Range(0, Saved)
-            .Select(_ =>
-                layout.StartsWith("heaped") ? (X: 0, Y: 0) : (X: dice.Next(-500, 200), Y: dice.Next(-60, 200))
-            );
-        Open(
-            string.Concat(
-                places.Select(
-                    (at, i) =>
-                        $$$"""{"key":"{{{kinds[i % kinds.Length]}}}","position":{"x":{{{at.X}}},"y":{{{at.Y}}},"z":0},"angle":{"x":0,"y":0,"z":0},"scale":{"x":1,"y":1,"z":1}}|"""
-                )
-            )
-        );
+        Open(Playtest.SavedBuildings.Of(Saved, heaped: layout.StartsWith("heaped")));
         Assert.Equal(Saved, Puzzle.Pieces.Count);
 
         // Three seconds of carrying a block over all the others, for which the search for overlaps once took minutes.
