@@ -24,9 +24,13 @@ sealed class Overlaps
 
     public static Overlaps Current => current.Value;
 
+    /// <summary>How many pairs of shapes the last step compared.</summary>
+    public int Compared { get; private set; }
+
     public void Step()
     {
         frame++;
+        Compared = 0;
         // All changes are found before the first handler runs, since it may move, add or destroy any shape.
         FindChanged();
         foreach (var shape in changed)
@@ -92,6 +96,7 @@ sealed class Overlaps
         {
             if (WasTriedFrom(other, shape) || other == shape || !other.IsRunning || other.Owner == shape.Owner)
                 continue;
+            Compared++;
             if (
                 (shape.IsTrigger || other.IsTrigger)
                 && seen.Bounds.Overlaps(other.Seen.Bounds)

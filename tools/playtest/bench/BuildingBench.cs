@@ -21,7 +21,7 @@ static class BuildingBench
                 loading.Add(meter.Play().Work);
             for (int frame = 0; frame < WarmUpFrames; frame++)
                 meter.Play();
-            var carrying = Carry(meter);
+            var (carrying, compared) = Carry(meter);
 
             report.Heading($"The building game with {Blocks} saved blocks {(heaped ? "in one heap" : "spread out")}");
             report.Figure("the longest frame of its loading, own work", loading.Longest, "ms");
@@ -33,15 +33,21 @@ static class BuildingBench
                 MostWork
             );
             report.Figure("the longest whole frame while it is carried", carrying.Whole.Longest, "ms", LongestFrame);
+            report.Figure(
+                "pairs of shapes compared in a frame, most",
+                compared,
+                "pairs",
+                remark: $"of {HitShapes.Count} shapes"
+            );
         }
     }
 
     /// <summary>Takes a block from the palette and goes round and round over the site with it, then puts it down.</summary>
-    static FrameTimes Carry(FrameMeter meter)
+    static (FrameTimes Frames, int MostCompared) Carry(FrameMeter meter)
     {
         var cell = World.FindAll<PuzzleItemCreater>().First().Owner;
         var (from, middle) = (Screen.FromWorld(cell.Position), Screen.Size / 2 + new Vector2(-200, -40));
-        var frames = new FrameTimes();
+        var (frames, mostCompared) = (new FrameTimes(), 0);
         Pointer.Press(from);
         meter.Play();
         for (int frame = 0; frame < Frames; frame++)
@@ -50,10 +56,11 @@ static class BuildingBench
             var round = middle + new Vector2(380 * MathF.Cos(turn), 150 * MathF.Sin(turn));
             Pointer.Move(Vector2.Lerp(from, round, MathF.Min(1, frame / 30f)));
             frames.Add(meter.Play());
+            mostCompared = Math.Max(mostCompared, HitShapes.PairsCompared);
         }
         Pointer.Release();
         meter.Play();
-        return frames;
+        return (frames, mostCompared);
     }
 }
 

@@ -201,19 +201,30 @@ public class BuildingTests : HostTest
         Open(Playtest.SavedBuildings.Of(Saved, heaped: layout.StartsWith("heaped")));
         Assert.Equal(Saved, Puzzle.Pieces.Count);
 
-        // Three seconds of carrying a block over all the others, for which the search for overlaps once took minutes.
+        // Three seconds of carrying a block over all the others, which once took minutes: each frame compared every
+        // shape with every other, and every overlap with every other.
         var played = Stopwatch.StartNew();
-        Press(Cell("star"));
-        MoveTo(PlaceOf(Cell("star")) - new Vector2(30, 0));
-        foreach (var to in new Vector2[] { new(-500, 100), new(300, 200), Ground })
-            MoveTo(to, frames: 60);
+        int mostCompared = 0;
+        var from = PlaceOf(Cell("star"));
+        Press(from);
+        foreach (var to in new Vector2[] { from - new Vector2(30, 0), new(-500, 100), new(300, 200), Ground })
+        {
+            for (int frame = 1; frame <= 60; frame++)
+            {
+                MoveTo(Vector2.Lerp(from, to, frame / 60f));
+                mostCompared = Math.Max(mostCompared, HitShapes.PairsCompared);
+            }
+            from = to;
+        }
         played.Stop();
         Release();
         Tap(Sky);
         Wait(1);
 
         Assert.Equal(Saved + 1, Puzzle.Pieces.Count);
-        Assert.InRange(played.Elapsed.TotalSeconds, 0, 3);
+        // The few shapes that move, each with all the others.
+        Assert.InRange(mostCompared, 1, 10 * HitShapes.Count);
+        Assert.InRange(played.Elapsed.TotalSeconds, 0, 20);
     }
 
     static SceneObject Cell(string block) =>
