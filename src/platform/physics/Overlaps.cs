@@ -13,14 +13,12 @@ sealed class Overlaps
     readonly Dictionary<Pair, long> known = [];
     readonly List<HitShape> changed = [];
     readonly List<Pair> begun = [];
-    readonly List<Pair> ended = [];
+    readonly List<(long Turn, Pair Pair)> ended = [];
     readonly HashSet<Pair> isEnded = [];
     readonly HashSet<HitShape> found = [];
-    readonly Comparison<Pair> byBeginning;
+    readonly List<(long Turn, Pair Pair)> ending = [];
     long turn;
     int frame;
-
-    Overlaps() => byBeginning = (first, second) => known[first].CompareTo(known[second]);
 
     public static Overlaps Current => current.Value;
 
@@ -35,11 +33,11 @@ sealed class Overlaps
         FindChanged();
         foreach (var shape in changed)
             TryAgainstAll(shape);
-        ended.Sort(byBeginning);
+        ended.Sort(ByBeginning);
         // Those of a whole new scene are found in order already.
         if (!IsInOrder(begun))
             begun.Sort(ByDiscovery);
-        foreach (var pair in ended)
+        foreach (var (_, pair) in ended)
             if (known.ContainsKey(pair))
                 End(pair);
         foreach (var pair in begun)
@@ -56,13 +54,17 @@ sealed class Overlaps
     {
         var seen = shape.Seen;
         seen.IsPlaced = false;
-        if (seen.Partners is [])
+        if (seen.Partners.Count == 0)
             return;
-        List<Pair> ending = [.. seen.Partners.Select(partner => Pair.Of(shape, partner))];
-        ending.Sort(byBeginning);
-        foreach (var pair in ending)
+        // A handler may switch off another shape, whose ends are told at once: each has its own list.
+        var ends = ending.Count == 0 ? ending : [];
+        foreach (var partner in seen.Partners)
+            ends.Add((known[Pair.Of(shape, partner)], Pair.Of(shape, partner)));
+        ends.Sort(ByBeginning);
+        foreach (var (_, pair) in ends)
             if (known.ContainsKey(pair))
                 End(pair);
+        ends.Clear();
     }
 
     void FindChanged()
@@ -119,7 +121,7 @@ sealed class Overlaps
     void AddEnded(Pair pair)
     {
         if (isEnded.Add(pair))
-            ended.Add(pair);
+            ended.Add((known[pair], pair));
     }
 
     void Begin(Pair pair)
@@ -159,6 +161,8 @@ sealed class Overlaps
                 }
     }
 
+    static int ByBeginning((long Turn, Pair) first, (long Turn, Pair) second) => first.Turn.CompareTo(second.Turn);
+
     /// <summary>New overlaps begin in the order of the shapes, each trigger with those after it, then with those before.</summary>
     static int ByDiscovery(Pair first, Pair second) => first.Discovery.CompareTo(second.Discovery);
 
@@ -194,8 +198,8 @@ sealed class SeenShape
     /// <summary>The frame in which it was last tried afresh.</summary>
     public int ChangedIn;
 
-    /// <summary>The shapes that it overlaps, each once.</summary>
-    public readonly List<HitShape> Partners = [];
+    /// <summary>The shapes that it overlaps: in a heap of blocks, hundreds, that all go together.</summary>
+    public readonly HashSet<HitShape> Partners = [];
 
     /// <summary>Takes in where the shape is now. True when it has to be tried afresh.</summary>
     public bool Update(HitShape shape)
