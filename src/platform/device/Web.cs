@@ -8,6 +8,12 @@ public static class Web
     /// <summary>A few bytes can unpack to a huge picture, and an app list asks for dozens of them.</summary>
     public const int LongestPictureSide = 1024;
 
+    /// <summary>
+    /// Pictures are read one at a time: each is held whole while it is shrunk, and dozens that arrive together would
+    /// otherwise hold dozens of times as much.
+    /// </summary>
+    static readonly Lock decoding = new();
+
     static readonly RunLocal<TimeSpan> timeLimit = new(() => TimeSpan.FromSeconds(3));
     static readonly RunLocal<HttpClient> client = new(() => new() { MaxResponseContentBufferSize = SizeLimit });
 
@@ -32,7 +38,10 @@ public static class Web
 
         void Deliver(WebReply reply)
         {
-            var picture = reply.IsSuccess ? TextureCodec.Decode(reply.Body, widest, tallest, LongestPictureSide) : null;
+            Texture? picture = null;
+            if (reply.IsSuccess)
+                lock (decoding)
+                    picture = TextureCodec.Decode(reply.Body, widest, tallest, LongestPictureSide);
             inbox.Post(() => done(picture));
         }
     }
