@@ -46,7 +46,8 @@ public sealed class TextureTests : HostTest
         long allocated = Allocations.Of(() => picture = Texture.FromPng(png, widest, tallest), tries: 1);
         Assert.Equal(read, picture is null ? "refused" : $"{picture.Width} x {picture.Height}");
         Assert.All(picture?.Pixels.ToArray() ?? [], pixel => Assert.Equal((Pixel)Red, pixel));
-        Assert.InRange(allocated, 0, 1 << 20);
+        // Read whole before it is shrunk, a picture of a million pixels at most: never what the file says it holds.
+        Assert.InRange(allocated, 0, 6 << 20);
     }
 
     [Fact]
