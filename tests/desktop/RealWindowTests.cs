@@ -47,11 +47,19 @@ public class RealWindowTests : HostTest
     }
 
     [WindowTheory]
-    [InlineData("", "no display")]
-    [InlineData("--scene Attic", "no scene \"Attic\"")]
-    public void What_keeps_the_game_from_starting_is_said_in_one_line(string options, string expected)
+    [InlineData("game", "", "no display")]
+    [InlineData("game", "--scene Attic", "no scene \"Attic\"")]
+    [InlineData("playtester", "bench launch", "no display")]
+    [InlineData("playtester", "bench memory", "no display")]
+    public void What_keeps_the_game_or_the_bench_from_starting_is_said_in_one_line(
+        string program,
+        string options,
+        string expected
+    )
     {
-        using var game = VirtualDesktop.StartGame(options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        string[] arguments = options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var game =
+            program == "game" ? VirtualDesktop.StartGame(arguments) : VirtualDesktop.StartPlaytester(arguments);
 
         string errors = game.StandardError.ReadToEnd();
         game.WaitForExit();

@@ -36,12 +36,14 @@ sealed class VirtualDesktop : IDisposable
         );
 
     /// <summary>Runs the playtester here.</summary>
-    public Process RunPlaytester(params string[] arguments) =>
-        game = Start(
+    public Process RunPlaytester(params string[] arguments) => game = StartPlaytester(arguments, ("DISPLAY", display));
+
+    /// <summary>Runs the playtester without a display, unless one is given.</summary>
+    public static Process StartPlaytester(string[] arguments, params (string Name, string Value)[] environment) =>
+        Start(
             "dotnet",
             [typeof(Playtest.Journey).Assembly.Location, .. arguments],
-            ("DISPLAY", display),
-            ("SDL_AUDIO_DRIVER", "dummy")
+            [("SDL_AUDIO_DRIVER", "dummy"), .. environment]
         );
 
     public Process Play(string[] options, params (string Name, string Value)[] environment) =>

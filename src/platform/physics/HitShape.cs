@@ -6,6 +6,8 @@ namespace LittleLadle.Platform;
 /// </summary>
 public abstract class HitShape : Behaviour
 {
+    static long woken;
+
     Vector2[] worldOutline = [];
 
     /// <summary>From the object's position to the middle of the shape.</summary>
@@ -33,6 +35,11 @@ public abstract class HitShape : Behaviour
         }
     }
 
+    /// <summary>Tells the order in which shapes woke, which is that of <see cref="HitShapes.All"/>.</summary>
+    internal long Serial { get; private set; }
+
+    internal SeenShape Seen { get; } = new();
+
     private protected abstract int CornerCount { get; }
 
     /// <summary>True when it covers a world point, or comes within a radius of it.</summary>
@@ -40,9 +47,17 @@ public abstract class HitShape : Behaviour
 
     private protected abstract Vector2 Corner(int index);
 
-    protected sealed override void OnWake() => HitShapes.All.Add(this);
+    protected sealed override void OnWake()
+    {
+        Serial = Interlocked.Increment(ref woken);
+        HitShapes.All.Add(this);
+    }
 
     protected sealed override void OnDisable() => Overlaps.Current.EndAllOf(this);
 
-    protected sealed override void OnDestroy() => HitShapes.All.Remove(this);
+    protected sealed override void OnDestroy()
+    {
+        Overlaps.Current.EndAllOf(this);
+        HitShapes.All.Remove(this);
+    }
 }

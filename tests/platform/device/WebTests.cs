@@ -58,7 +58,7 @@ public sealed class WebTests : HostTest
         ];
         Dictionary<string, (int?, Host)> arrived = [];
         foreach (string address in addresses)
-            Web.DownloadPicture(address, picture => arrived[address] = (picture?.Width, Host.Current));
+            Web.DownloadPicture(address, 10, 10, picture => arrived[address] = (picture?.Width, Host.Current));
         Assert.Empty(arrived);
 
         WaitForOtherThreads(() => arrived.Count == addresses.Length);

@@ -26,6 +26,48 @@ public sealed class TextureTests : HostTest
         );
     }
 
+    [Theory]
+    [InlineData(300, 100, 60, 60, "60 x 20")]
+    [InlineData(1024, 1024, 128, 128, "128 x 128")]
+    [InlineData(1200, 800, 400, 300, "400 x 267")]
+    [InlineData(50, 40, 50, 40, "50 x 40")]
+    [InlineData(8192, 8192, 400, 300, "refused")]
+    [InlineData(1100, 1000, 400, 300, "refused")]
+    public void A_picture_larger_than_its_room_is_shrunk_to_just_fit_or_refused_when_it_is_far_too_large(
+        int width,
+        int height,
+        int widest,
+        int tallest,
+        string read
+    )
+    {
+        byte[] png = LargePng.Of((Pixel)Red, width, height);
+        Texture? picture = null;
+        long allocated = Allocations.Of(() => picture = Texture.FromPng(png, widest, tallest), tries: 1);
+        Assert.Equal(read, picture is null ? "refused" : $"{picture.Width} x {picture.Height}");
+        Assert.All(picture?.Pixels.ToArray() ?? [], pixel => Assert.Equal((Pixel)Red, pixel));
+        // Read whole before it is shrunk, a picture of a million pixels at most: never what the file says it holds.
+        Assert.InRange(allocated, 0, 6 << 20);
+    }
+
+    [Fact]
+    public void A_shrunk_picture_takes_no_colour_from_its_clear_pixels_and_keeps_its_rows_the_right_way_up()
+    {
+        var picture = new Texture(400, 400);
+        for (int y = 0; y < 400; y++)
+        for (int x = 0; x < 400; x++)
+            picture[x, y] =
+                x < 200 ? Red
+                : y < 200 ? Blue
+                : new Rgba(0, 1, 0, 0);
+        var shrunk = Texture.FromPng(picture.ToPng(), 30, 30)!;
+        AssertColour(Red, shrunk[5, 5]);
+        AssertColour(Blue, shrunk[25, 5]);
+        Assert.Equal(0, shrunk[25, 25].A);
+        Assert.All(shrunk.Pixels.ToArray(), pixel => Assert.True(pixel.A == 0 || pixel.G == 0, $"{pixel}"));
+        Assert.Contains(shrunk.Pixels.ToArray(), pixel => pixel is { R: 255, A: > 0 and < 255 });
+    }
+
     [Fact]
     public void Row_zero_is_at_the_bottom_and_an_upload_shows_its_area_across_tiles()
     {

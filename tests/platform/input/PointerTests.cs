@@ -117,10 +117,7 @@ public class PointerTests : HostTest
         Press(Vector2.Zero);
         Frames(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Frames(20)));
     }
 
     sealed class Ear : Behaviour, IPressHandler, IReleaseHandler, IEnterHandler, IExitHandler

@@ -11,8 +11,14 @@ static class BenchVerb
     const string Memory = "memory";
     const string Crowd = "crowd";
     const string Painting = "painting";
+    const string Building = "building";
 
     static readonly string[] Sections = [Launch, Play, Memory, Crowd, Painting];
+
+    /// <summary>These only measure what no child is likely to make, so a full run leaves them out.</summary>
+    static readonly string[] Extremes = [Building];
+
+    static readonly string[] Known = [.. Sections, .. Extremes];
 
     /// <summary>These only go over the ground of other journeys again, so a full run leaves them out.</summary>
     static readonly string[] Repeats = ["feast", "town", "dough", "cake", "jerky"];
@@ -21,7 +27,7 @@ static class BenchVerb
     {
         var what = new Argument<string[]>("WHAT")
         {
-            Description = $"Journeys, scenes, or any of: {string.Join(", ", Sections)}.",
+            Description = $"Journeys, scenes, or any of: {string.Join(", ", Known)}.",
             DefaultValueFactory = _ => Sections,
         };
         var game = new Option<string>("--game")
@@ -46,7 +52,7 @@ static class BenchVerb
         {
             if (wanted.Contains(Launch))
                 LaunchBench.Run(game, report);
-            if (wanted.Contains(Play) || wanted.Except(Sections).Any())
+            if (wanted.Contains(Play) || wanted.Except(Known).Any())
                 MeasurePlay(wanted, report);
             if (wanted.Contains(Memory))
                 InNewWindow(MemoryBench.Run, report);
@@ -54,10 +60,14 @@ static class BenchVerb
                 InNewWindow(CrowdBench.Run, report);
             if (wanted.Contains(Painting))
                 InNewWindow(PaintingBench.Run, report);
+            if (wanted.Contains(Building))
+                InNewWindow(BuildingBench.Run, report);
         }
-        catch (WindowException exception)
+        // Without a display nothing can be measured, and the one line says so, as the game does.
+        catch (Exception exception) when (exception is WindowException or LaunchException)
         {
-            report.Failure(exception.Message);
+            Console.Error.WriteLine(exception.Message);
+            return 1;
         }
         return report.AllMet ? 0 : 1;
     }
@@ -65,7 +75,7 @@ static class BenchVerb
     static void MeasurePlay(string[] wanted, BenchReport report)
     {
         var bench = new PlayBench(report);
-        foreach (string name in wanted.Except(Sections))
+        foreach (string name in wanted.Except(Known))
             bench.Play(Journey.All.FirstOrDefault(journey => journey.Name == name) ?? new SceneVisit(name));
         if (wanted.Contains(Play))
         {

@@ -18,7 +18,7 @@ static class LaunchBench
         var save = Directory.CreateTempSubdirectory();
         for (int i = 0; i < Launches; i++)
         {
-            Launch(bare, Environment.ProcessPath!, BareVerb);
+            Launch(bare, Environment.ProcessPath!, [.. ThisProgram, BareVerb]);
             Launch(real, game, "--size", "1334x750", "--log-level", "information", "--data-dir", save.FullName);
         }
         save.Delete(recursive: true);
@@ -29,7 +29,13 @@ static class LaunchBench
     }
 
     /// <summary>The most memory that the bare program takes, in bytes.</summary>
-    public static long BareMemory() => Launch(new(), Environment.ProcessPath!, BareVerb);
+    public static long BareMemory() => Launch(new(), Environment.ProcessPath!, [.. ThisProgram, BareVerb]);
+
+    /// <summary>What comes before this program's own arguments: its assembly, when it runs through the dotnet host.</summary>
+    static string[] ThisProgram =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? [typeof(LaunchBench).Assembly.Location]
+            : [];
 
     static long Launch(Samples times, string program, params string[] arguments)
     {
@@ -37,10 +43,15 @@ static class LaunchBench
         times.Take(() =>
         {
             process.Start();
+            string? last = null;
             while (process.StandardError.ReadLine() is { } line)
+            {
                 if (line.Contains(DesktopGame.FirstPictureLine))
                     return;
-            throw new InvalidOperationException($"{program} ended without showing a picture.");
+                last = line;
+            }
+            // Such as that there is no display, in the program's own words.
+            throw new LaunchException(last ?? $"{program} ended without showing a picture.");
         });
         long memory = process.PeakWorkingSet64;
         process.Kill();
@@ -50,6 +61,19 @@ static class LaunchBench
 
     /// <summary>The bare program.</summary>
     public static int ShowOnePicture()
+    {
+        try
+        {
+            return ShowUntilClosed();
+        }
+        catch (WindowException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static int ShowUntilClosed()
     {
         using var host = new Host();
         using var window = new GameWindow(Screen.StageSize);
@@ -65,3 +89,6 @@ static class LaunchBench
         return 0;
     }
 }
+
+/// <summary>A program that was launched ended before it showed a picture, and said why.</summary>
+sealed class LaunchException(string message) : Exception(message);

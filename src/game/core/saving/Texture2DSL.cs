@@ -42,8 +42,15 @@ public sealed class Texture2DSL : Finishing
         return true;
     }
 
-    /// <summary>Null when there is no such file. A damaged one is logged and set aside.</summary>
-    public Texture? LoadTexture(string fileName) => Folders.Data.Read(FileOf(fileName), png => Texture.FromPng(png));
+    /// <summary>
+    /// Null when there is no such file. A damaged one is logged and set aside. A picture larger than the canvas that
+    /// shows it is shrunk to fit as it is read, for a few bytes can hold a picture too large to keep.
+    /// </summary>
+    public Texture? LoadTexture(string fileName)
+    {
+        var canvas = CanvasSize();
+        return Folders.Data.Read(FileOf(fileName), png => Texture.FromPng(png, canvas.x, canvas.y));
+    }
 
     /// <summary>A copy of the saved size, cut from the bottom-left corner.</summary>
     public Texture TextureToTexture2D(Texture texture) => texture.Copy(new PixelArea(0, 0, width, height));
@@ -64,4 +71,18 @@ public sealed class Texture2DSL : Finishing
     static string FileOf(string name) => name + ".png";
 
     Point RectSize() => Owner.Rect?.Size is { } size ? new(size.X, size.Y) : default;
+
+    /// <summary>The most pixels that the picture is shown with: its saved size, its painting's, its image's picture or place.</summary>
+    Point CanvasSize()
+    {
+        Point[] sizes =
+        [
+            new(width, height),
+            Owner.Get<ImageChange>() is { } map ? new(map.width, map.height) : default,
+            Image?.Texture is { } shown ? new(shown.Width, shown.Height) : default,
+            Image?.Owner.Rect?.Size is { } place ? new(place.X, place.Y) : default,
+            RectSize(),
+        ];
+        return new(sizes.Max(size => size.x), sizes.Max(size => size.y));
+    }
 }

@@ -39,13 +39,17 @@ public abstract class RecommendedGamesPanel<T> : Behaviour
     }
 
     /// <summary>Does not block. The tile keeps its own picture unless a sound one arrives.</summary>
-    public void DownloadImage(string url, RecommendedGameDisplayItem tile) => Web.DownloadPicture(url, icon =>
+    public void DownloadImage(string url, RecommendedGameDisplayItem tile)
+    {
+        var (width, height) = tile.IconPixels;
+        Web.DownloadPicture(url, width, height, icon =>
         {
             if (icon is not null)
                 tile.IfAlive()?.ChangeData(icon);
             else
                 Log.Warning("An app's icon could not be fetched.");
         });
+    }
 
     protected virtual void FillTiles() => TopViewInit();
 

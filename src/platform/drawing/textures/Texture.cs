@@ -45,6 +45,10 @@ public sealed class Texture : ISharedAsset
     /// <summary>The picture in a PNG file's bytes, or null when they are damaged.</summary>
     public static Texture? FromPng(ReadOnlySpan<byte> png) => TextureCodec.Decode(png);
 
+    /// <summary>The same, shrunk as it is read where it is wider or taller than the room given, so that it just fits.</summary>
+    public static Texture? FromPng(ReadOnlySpan<byte> png, int widest, int tallest) =>
+        TextureCodec.Decode(png, widest, tallest);
+
     public byte[] ToPng() => TextureCodec.Encode(this);
 
     /// <summary>

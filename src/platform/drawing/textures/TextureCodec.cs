@@ -12,16 +12,115 @@ static class TextureCodec
     /// <summary>Photos are saved in the middle of play, so speed counts for more than size.</summary>
     static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
-    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = LongestSide)
+    /// <summary>A picture to be shrunk is read whole first, and this many pixels are held for that in any case.</summary>
+    const int LargestWholeArea = 1024 * 1024;
+
+    /// <summary>More pixels than this many times the room given are only a waste, and the picture is refused.</summary>
+    const int MostPixelsPerRoom = 4;
+
+    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = LongestSide) =>
+        Decode(file, int.MaxValue, int.MaxValue, longestSide);
+
+    /// <summary>
+    /// The picture, shrunk where it is wider or taller than the room given, so that it just fits; null for damaged
+    /// bytes, and for a picture so much larger than its room that only reading it would cost more than it is worth.
+    /// </summary>
+    public static unsafe Texture? Decode(
+        ReadOnlySpan<byte> file,
+        int widest,
+        int tallest,
+        int longestSide = LongestSide
+    )
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
+        if (file.IsEmpty)
+            return null;
+        fixed (byte* bytes = file)
+        {
+            // Read where they lie: a copy would be freed into the native allocator of a worker thread, which may
+            // keep it.
+            using var data = SKData.Create((nint)bytes, file.Length);
+            using var codec = SKCodec.Create(data);
+            return Decode(codec, widest, tallest, longestSide);
+        }
+    }
+
+    static Texture? Decode(SKCodec? codec, int widest, int tallest, int longestSide)
+    {
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return null;
-        var (texture, isWhole) = (new Texture(codec.Info.Width, codec.Info.Height), false);
-        FillFromTop(texture, (layout, pixels) => isWhole = codec.GetPixels(layout, pixels) == SKCodecResult.Success);
-        return isWhole ? texture : null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width <= widest && height <= tallest)
+            return DecodeWhole(codec);
+        if (
+            widest <= 0
+            || tallest <= 0
+            || (long)width * height > Math.Max(LargestWholeArea, MostPixelsPerRoom * (long)widest * tallest)
+        )
+            return null;
+        // Premultiplied, since filtering straight alpha would bleed the colour of clear pixels; and held by the
+        // collector, which has the memory again for the next, as the native allocator of a worker thread may not.
+        var whole = GC.AllocateUninitializedArray<Pixel>(width * height);
+        using (var pinned = new PinnedGCHandle<Pixel[]>(whole))
+            if (codec.GetPixels(Premultiplied(width, height), Address(pinned)) != SKCodecResult.Success)
+                return null;
+        double shrink = Math.Max((double)width / widest, (double)height / tallest);
+        int block = (int)shrink;
+        var (across, down) = ((width + block - 1) / block, (height + block - 1) / block);
+        var averaged = block == 1 ? whole : Average(whole, width, block, across, down);
+        var fitted = Texture.Unwritten(
+            Math.Clamp((int)Math.Round(width / shrink), 1, widest),
+            Math.Clamp((int)Math.Round(height / shrink), 1, tallest)
+        );
+        var premultiplied = new Pixel[fitted.Width * fitted.Height];
+        using (var source = new PinnedGCHandle<Pixel[]>(averaged))
+        using (var target = new PinnedGCHandle<Pixel[]>(premultiplied))
+        using (var from = new SKPixmap(Premultiplied(across, down), Address(source)))
+        using (var to = new SKPixmap(Premultiplied(fitted.Width, fitted.Height), Address(target)))
+        {
+            if (!from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear)))
+                return null;
+            FillFromTop(fitted, (layout, pixels) => to.ReadPixels(layout, pixels, layout.RowBytes));
+        }
+        return fitted;
     }
+
+    /// <summary>Each block of pixels of that side becomes one, their mean; those at the edges may be smaller.</summary>
+    static Pixel[] Average(Pixel[] whole, int width, int block, int across, int down)
+    {
+        var averaged = new Pixel[across * down];
+        var sums = new long[across * 4];
+        int height = whole.Length / width;
+        for (int row = 0; row < down; row++)
+        {
+            Array.Clear(sums);
+            int rows = Math.Min(block, height - row * block);
+            for (int y = row * block; y < row * block + rows; y++)
+            for (int x = 0; x < width; x++)
+            {
+                var (pixel, sum) = (whole[y * width + x], x / block * 4);
+                (sums[sum], sums[sum + 1]) = (sums[sum] + pixel.R, sums[sum + 1] + pixel.G);
+                (sums[sum + 2], sums[sum + 3]) = (sums[sum + 2] + pixel.B, sums[sum + 3] + pixel.A);
+            }
+            for (int x = 0; x < across; x++)
+            {
+                int count = rows * Math.Min(block, width - x * block);
+                averaged[row * across + x] = new(
+                    Mean(sums[4 * x], count),
+                    Mean(sums[4 * x + 1], count),
+                    Mean(sums[4 * x + 2], count),
+                    Mean(sums[4 * x + 3], count)
+                );
+            }
+        }
+        return averaged;
+    }
+
+    static byte Mean(long sum, int count) => (byte)((sum + count / 2) / count);
+
+    static nint Address(PinnedGCHandle<Pixel[]> pinned) => Marshal.UnsafeAddrOfPinnedArrayElement(pinned.Target, 0);
+
+    static SKImageInfo Premultiplied(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static byte[] Encode(Texture texture)
     {
@@ -68,6 +167,13 @@ static class TextureCodec
         texture.Pixels.Reverse();
         for (int row = 0; row < texture.Height; row++)
             texture.Row(row).Reverse();
+    }
+
+    static Texture? DecodeWhole(SKCodec codec)
+    {
+        var (texture, isWhole) = (new Texture(codec.Info.Width, codec.Info.Height), false);
+        FillFromTop(texture, (layout, pixels) => isWhole = codec.GetPixels(layout, pixels) == SKCodecResult.Success);
+        return isWhole ? texture : null;
     }
 
     static SKImageInfo Straight(int width, int height) =>

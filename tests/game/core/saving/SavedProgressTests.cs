@@ -98,10 +98,15 @@ public sealed class SavedProgressTests : HostTest
         Assert.Equal(Plain(Red, 40, 40).Pixels, image.Texture!.Pixels);
     }
 
-    [Fact]
-    public void A_damaged_picture_is_logged_and_changes_nothing()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("huge")]
+    public void A_damaged_or_hugely_oversized_picture_is_logged_and_changes_nothing(string saved)
     {
-        Folders.Data.Write("Test.png", Plain(Red).ToPng()[..60]);
+        Folders.Data.Write(
+            "Test.png",
+            saved == "damaged" ? Plain(Red).ToPng()[..60] : LargePng.Of(new(255, 0, 0, 255), 8192, 8192)
+        );
         Folders.Data.Flush();
         var image = Patch(Rgba.White);
         var shown = image.Texture = Plain(Blue);
@@ -109,5 +114,16 @@ public sealed class SavedProgressTests : HostTest
         Frames();
         Assert.Same(shown, image.Texture);
         Assert.Single(Logged.Warnings);
+    }
+
+    [Fact]
+    public void A_picture_larger_than_its_canvas_is_shown_shrunk_to_the_canvas()
+    {
+        Folders.Data.Write("Test.png", Plain(Red, 300, 240).ToPng());
+        var image = Patch(Rgba.White);
+        image.Texture = Plain(Blue, 80, 100);
+        image.Owner.Add<Texture2DSL>();
+        Frames();
+        Assert.Equal(Plain(Red, 100, 80).Pixels, image.Texture!.Pixels);
     }
 }

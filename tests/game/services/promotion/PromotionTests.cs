@@ -74,13 +74,46 @@ public sealed class PromotionTests : ShellTest
         );
     }
 
-    [Fact]
-    public void A_long_name_is_cut_between_two_characters_and_kept_to_one_paragraph()
+    [Theory]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaa\r\nb🍰🍰", "aaaaaaaaaaaaaaaaaaaaa b🍰")]
+    [InlineData("小汤勺\t做饭", "小汤勺 做饭")]
+    [InlineData("\u202Eevil\u202C\u2066x\u2069\u200F\u061C", "evilx")]
+    [InlineData("a\u0000\u0007\u001B[31mb\u007F\u0085\u009Bc", "a[31mb c")]
+    [InlineData("\uFEFFzero\u200Bwidth\u2060", "zerowidth")]
+    public void A_name_is_cut_between_two_characters_to_one_line_without_controls_or_turning_marks(
+        string name,
+        string shown
+    )
     {
         var tile = Started(Canvas.AddExitDialog).displayItems[0];
-        string start = new('a', 21);
-        tile.ChangeData(start + "\nb🍰🍰", "");
-        Assert.Equal(start + " b🍰", tile.txt.Text);
+        tile.ChangeData(name, "");
+        Assert.Equal(shown, tile.txt.Text);
+    }
+
+    [Fact]
+    public void Large_icons_are_kept_no_larger_than_their_tiles_show_them()
+    {
+        const int Side = 1024;
+        string icon = server.Add("/icon", Plain(Red, Side, Side).ToPng());
+        Serve(AppList.ForTopTiles, ListOf(4, 4, icon));
+        Serve(AppList.ForGrid, ListOf(AppList.MostApps, AppList.MostApps, icon));
+        OpenStartScreen();
+        Click("MoreGames", wait: 1.5f);
+        var panel = The<RecommendedGameListCtrl>();
+        RecommendedGameDisplayItem[] tiles =
+        [
+            .. panel.topViewItems,
+            .. panel.subViewContent.Owner.Children.Select(tile => tile.Require<RecommendedGameDisplayItem>()),
+        ];
+        WaitForOtherThreads(() => tiles.All(tile => tile.image.Texture is not null));
+
+        long held = tiles.Sum(tile => 4L * tile.image.Texture!.Width * tile.image.Texture.Height);
+        Assert.Equal(64, tiles.Length);
+        Assert.InRange(held, 1, 20 << 20);
+        Assert.All(tiles, tile =>
+            Assert.Equal(tile.IconPixels, (tile.image.Texture!.Width, tile.image.Texture.Height))
+        );
+        Assert.Equal(Red, tiles[^1].image.Texture![60, 60]);
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class PuzzleCtrl : Behaviour
     // nothing else is made then.
     readonly List<PuzzleItem> standing = new(RoomForPieces);
     readonly List<PuzzleItem> below = new(RoomForPieces);
-    readonly List<SceneObject> unreached = new(RoomForPieces);
+    readonly HashSet<PuzzleItem> collected = new(RoomForPieces);
+    readonly HashSet<SceneObject> unreached = new(RoomForPieces);
     readonly List<SceneObject> reached = new(RoomForPieces);
     bool isFinished;
 
@@ -122,7 +123,7 @@ public sealed class PuzzleCtrl : Behaviour
         for (int i = 0; i < reached.Count; i++)
             Reach(reached[i].Require<PuzzleItem>().collisionGOs);
         foreach (var piece in standing)
-            piece.ChangeDisplay(reached.Contains(piece.Owner));
+            piece.ChangeDisplay(!unreached.Contains(piece.Owner));
     }
 
     /// <summary>Moves what these touch from the unreached pieces to the reached ones.</summary>
@@ -142,10 +143,11 @@ public sealed class PuzzleCtrl : Behaviour
         {
             parent?.CollectBelow(below);
             foreach (var piece in below)
-                if (!piece.IsDeleted && !piece.Owner.IsWithin(operatingArmCtrl.content) && !pieces.Contains(piece))
+                if (!piece.IsDeleted && !piece.Owner.IsWithin(operatingArmCtrl.content) && collected.Add(piece))
                     pieces.Add(piece);
             below.Clear();
         }
+        collected.Clear();
     }
 
     public void DestoryItem() => Pieces.FindAll(piece => !piece.isFirm).ForEach(piece => piece.DeleteSelf());

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LittleLadle.Tests;
 
 /// <summary>The building game, in its own scene.</summary>
@@ -143,6 +145,41 @@ public class BuildingTests : HostTest
         Wait(1.2f);
         Assert.Equal(["door"], Standing);
         Assert.Equal((1, false), (Puzzle.factoryArea.Children.Count, Arm.isActive));
+    }
+
+    [Theory]
+    [InlineData("heaped where taps send them")]
+    [InlineData("spread over the meadow")]
+    public void Five_hundred_saved_blocks_let_play_keep_up_with_the_clock(string layout)
+    {
+        const int Saved = 500;
+        Open(Playtest.SavedBuildings.Of(Saved, heaped: layout.StartsWith("heaped")));
+        Assert.Equal(Saved, Puzzle.Pieces.Count);
+
+        // Three seconds of carrying a block over all the others, which once took minutes: each frame compared every
+        // shape with every other, and every overlap with every other.
+        var played = Stopwatch.StartNew();
+        int mostCompared = 0;
+        var from = PlaceOf(Cell("star"));
+        Press(from);
+        foreach (var to in new Vector2[] { from - new Vector2(30, 0), new(-500, 100), new(300, 200), Ground })
+        {
+            for (int frame = 1; frame <= 60; frame++)
+            {
+                MoveTo(Vector2.Lerp(from, to, frame / 60f));
+                mostCompared = Math.Max(mostCompared, HitShapes.PairsCompared);
+            }
+            from = to;
+        }
+        played.Stop();
+        Release();
+        Tap(Sky);
+        Wait(1);
+
+        Assert.Equal(Saved + 1, Puzzle.Pieces.Count);
+        // The few shapes that move, each with all the others.
+        Assert.InRange(mostCompared, 1, 10 * HitShapes.Count);
+        Assert.InRange(played.Elapsed.TotalSeconds, 0, 20);
     }
 
     [Fact]
