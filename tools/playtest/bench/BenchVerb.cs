@@ -14,6 +14,8 @@ static class BenchVerb
 
     static readonly string[] Sections = [Launch, Play, Memory, Crowd, Painting];
 
+    const string WarmUpJourney = "town";
+
     /// <summary>These only go over the ground of other journeys again, so a full run leaves them out.</summary>
     static readonly string[] Repeats = ["feast", "town", "dough", "cake", "jerky"];
 
@@ -64,6 +66,10 @@ static class BenchVerb
 
     static void MeasurePlay(string[] wanted, BenchReport report)
     {
+        // A published game's code is compiled ahead, and this process compiles the game's as it first runs it. Most of
+        // that falls in the start screen and the town, which every journey passes: in the first visit to the town,
+        // nearly five hundred methods on the game's thread. So one journey through them goes first, and is not counted.
+        new PlayBench(report).Play(Journey.Named(WarmUpJourney));
         var bench = new PlayBench(report);
         foreach (string name in wanted.Except(Sections))
             bench.Play(Journey.All.FirstOrDefault(journey => journey.Name == name) ?? new SceneVisit(name));
