@@ -74,6 +74,7 @@ static class BenchVerb
 
     static void MeasurePlay(string[] wanted, BenchReport report)
     {
+        CompiledAhead.Ensure();
         var bench = new PlayBench(report);
         foreach (string name in wanted.Except(Known))
             bench.Play(Journey.All.FirstOrDefault(journey => journey.Name == name) ?? new SceneVisit(name));

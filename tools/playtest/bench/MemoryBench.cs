@@ -32,14 +32,26 @@ static class MemoryBench
         var mixer = Speakers.Mixer = new();
         float[] sound = new float[SoundClip.SampleRate / FrameMeter.FramesPerSecond];
         string[] scenes = [.. SceneCatalog.Names];
+        // A scene's first visit keeps what every later one finds again, such as the drawings that it reads. Ten changes
+        // see only some of the scenes and fifty see them all, so without a round of every scene first, the figure would
+        // put the first visits down to the changes.
+        Change(scenes.Length);
         double few = MemoryAfter(FewChanges);
         double many = MemoryAfter(ManyChanges - FewChanges);
-        report.Heading("Memory over changes of scene");
+        report.Heading("Memory over changes of scene, after a first visit to each");
         report.Figure($"after {FewChanges}", few, "MB");
         report.Figure($"after {ManyChanges}", many, "MB", few * LargestGrowth);
 
-        // Each run of changes ends in the first scene, so that like is compared with like.
         double MemoryAfter(int changes)
+        {
+            Change(changes);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return Environment.WorkingSet / Megabyte;
+        }
+
+        // Each run of changes ends in the first scene, so that like is compared with like.
+        void Change(int changes)
         {
             for (int left = changes - 1; left >= 0; left--)
             {
@@ -50,9 +62,6 @@ static class MemoryBench
                     mixer.Mix(sound);
                 }
             }
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return Environment.WorkingSet / Megabyte;
         }
     }
 }
