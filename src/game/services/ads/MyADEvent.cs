@@ -9,14 +9,7 @@ public struct MyADEvent(string name)
 
     public string EventName = name;
 
-    /// <summary>The one event that every send fills in and sends.</summary>
-    static readonly RunLocal<MyADEvent> e = new(() => new(""));
-
-    public static void Trigger(string name)
-    {
-        e.Value.EventName = name;
-        EventBus.Trigger(e.Value);
-    }
+    public static void Trigger(string name) => EventBus.Trigger(new MyADEvent(name));
 
     public static void ShowBanner() => Trigger(Shown);
 

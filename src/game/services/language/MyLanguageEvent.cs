@@ -7,14 +7,7 @@ public struct MyLanguageEvent(string newEventName)
 
     public string EventName = newEventName;
 
-    /// <summary>The one event that every send fills in and sends.</summary>
-    static readonly RunLocal<MyLanguageEvent> e = new(() => new(""));
-
-    public static void Trigger(string name)
-    {
-        e.Value.EventName = name;
-        EventBus.Trigger(e.Value);
-    }
+    public static void Trigger(string name) => EventBus.Trigger(new MyLanguageEvent(name));
 
     public static void UpdateValue() => Trigger(Changed);
 }

@@ -8,14 +8,7 @@ public struct ScreenShotEvent(string name)
 
     public string EventName = name;
 
-    /// <summary>The one event that every send fills in and sends.</summary>
-    static readonly RunLocal<ScreenShotEvent> e = new(() => new(""));
-
-    public static void Trigger(string name)
-    {
-        e.Value.EventName = name;
-        EventBus.Trigger(e.Value);
-    }
+    public static void Trigger(string name) => EventBus.Trigger(new ScreenShotEvent(name));
 
     public static void SendEvent(bool isOpen) => Trigger(isOpen ? Opened : Closed);
 }
