@@ -11,6 +11,9 @@ public sealed partial class Painter
 
     readonly SKPaint imagePaint = new();
 
+    /// <summary>Hard-edged, so that tiles that meet leave no seam where both would cut a little.</summary>
+    readonly SKPaint cutPaint = new() { IsAntialias = false };
+
     // With its comparer made now, and not at the first look-up that finds something, a frame allocates nothing.
     readonly Dictionary<(uint Colour, bool Flat), SKColorFilter> tints = new(EqualityComparer<(uint, bool)>.Default);
     RasterCache rasters = null!;
@@ -65,7 +68,25 @@ public sealed partial class Painter
         return new(x[column], y[row], x[column + 1], y[row + 1]);
     }
 
-    void DrawTiles(Texture texture, Box box)
+    /// <summary>The one opacity, from 0 to 255, of all the texture's pixels as the screen has them, or -1.</summary>
+    internal int UniformAlpha(Texture texture) => rasters.Tiles(texture).UniformAlpha;
+
+    /// <summary>
+    /// Keeps what has been drawn on the current layer only where the texture, stretched over the box, is opaque, or
+    /// only where it is not: as a layer of the texture blended on it would, without the layer.
+    /// </summary>
+    internal void CutWith(Texture texture, Box box, bool keepsInside)
+    {
+        if (!box.Transformed(Matrix).Overlaps(Visible))
+            return;
+        Place();
+        cutPaint.BlendMode = keepsInside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        DrawTiles(texture, box, cutPaint);
+    }
+
+    void DrawTiles(Texture texture, Box box) => DrawTiles(texture, box, imagePaint);
+
+    void DrawTiles(Texture texture, Box box, SKPaint paint)
     {
         var tiles = rasters.Tiles(texture);
         for (int tile = 0; tile < tiles.Count; tile++)
@@ -76,7 +97,7 @@ public sealed partial class Painter
                 box.At(new Vector2(shown.Left, shown.Bottom) / texture.Size),
                 box.At(new Vector2(shown.Right, shown.Top) / texture.Size)
             );
-            canvas.DrawImage(tiles.Image(tile), source, target.ToSkia(), Smooth, imagePaint);
+            canvas.DrawImage(tiles.Image(tile), source, target.ToSkia(), Smooth, paint);
         }
     }
 

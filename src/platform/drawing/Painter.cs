@@ -44,6 +44,7 @@ public sealed partial class Painter : IDisposable
         shapePaint.Dispose();
         layerPaint.Dispose();
         imagePaint.Dispose();
+        cutPaint.Dispose();
         meshPaint.Dispose();
         ForgetTints();
     }

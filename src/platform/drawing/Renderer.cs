@@ -95,7 +95,7 @@ public static class Renderer
             bool shows = IsSeen(items[first]);
             for (; end < items.Length && NextInside(mask, items[end]) == inner; end++)
                 shows |= IsSeen(items[end]);
-            if (!shows)
+            if (!shows || inner.HidesAll(brush))
                 continue;
             int mark = inner.Open(brush);
             DrawInside(inner, items[first..end], brush);

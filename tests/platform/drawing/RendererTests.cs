@@ -132,6 +132,31 @@ public sealed class RendererTests : HostTest
         AssertSeen((0, 0, inside), (45, 45, outside), (120, 0, outside));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mask_picture_of_one_opacity_lets_all_or_none_through_until_it_is_painted_on(bool inverse)
+    {
+        // Wider than a tile of the screen's copy, so that the cut crosses the seams between tiles.
+        var picture = Plain(Rgba.White, width: 400);
+        var stencil = Patch(Rgba.White);
+        (stencil.Owner.Rect!.Size, stencil.Texture) = (picture.Size, picture);
+        stencil.Owner.Add<AlphaMask>().IsInverse = inverse;
+        Patch(Red, parent: stencil.Owner, side: 600);
+        var (kept, cut) = inverse ? (Nothing, Red) : (Red, Nothing);
+        AssertSeen((0, 0, kept), (250, 0, cut));
+
+        picture.Fill(Rgba.Clear);
+        picture.Upload();
+        AssertSeen((0, 0, cut), (250, 0, cut));
+
+        for (int y = 0; y < picture.Height; y++)
+            picture.Row(y)[..200].Fill((Pixel)Rgba.White);
+        picture.Upload(new(0, 0, 200, picture.Height));
+        AssertSeen((-25, 0, kept), (-24, 0, kept), (-23, 0, kept), (25, 0, cut), (152, 0, cut), (153, 0, cut));
+        AssertSeen((250, 0, inverse ? Red : Nothing), (-250, 0, inverse ? Red : Nothing));
+    }
+
     [Fact]
     public void The_eye_and_the_pointer_pass_through_the_holes_of_an_overlay()
     {

@@ -12,6 +12,9 @@ public abstract class Mask : Behaviour
     /// <summary>Whether the pointer reaches what lies below, at a point in the object's own units.</summary>
     internal abstract bool LetsThrough(Vector2 local);
 
+    /// <summary>Whether nothing below it can show at the moment, so that there is nothing to draw.</summary>
+    internal virtual bool HidesAll(Painter painter) => false;
+
     /// <summary>Called before the masked graphics are drawn. Returns the painter's mark to go back to.</summary>
     internal abstract int Open(Painter painter);
 

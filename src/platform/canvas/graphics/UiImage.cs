@@ -41,7 +41,8 @@ public class UiImage : Graphic
     /// <summary>Its rectangle or, on an object without one, the sprite's own size.</summary>
     public override Box Bounds => Owner.Rect?.Bounds ?? Box.Around(default, Sprite?.Size ?? default);
 
-    Box PictureBox
+    /// <summary>Where the picture is drawn within its rectangle.</summary>
+    internal Box PictureBox
     {
         get
         {
@@ -70,6 +71,9 @@ public class UiImage : Graphic
         return Sprite?.AlphaAt((local - box.Min) / box.Size) ?? (box.Contains(local) ? 1 : 0);
     }
 
+    /// <summary>Whether all of the picture is drawn, and not only a part that its fill leaves.</summary>
+    internal bool IsWhole => FillMethod == FillMethod.None || FillAmount >= 1;
+
     /// <summary>Draws it for its shape alone, as a mask or a hole: no tint or opacity has a say.</summary>
     internal void PaintShape(Painter painter, Matrix3x2 toWorld)
     {
@@ -79,7 +83,7 @@ public class UiImage : Graphic
 
     void Paint(Painter painter, Rgba tint, Outline? outline)
     {
-        bool isPartial = FillMethod != FillMethod.None && FillAmount < 1;
+        bool isPartial = !IsWhole;
         if (isPartial && FillAmount <= 0)
             return;
         var box = PictureBox;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -10,6 +12,9 @@ sealed class TextureTiles : IDisposable
     readonly Texture texture;
     readonly SKImage?[] images;
     readonly int columns;
+
+    /// <summary>What <see cref="UniformAlpha"/> found, until the next upload; null before it looks.</summary>
+    int? uniformAlpha;
 
     public TextureTiles(Texture texture)
     {
@@ -37,6 +42,9 @@ sealed class TextureTiles : IDisposable
 
     public SKImage Image(int tile) => images[tile] ?? Make(tile);
 
+    /// <summary>The one opacity, from 0 to 255, that all its pixels share, or -1 where they differ.</summary>
+    public int UniformAlpha => uniformAlpha ??= AlphaOfAll(texture.Pixels);
+
     SKImage Make(int tile)
     {
         // A raster made, as a drawing's are.
@@ -46,12 +54,35 @@ sealed class TextureTiles : IDisposable
 
     public void Invalidate(PixelArea changed)
     {
+        if (!changed.IsEmpty)
+            uniformAlpha = null;
         for (int tile = 0; tile < images.Length; tile++)
             if (images[tile] is { } image && !Held(tile).Within(changed).IsEmpty)
             {
                 Discards.Add(image);
                 images[tile] = null;
             }
+    }
+
+    static int AlphaOfAll(ReadOnlySpan<Pixel> pixels)
+    {
+        if (pixels.IsEmpty)
+            return -1;
+        var words = MemoryMarshal.Cast<Pixel, uint>(pixels);
+        uint mask = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
+        uint alpha = words[0] & mask;
+        int at = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (masks, wanted) = (Vector256.Create(mask), Vector256.Create(alpha));
+            for (; at + Vector256<uint>.Count <= words.Length; at += Vector256<uint>.Count)
+                if ((Vector256.Create(words.Slice(at, Vector256<uint>.Count)) & masks) != wanted)
+                    return -1;
+        }
+        for (; at < words.Length; at++)
+            if ((words[at] & mask) != alpha)
+                return -1;
+        return pixels[0].A;
     }
 
     public void Dispose()
