@@ -32,11 +32,18 @@ public sealed class DesktopGame : IDisposable
 
     public GameWindow Window { get; }
 
+    /// <summary>Starts on what the first frames would otherwise do themselves, on other threads.</summary>
+    public static void BeginWarmUp()
+    {
+        WarmUp.Begin();
+        ReflectionAhead.Begin(typeof(Content).Assembly, typeof(MyMessage).Assembly, typeof(Behaviour).Assembly);
+    }
+
     /// <summary>Plays until the window is closed, and returns the program's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
         Rehearsal.Of(options.Scene ?? SceneNames.Start);
-        WarmUp.Begin();
+        BeginWarmUp();
         using var host = new Host();
         Log.Logger = new ConsoleLog(options.LogLevel);
         Content.Install();

@@ -1,8 +1,12 @@
+using System.Text.Json;
 using System.Xml.Linq;
 
 namespace LittleLadle.Platform;
 
-/// <summary>The first drawing and the first letter cost many frames each, so they are done while the window opens.</summary>
+/// <summary>
+/// The first drawing, the first letter and the first preferences written cost frames each, so they are done while the
+/// window opens.
+/// </summary>
 public static class WarmUp
 {
     const string Drawing = """
@@ -23,5 +27,14 @@ public static class WarmUp
     {
         Task.Run(() => new SvgPart(() => XElement.Parse(Drawing), new(default, new(8)), default, default).ToTexture());
         Task.Run(() => new TextLayout("a汤", 1, float.PositiveInfinity).Shape(0, int.MaxValue)?.Dispose());
+        // The first preferences written would otherwise set up the writer's escaping in the middle of a frame.
+        Task.Run(() =>
+        {
+            using var json = new Utf8JsonWriter(Stream.Null, PreferenceFile.Layout);
+            json.WriteStartObject();
+            json.WriteString("a汤", "a汤");
+            json.WriteNumber("b", 1);
+            json.WriteEndObject();
+        });
     }
 }

@@ -37,7 +37,7 @@ sealed class Lifecycle
             var behaviour = unstarted[i];
             if (!behaviour.IsRunning || behaviour.HasStarted)
                 continue;
-            var (update, lateUpdate) = hooks.GetOrAdd(behaviour.GetType(), FindHooks);
+            var (update, lateUpdate) = HooksOf(behaviour.GetType());
             if (update)
                 updating.Add(behaviour);
             if (lateUpdate)
@@ -75,6 +75,9 @@ sealed class Lifecycle
                 run(behaviours[i]);
         behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
+
+    /// <summary>Whether the type has its own update and its own late update.</summary>
+    internal static (bool Update, bool LateUpdate) HooksOf(Type type) => hooks.GetOrAdd(type, FindHooks);
 
     static (bool, bool) FindHooks(Type type) => (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate"));
 

@@ -15,6 +15,16 @@ static class NamedCalls
     static readonly Action<(Chosen Chosen, Behaviour Behaviour, object? Argument)> invoke = static call =>
         call.Chosen.Invoke(call.Behaviour, call.Argument);
 
+    /// <summary>Looks up, in one pass, every method of a behaviour type that a call by name could reach.</summary>
+    public static void Learn(Type behaviour)
+    {
+        var methods = new List<MethodInfo>();
+        foreach (var type in behaviour.Lineage())
+            methods.AddRange(type.GetMethods(TypeLineage.OwnMembers));
+        foreach (var named in methods.GroupBy(method => method.Name))
+            overloads.TryAdd((behaviour, named.Key), [.. named.Where(IsCallable)]);
+    }
+
     public static bool Has(Type type, string method) => Overloads(type, method).Length > 0;
 
     public static void Call(Behaviour behaviour, string method)
@@ -59,9 +69,12 @@ static class NamedCalls
             .. key
                 .Type.Lineage()
                 .SelectMany(type => type.GetMethods(TypeLineage.OwnMembers))
-                .Where(method => method.Name == key.Name && !method.IsGenericMethod)
-                .Where(method => method.GetParameters().Skip(1).All(parameter => parameter.HasDefaultValue)),
+                .Where(method => method.Name == key.Name && IsCallable(method)),
         ];
+
+    /// <summary>Whether a call by name can reach it: with one argument at most, and the rest left to their defaults.</summary>
+    static bool IsCallable(MethodInfo method) =>
+        !method.IsGenericMethod && method.GetParameters().Skip(1).All(parameter => parameter.HasDefaultValue);
 
     /// <summary>An overload, with the values of the parameters that the call leaves out.</summary>
     sealed class Chosen

@@ -46,7 +46,7 @@ static class BenchVerb
 
     static int Run(string[] wanted, string game)
     {
-        WarmUp.Begin();
+        DesktopGame.BeginWarmUp();
         var report = new BenchReport();
         try
         {
