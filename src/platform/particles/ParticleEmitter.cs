@@ -63,16 +63,20 @@ public sealed class ParticleEmitter : Graphic
         var toWorld = painter.Matrix;
         float zoom = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
         painter.RasterMatrix = Matrix3x2.CreateScale(zoom * recipe.Size.Most);
-        foreach (var particle in particles)
+        // Picture by picture, so that each goes to the drawing library as one mesh: confetti of six shapes would
+        // otherwise be a draw for nearly every piece. Pieces of different shapes may then overlap the other way.
+        for (int picture = 0; picture < sprites.Length; picture++)
         {
-            var origin = recipe.Trails ? particle.Birthplace : toWorld.Translation;
-            painter.Matrix = particle.Placement * new Matrix3x2(zoom, 0, 0, zoom, origin.X, origin.Y);
-            var sprite = sprites[particle.Picture];
-            painter.QueueSprite(
-                sprite,
-                Box.Around(default, sprite.Size / sprite.Size.Largest()),
-                Tint * particle.Colour
-            );
+            var sprite = sprites[picture];
+            var box = Box.Around(default, sprite.Size / sprite.Size.Largest());
+            foreach (var particle in particles)
+            {
+                if (particle.Picture != picture)
+                    continue;
+                var origin = recipe.Trails ? particle.Birthplace : toWorld.Translation;
+                painter.Matrix = particle.Placement * new Matrix3x2(zoom, 0, 0, zoom, origin.X, origin.Y);
+                painter.QueueSprite(sprite, box, Tint * particle.Colour);
+            }
         }
         painter.DrawQueued();
     }
