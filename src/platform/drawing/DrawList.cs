@@ -70,6 +70,11 @@ public sealed class DrawList
         state.Matrix = thing.LocalMatrix * state.Matrix;
         if (isForDrawing && thing.DrawnScale != 1)
             state.Matrix = Matrix3x2.CreateScale(thing.DrawnScale) * state.Matrix;
+        if (thing.DrawnComponents == 0)
+        {
+            VisitChildren(thing, state);
+            return;
+        }
         Mask? ownMask = null;
         foreach (var component in thing.Components)
             switch (component)
@@ -97,6 +102,11 @@ public sealed class DrawList
             (ownMask.Outer, ownMask.Matrix) = (state.Clip, state.Matrix);
             state.Clip = ownMask;
         }
+        VisitChildren(thing, state);
+    }
+
+    void VisitChildren(SceneObject thing, in Inherited state)
+    {
         var children = thing.Children;
         for (int i = 0; i < children.Count; i++)
             Visit(children[i], state);

@@ -142,11 +142,18 @@ public sealed partial class SceneObject
                 child.Collect(found, inactiveToo);
     }
 
+    /// <summary>How many of its components the draw list reads: graphics, and what shapes how those below are drawn.</summary>
+    internal int DrawnComponents { get; private set; }
+
+    static bool IsDrawn(Component component) => component is Graphic or OpacityGroup or UiCanvas or Mask;
+
     internal Component Attach(Component component)
     {
         component.Owner = this;
         components = [.. Components, component];
         componentCount++;
+        if (IsDrawn(component))
+            DrawnComponents++;
         if (component is UiRect rect)
             UseRect(rect);
         else if (component is Graphic)
@@ -165,6 +172,8 @@ public sealed partial class SceneObject
             components = [.. own[..index], .. own[(index + 1)..]];
         if (index >= 0)
             componentCount--;
+        if (index >= 0 && IsDrawn(component))
+            DrawnComponents--;
         if (component == Rect)
             UseRect(null);
         else if (index >= 0 && component is Graphic)

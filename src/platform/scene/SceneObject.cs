@@ -152,7 +152,7 @@ public sealed partial class SceneObject : SceneThing
         var carried = Components;
         for (int i = carried.Length - 1; i >= 0; i--)
             carried[i].DestroyNow();
-        (components, componentCount) = ([], 0);
+        (components, componentCount, DrawnComponents) = ([], 0, 0);
         Unlink();
         IsDestroyed = true;
     }
