@@ -15,13 +15,21 @@ static class NamedCalls
     static readonly Action<(Chosen Chosen, Behaviour Behaviour, object? Argument)> invoke = static call =>
         call.Chosen.Invoke(call.Behaviour, call.Argument);
 
-    /// <summary>Looks up, in one pass, every method of a behaviour type that a call by name could reach.</summary>
+    /// <summary>
+    /// Looks up, in one pass, the methods of a behaviour type that a call by name could reach under the names that the
+    /// type and its bases below <see cref="Behaviour"/> give their own methods.
+    /// </summary>
     public static void Learn(Type behaviour)
     {
-        var methods = new List<MethodInfo>();
+        var (methods, own) = (new List<MethodInfo>(), new HashSet<string>());
         foreach (var type in behaviour.Lineage())
-            methods.AddRange(type.GetMethods(TypeLineage.OwnMembers));
-        foreach (var named in methods.GroupBy(method => method.Name))
+        {
+            var declared = type.GetMethods(TypeLineage.OwnMembers);
+            methods.AddRange(declared);
+            if (type.IsSubclassOf(typeof(Behaviour)))
+                own.UnionWith(declared.Select(method => method.Name));
+        }
+        foreach (var named in methods.GroupBy(method => method.Name).Where(named => own.Contains(named.Key)))
             overloads.TryAdd((behaviour, named.Key), [.. named.Where(IsCallable)]);
     }
 

@@ -67,16 +67,23 @@ public sealed record PreferenceFile(
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>The most bytes that a text takes in the file, quotes included: six for a character written escaped.</summary>
+    public static int MostBytesOf(string text) => 6 * text.Length + 2;
+
     public byte[] ToBytes()
     {
         var bytes = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(bytes, Layout);
-        WriteTo(json);
+        WriteTo(json, new byte[Strings.Values.Select(MostBytesOf).DefaultIfEmpty(0).Max()]);
         return bytes.WrittenSpan.ToArray();
     }
 
-    /// <summary>Writes the file to a writer that the caller may keep, so that it allocates nothing.</summary>
-    public void WriteTo(Utf8JsonWriter json)
+    /// <summary>
+    /// Writes the file to a writer that the caller may keep, so that it allocates nothing. Texts are written through
+    /// the room given for them, which <see cref="MostBytesOf"/> each of them fits: the writer would otherwise escape a
+    /// long one in a buffer that it takes from its pool, and make that buffer in whatever frame first saves such a text.
+    /// </summary>
+    public void WriteTo(Utf8JsonWriter json, Span<byte> room)
     {
         json.WriteStartObject();
         json.WriteStartObject("ints");
@@ -92,9 +99,55 @@ public sealed record PreferenceFile(
         json.WriteEndObject();
         json.WriteStartObject("strings");
         foreach (var (key, value) in Strings)
-            json.WriteString(key, value);
+        {
+            json.WritePropertyName(key);
+            if (MostBytesOf(value) <= room.Length)
+                json.WriteRawValue(room[..Quote(value, room)], skipInputValidation: true);
+            else
+                json.WriteStringValue(value);
+        }
         json.WriteEndObject();
         json.WriteEndObject();
         json.Flush();
+    }
+
+    /// <summary>The text as a JSON string, escaped as the file's writer escapes it. Returns the bytes written.</summary>
+    static int Quote(ReadOnlySpan<char> text, Span<byte> into)
+    {
+        int at = 0;
+        into[at++] = (byte)'"';
+        foreach (var rune in text.EnumerateRunes())
+        {
+            char? escaped = rune.Value switch
+            {
+                '"' => '"',
+                '\\' => '\\',
+                '\n' => 'n',
+                '\r' => 'r',
+                '\t' => 't',
+                '\b' => 'b',
+                '\f' => 'f',
+                _ => null,
+            };
+            if (escaped is { } letter)
+            {
+                into[at++] = (byte)'\\';
+                into[at++] = (byte)letter;
+            }
+            else if (rune.Value < 0x20)
+                at += WriteControl(rune.Value, into[at..]);
+            else
+                at += rune.EncodeToUtf8(into[at..]);
+        }
+        into[at++] = (byte)'"';
+        return at;
+    }
+
+    static int WriteControl(int value, Span<byte> into)
+    {
+        "\\u00"u8.CopyTo(into);
+        into[4] = (byte)"0123456789ABCDEF"[value >> 4];
+        into[5] = (byte)"0123456789ABCDEF"[value & 0xF];
+        return 6;
     }
 }

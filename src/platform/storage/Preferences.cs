@@ -65,6 +65,7 @@ public static class Preferences
             return;
         DeleteKey(key);
         table[key] = value;
+        store.Value.MakeRoomFor(key, value as string);
         NoteChange();
     }
 
@@ -77,9 +78,10 @@ public static class Preferences
         saveTime.Value = null;
         Happenings.CountDue();
         var (bytes, json) = (store.Value.Bytes, store.Value.Json);
+        store.Value.Growth = 0;
         bytes.ResetWrittenCount();
         json.Reset(bytes);
-        Values.WriteTo(json);
+        Values.WriteTo(json, store.Value.Escaping);
         Folders.Data.Write(PreferenceFile.Name, bytes.WrittenSpan);
     }
 
@@ -92,11 +94,44 @@ public static class Preferences
         public readonly ArrayBufferWriter<byte> Bytes = new(Room);
         public readonly Utf8JsonWriter Json = new(Stream.Null, PreferenceFile.Layout);
 
+        /// <summary>Six bytes for a character that is written escaped, as a control character is.</summary>
+        const int MostBytesOfACharacter = 6;
+
+        /// <summary>For the indent, the quotes, the colon and the line's end, or a number's digits.</summary>
+        const int MostBytesBesides = 48;
+
+        readonly Folder folder;
+
         public Store(Folder folder)
         {
+            this.folder = folder;
             Values = folder.Read(PreferenceFile.Name, PreferenceFile.Parse) ?? PreferenceFile.Empty();
             folder.Reserve(PreferenceFile.Name, Room);
+            foreach (var (key, text) in Values.Strings)
+                MakeRoomFor(key, text);
+            Growth = 0;
         }
+
+        /// <summary>
+        /// Makes room for a new entry now, in the frame that sets it: a file that outgrew its room would otherwise be
+        /// given more in the frame that saves it, when nothing else may be made.
+        /// </summary>
+        public void MakeRoomFor(string key, string? text)
+        {
+            if (text is not null && PreferenceFile.MostBytesOf(text) > Escaping.Length)
+                Escaping = new byte[PreferenceFile.MostBytesOf(text)];
+            Growth += (key.Length + (text?.Length ?? 0)) * MostBytesOfACharacter + MostBytesBesides;
+            if (Bytes.FreeCapacity >= Growth)
+                return;
+            Bytes.GetSpan(Growth);
+            folder.Reserve(PreferenceFile.Name, Bytes.Capacity);
+        }
+
+        /// <summary>Where the longest text is escaped on its way into the file.</summary>
+        public byte[] Escaping { get; private set; } = [];
+
+        /// <summary>The most by which the entries set since the last save can lengthen the file.</summary>
+        public int Growth { get; set; }
 
         public void Dispose()
         {

@@ -14,14 +14,14 @@ public class SavingTests : HostTest
         Preferences.SetInt("gold", -7);
         Preferences.SetFloat("volume", 0.1f);
         Preferences.SetInt("衣服", 1);
-        Preferences.SetString("衣服", "{帽子|\"2\"}&");
+        Preferences.SetString("衣服", "{帽子|\"2\"}&\\\n\u0001😀");
         Preferences.SetInt("gone", 1);
         Preferences.DeleteKey("gone");
 
         Restart();
 
         Assert.Equal((-7, 0.1f), (Preferences.GetInt("gold"), Preferences.GetFloat("volume")));
-        Assert.Equal(("{帽子|\"2\"}&", 0), (Preferences.GetString("衣服"), Preferences.GetInt("衣服")));
+        Assert.Equal(("{帽子|\"2\"}&\\\n\u0001😀", 0), (Preferences.GetString("衣服"), Preferences.GetInt("衣服")));
         Assert.False(Preferences.HasKey("gone"));
 
         Preferences.DeleteAll();
@@ -40,6 +40,24 @@ public class SavingTests : HostTest
             Frames();
         }
         Assert.True(Folders.Data.Exists(SaveFile));
+    }
+
+    [Fact]
+    public void A_file_that_outgrows_its_room_gets_more_in_the_frame_that_sets_it_and_none_in_the_one_that_saves_it()
+    {
+        Preferences.SetInt("gold", 5);
+        Wait(1);
+        // Quotes, a line's end and characters beyond ASCII, each written longer than it is.
+        string building = string.Concat(Enumerable.Repeat("{\"墙\":1}\n|", 4000));
+        Preferences.SetString("building", building);
+        Frames();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Wait(1);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Folders.Data.Flush();
+        Assert.Contains("墙", Encoding.UTF8.GetString(Folders.Data.Read(SaveFile)!));
+        Assert.Equal(0, made);
     }
 
     [Fact]
