@@ -51,6 +51,9 @@ public abstract class HitShape : Behaviour
     {
         Serial = Interlocked.Increment(ref woken);
         HitShapes.All.Add(this);
+        // Its corners are first looked at in the first frame in which it runs, which may make nothing else.
+        Array.Resize(ref worldOutline, CornerCount);
+        Seen.MakeRoom(CornerCount);
     }
 
     protected sealed override void OnDisable() => Overlaps.Current.EndAllOf(this);

@@ -9,14 +9,20 @@ sealed class Overlaps
 {
     static readonly RunLocal<Overlaps> current = new(() => new());
 
+    /// <summary>
+    /// Room for more overlaps at once than a dish or a game has: a tween may carry a thing into another in a frame in
+    /// which nothing else is made, and the lists would otherwise grow in it.
+    /// </summary>
+    const int Room = 256;
+
     /// <summary>Each overlap, with the turn at which it began, for ends are told in the order of their beginnings.</summary>
-    readonly Dictionary<Pair, long> known = [];
-    readonly List<HitShape> changed = [];
-    readonly List<Pair> begun = [];
-    readonly List<(long Turn, Pair Pair)> ended = [];
-    readonly HashSet<Pair> isEnded = [];
-    readonly HashSet<HitShape> found = [];
-    readonly List<(long Turn, Pair Pair)> ending = [];
+    readonly Dictionary<Pair, long> known = new(Room);
+    readonly List<HitShape> changed = new(Room);
+    readonly List<Pair> begun = new(Room);
+    readonly List<(long Turn, Pair Pair)> ended = new(Room);
+    readonly HashSet<Pair> isEnded = new(Room);
+    readonly HashSet<HitShape> found = new(Room);
+    readonly List<(long Turn, Pair Pair)> ending = new(Room);
     long turn;
     int frame;
 
@@ -199,7 +205,13 @@ sealed class SeenShape
     public int ChangedIn;
 
     /// <summary>The shapes that it overlaps: in a heap of blocks, hundreds, that all go together.</summary>
-    public readonly HashSet<HitShape> Partners = [];
+    public readonly HashSet<HitShape> Partners = new(capacity: 4);
+
+    public void MakeRoom(int corners)
+    {
+        if (Outline.Length != corners)
+            Outline = new Vector2[corners];
+    }
 
     /// <summary>Takes in where the shape is now. True when it has to be tried afresh.</summary>
     public bool Update(HitShape shape)

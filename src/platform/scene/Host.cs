@@ -31,7 +31,7 @@ public sealed class Host : IDisposable
     internal bool IsInFrame { get; private set; }
 
     /// <summary>Whether the calling thread has a run.</summary>
-    internal static bool IsRunning => current is not null;
+    public static bool IsRunning => current is not null;
 
     public static void Quit() => Current.WantsToQuit = true;
 

@@ -10,6 +10,10 @@ public static class SceneWide<T>
     public static T Instance =>
         Existing ?? new SceneObject("(singleton) " + typeof(T).Name).Add<T>(created => _instance.Value = created);
 
+    /// <summary>Makes the run's room for the one, as a scene that has it is built: the first question may come in a
+    /// frame that makes nothing else.</summary>
+    public static void MakeRoom() => _ = _instance.Value;
+
     /// <summary>The same, but never makes one.</summary>
     public static T? Existing => _instance.Value = _instance.Value.IfAlive() ?? World.FindFirst<T>();
 

@@ -4,5 +4,11 @@ namespace LittleLadle.Game.Core;
 public abstract class Singleton<T> : Behaviour
     where T : Singleton<T>, new()
 {
+    protected Singleton()
+    {
+        if (Host.IsRunning)
+            SceneWide<T>.MakeRoom();
+    }
+
     public static T Instance => SceneWide<T>.Instance;
 }
