@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace LittleLadle.Game.Levels;
 
@@ -35,7 +36,8 @@ public sealed partial class PuzzleItem
     {
         var (at, angles, scale) = (Owner.LocalPosition, Owner.LocalAngles, Owner.LocalScale);
         string json = JsonSerializer.Serialize(
-            new PuzzleItemData(key, new(at.X, at.Y, 0), new(angles.X, angles.Y, angles.Z), new(scale.X, scale.Y, 1))
+            new PuzzleItemData(key, new(at.X, at.Y, 0), new(angles.X, angles.Y, angles.Z), new(scale.X, scale.Y, 1)),
+            PuzzleRecords.Default.PuzzleItemData
         );
         Log.Info(json);
         return json;
@@ -45,7 +47,7 @@ public sealed partial class PuzzleItem
     {
         try
         {
-            return JsonSerializer.Deserialize<PuzzleItemData>(json);
+            return JsonSerializer.Deserialize(json, PuzzleRecords.Default.PuzzleItemData);
         }
         catch (JsonException)
         {
@@ -65,3 +67,10 @@ public sealed partial class PuzzleItem
         internal bool IsFinite => float.IsFinite(x) && float.IsFinite(y) && float.IsFinite(z);
     }
 }
+
+/// <summary>
+/// The record's reading and writing, made when the game is built: made by reflection instead, the first piece saved
+/// compiled a hundred and sixty methods in the frame of the tap.
+/// </summary>
+[JsonSerializable(typeof(PuzzleItem.PuzzleItemData))]
+sealed partial class PuzzleRecords : JsonSerializerContext;
