@@ -1,17 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace LittleLadle.Game.Core;
 
 /// <summary>What the child placed and where, as it is stored. The fields are the JSON keys, in their order.</summary>
 public sealed class GameObjectInfoJson
 {
-    static readonly JsonSerializerOptions Format = new()
-    {
-        IncludeFields = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-    };
-
     public string name = "";
     public Vector3 localPos;
     public Vector3 localAngle;
@@ -31,7 +25,7 @@ public sealed class GameObjectInfoJson
     {
         try
         {
-            var record = JsonSerializer.Deserialize<GameObjectInfoJson>(text, Format);
+            var record = JsonSerializer.Deserialize(text, PlacedRecords.Default.GameObjectInfoJson);
             return record is { IsFinite: true } ? record : null;
         }
         catch (JsonException)
@@ -42,7 +36,16 @@ public sealed class GameObjectInfoJson
 
     public static string ToJson(SceneObject thing) => FromGameObject(thing).ToJson();
 
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
+    public string ToJson() => JsonSerializer.Serialize(this, PlacedRecords.Default.GameObjectInfoJson);
 
     bool IsFinite => float.IsFinite(localPos.Length() + localAngle.Length() + localScale.Length());
 }
+
+/// <summary>The record's reading and writing, made when the game is built rather than by reflection in the first save.</summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    RespectNullableAnnotations = true
+)]
+[JsonSerializable(typeof(GameObjectInfoJson))]
+sealed partial class PlacedRecords : JsonSerializerContext;
