@@ -17,6 +17,8 @@ public sealed class AlphaMask : Mask
 
     UiImage? Image => Owner.Get<UiImage>();
 
+    bool CutsWithTiles => Image is { IsWhole: true, Sprite.Texture: not null };
+
     /// <summary>The pointer goes by the image's rectangle, which is kinder to an unsteady hand than its shape.</summary>
     internal override bool LetsThrough(Vector2 local) => IsInverse || Image?.Bounds.Contains(local) != false;
 
@@ -31,21 +33,16 @@ public sealed class AlphaMask : Mask
         // masks are so between strokes, and two layers the size of the picture are the dearest thing in a frame.
         int alpha = Image is null ? -1 : UniformAlpha(painter);
         isLayered = alpha is not (0 or Opaque);
-        if (isLayered && !IsInverse && Image is { IsWhole: true, Sprite.Texture: not null })
+        // A texture's tiles cut only where they lie, so what lies beyond them is clipped away first.
+        if (!IsInverse && (!isLayered || CutsWithTiles))
         {
-            // Its tiles cut only where they lie.
             painter.Matrix = Matrix;
-            painter.Clip(Image.PictureBox);
+            painter.Clip(Image!.PictureBox);
         }
         if (isLayered)
             painter.BeginLayer();
         else if (IsInverse && alpha == Opaque)
             painter.ClipAway(Image!.PictureBox, Matrix);
-        else if (!IsInverse)
-        {
-            painter.Matrix = Matrix;
-            painter.Clip(Image!.PictureBox);
-        }
         return mark;
     }
 
@@ -54,10 +51,10 @@ public sealed class AlphaMask : Mask
         if (Image is not { } image || !isLayered)
             return;
         // A texture's tiles cut the layer themselves; a drawing is laid on a layer of its own and cuts with that.
-        if (image is { IsWhole: true, Sprite.Texture: { } texture })
+        if (CutsWithTiles)
         {
             painter.Matrix = Matrix;
-            painter.CutWith(texture, image.PictureBox, keepsInside: !IsInverse);
+            painter.CutWith(image.Sprite!.Texture!, image.PictureBox, keepsInside: !IsInverse);
             return;
         }
         painter.BeginLayer(IsInverse ? SKBlendMode.DstOut : SKBlendMode.DstIn);
