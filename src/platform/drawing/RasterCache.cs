@@ -28,6 +28,9 @@ sealed partial class RasterCache : IDisposable
     /// <summary>How many pictures of parts now over are let go of in a frame: giving back a large texture costs it.</summary>
     const int LeftInAFrame = 1;
 
+    /// <summary>How many pictures of a part that comes near are set in the making in a frame: a view may have hundreds.</summary>
+    const int ComingInAFrame = 16;
+
     static readonly RunLocal<RasterCache> current = new(() => new());
     static readonly RunLocal<bool> worksAhead = new();
 
@@ -48,6 +51,9 @@ sealed partial class RasterCache : IDisposable
 
     /// <summary>Pictures that only parts now over show, to be let go of a few at a time.</summary>
     readonly List<Sprite> leaving = [];
+
+    /// <summary>Pictures of parts that have come near, to be set in the making a few at a time.</summary>
+    readonly List<Sprite> coming = [];
 
     TurnPictures? turns;
     int frame;
@@ -111,6 +117,8 @@ sealed partial class RasterCache : IDisposable
             }
         if (turns is not null && turns.HasTurned)
             FollowTurn(leaveNow: false);
+        if (coming.Count > 0)
+            PrepareComing();
         TakeInFinished();
         if (leaving.Count > 0)
             LetGoOfLeaving();
@@ -263,6 +271,7 @@ sealed partial class RasterCache : IDisposable
                 Release(drawing, set);
         expected.Clear();
         leaving.Clear();
+        coming.Clear();
         if (turns is not null)
             FollowTurn(leaveNow: true);
         PurgeSpares();
@@ -275,12 +284,29 @@ sealed partial class RasterCache : IDisposable
     void FollowTurn(bool leaveNow)
     {
         foreach (var (drawing, isNear) in turns!.Follow(World.Roots))
-            if (isNear)
+            if (isNear && leaveNow)
                 Prepare(drawing);
+            else if (isNear)
+            {
+                if (!drawings.ContainsKey(drawing) && !coming.Contains(drawing))
+                    coming.Add(drawing);
+            }
             else if (drawings.ContainsKey(drawing) && !leaving.Contains(drawing))
                 leaving.Add(drawing);
         if (leaveNow)
             LetGoOfLeaving(all: true);
+    }
+
+    void PrepareComing()
+    {
+        for (int made = 0; coming.Count > 0 && made < ComingInAFrame; made++)
+        {
+            var drawing = coming[^1];
+            coming.RemoveAt(coming.Count - 1);
+            // The turn may have gone on past it.
+            if (turns?.IsNear(drawing) != false)
+                Prepare(drawing);
+        }
     }
 
     void LetGoOfLeaving(bool all = false)

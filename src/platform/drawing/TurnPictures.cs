@@ -37,7 +37,7 @@ sealed class TurnPictures
         return null;
     }
 
-    /// <summary>Whether the picture is needed by the scene as a whole, or by a part that is on show or next.</summary>
+    /// <summary>Whether the picture is needed by the scene as a whole, or by a part that is near.</summary>
     public bool IsNear(Sprite drawing) => !partsOf.TryGetValue(drawing, out ulong inParts) || (inParts & Near()) != 0;
 
     /// <summary>
@@ -56,12 +56,12 @@ sealed class TurnPictures
             yield return (drawing, (inParts & near) != 0);
     }
 
-    /// <summary>The part on show and the next one, and any other that is switched on, each by its bit.</summary>
+    /// <summary>The parts that are near, each by its bit.</summary>
     ulong Near()
     {
         ulong near = 0;
         for (int index = 0; index < parts.Length; index++)
-            if (index == turn || index == turn + 1 || parts[index].Active)
+            if (shows.IsNear(index, parts[index].Active))
                 near |= 1UL << index;
         return near;
     }

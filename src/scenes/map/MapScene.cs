@@ -58,6 +58,7 @@ static class MapScene
         {
             map.sceneNames = [.. Places.Select(place => place.Scene)];
             map.otherViews[SupermarketHub.Name] = new(supermarket.Owner, nameof(supermarket.Enter));
+            map.viewsOnTheWay[SupermarketHub.Name] = new(supermarket.Owner, nameof(supermarket.Approach));
             map.buttons = [.. Places.Select(town.AddHouse)];
             map.marks = [.. Places.Select(town.AddStop)];
             map.playerMark = town.AddPlayerMark();

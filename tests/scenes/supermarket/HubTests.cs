@@ -285,6 +285,44 @@ public class HubTests : HostTest
     static UiButton Button(string name) => World.FindAll<UiButton>().Last(button => button.Owner.Name == name);
 
     /// <summary>As on a return from an area.</summary>
+    [Fact]
+    public void The_map_holds_the_pictures_of_the_view_it_shows_and_the_hubs_from_when_she_heads_there()
+    {
+        Renderer.WorkAhead();
+        int Opened(bool inside)
+        {
+            Shop.IsInside = inside;
+            var load = SceneDirector.LoadInBackground(SceneNames.Map)!;
+            WaitForOtherThreads(() => load.IsDone);
+            Drawn(1);
+            return Renderer.RasterisedCount;
+        }
+        int hub = Opened(inside: true);
+        int town = Opened(inside: false);
+        var view = World.FindAll<SupermarketDisplayCtrl>(inactiveToo: true).Single().Owner;
+
+        Tap(World.Find("Canvas/TownView/Town/5")!);
+        Drawn(60);
+        int both = Renderer.RasterisedCount;
+        Assert.False(view.Active);
+        Drawn(250);
+        Assert.True(view.Active);
+
+        // Those of the town are let go once she is inside, and she has what a map that opens on the hub has.
+        Assert.InRange(town, 1, hub / 2);
+        Assert.InRange(both, hub + 1, hub + town);
+        Assert.Equal(hub, Renderer.RasterisedCount);
+
+        void Drawn(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Frames();
+                Renderer.Capture(pixelsPerUnit: 0.1f);
+            }
+        }
+    }
+
     void Enter(float seconds = 2)
     {
         Shop.IsInside = true;

@@ -40,6 +40,9 @@ public sealed class MapSceneTemplate : Behaviour
 
     /// <summary>Those of the names that stand for another view of this scene, and what opens each.</summary>
     public Dictionary<string, MyMessage> otherViews = [];
+
+    /// <summary>Of those views, the ones that make ready while the player's mark walks there, and what readies each.</summary>
+    public Dictionary<string, MyMessage> viewsOnTheWay = [];
     public SoundClip? BGMusic;
     public bool autoOpenAllLevel = true;
     public ParticleEmitter? liZi;
@@ -66,6 +69,8 @@ public sealed class MapSceneTemplate : Behaviour
             Send(playerMark, levelIndex);
         PlayerSaveData.SetLastLevel(levelIndex);
         levelName = sceneNames.ElementAtOrDefault(levelIndex) ?? SceneNames.Level(levelIndex);
+        if (viewsOnTheWay.TryGetValue(levelName, out var readying))
+            readying.SendMessage();
         MyPlaySound.Play(soundName, ArrivesAt);
         CallLater(nameof(ToLevel), LeavesAt);
     }

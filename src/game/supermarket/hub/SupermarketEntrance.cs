@@ -1,8 +1,16 @@
 namespace LittleLadle.Game.Supermarket;
 
-/// <summary>Chooses between the map's two views: the town, and the inside of its supermarket.</summary>
-public sealed class SupermarketEntrance : Behaviour
+/// <summary>
+/// Chooses between the map's two views: the town, and the inside of its supermarket. Each holds the pictures of the
+/// other only while the child is on her way there: a map that opens on the hub never shows the town, since leaving the
+/// hub opens the map anew.
+/// </summary>
+public sealed class SupermarketEntrance : Behaviour, IShowsInTurn
 {
+    const int InTown = 0;
+    const int OnTheWay = 1;
+    const int Inside = 2;
+
     /// <summary>The loading picture has gone by then.</summary>
     const float PlaysAt = 1;
 
@@ -11,8 +19,33 @@ public sealed class SupermarketEntrance : Behaviour
     /// <summary>Its object is the second view.</summary>
     public SupermarketDisplayCtrl hub = null!;
 
+    bool isOnTheWay;
+
+    IReadOnlyList<SceneObject> IShowsInTurn.Parts => [townView, hub.Owner];
+
+    /// <summary>A map that opens while she is inside shows the hub before its first frame, and never the town.</summary>
+    int IShowsInTurn.Turn =>
+        hub.Owner.Active ? Inside
+        : isOnTheWay ? OnTheWay
+        : IsInside ? Inside
+        : InTown;
+
+    static bool IsInside => SceneWide<SupermarketGameManager>.Existing is { IsInside: true };
+
+    /// <summary>The child has chosen the supermarket, and walks to its door: its pictures are made meanwhile.</summary>
+    public void Approach() => isOnTheWay = true;
+
+    bool IShowsInTurn.IsNear(int part, bool isOn) =>
+        ((IShowsInTurn)this).Turn switch
+        {
+            InTown => part == 0,
+            OnTheWay => true,
+            _ => part == 1,
+        };
+
     public void Enter()
     {
+        Approach();
         SupermarketGameManager.Instance.IsInside = true;
         ImageViewTransition.Instance.Play(ShowHub);
     }
@@ -28,7 +61,7 @@ public sealed class SupermarketEntrance : Behaviour
 
     protected override void OnWake()
     {
-        if (SceneWide<SupermarketGameManager>.Existing is { IsInside: true })
+        if (IsInside)
         {
             // The town, which would drop the last scene's delayed calls, is not going to start.
             MySuperInvoke.KillAll();

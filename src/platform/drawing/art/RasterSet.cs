@@ -126,7 +126,7 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     void Start(int step, float scale)
     {
         Happenings.CountSpawn();
-        job = (RasterWork.Start(() => part.Rasterise(scale)), step, scale);
+        job = (RasterWork.Start(() => part.Rasterise(scale), part.BytesAt(scale)), step, scale);
     }
 
     void Collect()

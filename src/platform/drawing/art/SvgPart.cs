@@ -14,9 +14,16 @@ sealed class SvgPart(Func<XElement> document, Box area, Vector2 offset, Vector2 
 
     public Vector2 Border => border;
 
+    /// <summary>What its pixels take at a scale.</summary>
+    public long BytesAt(float pixelsPerUnit)
+    {
+        var pixels = PixelsAt(pixelsPerUnit);
+        return (long)pixels.X * (long)pixels.Y * 4;
+    }
+
     public SKImage Rasterise(float pixelsPerUnit)
     {
-        var pixels = Vector2.Max(Vector2.Round(Size * pixelsPerUnit), Vector2.One);
+        var pixels = PixelsAt(pixelsPerUnit);
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var memory = SKData.Create(layout.BytesSize);
         using var drawn = new SKPixmap(layout, memory.Data);
@@ -31,6 +38,8 @@ sealed class SvgPart(Func<XElement> document, Box area, Vector2 offset, Vector2 
         // A backdrop that is known to be opaque is drawn without blending, which software OpenGL feels.
         return SKImage.FromPixels(drawn.ComputeIsOpaque() ? layout.WithAlphaType(SKAlphaType.Opaque) : layout, memory);
     }
+
+    Vector2 PixelsAt(float pixelsPerUnit) => Vector2.Max(Vector2.Round(Size * pixelsPerUnit), Vector2.One);
 
     public Texture ToTexture()
     {
