@@ -23,8 +23,10 @@ public sealed class SupermarketEntrance : Behaviour, IShowsInTurn
 
     IReadOnlyList<SceneObject> IShowsInTurn.Parts => [townView, hub.Owner];
 
+    int IShowsInTurn.Turn => Turn;
+
     /// <summary>A map that opens while she is inside shows the hub before its first frame, and never the town.</summary>
-    int IShowsInTurn.Turn =>
+    int Turn =>
         hub.Owner.Active ? Inside
         : isOnTheWay ? OnTheWay
         : IsInside ? Inside
@@ -36,7 +38,7 @@ public sealed class SupermarketEntrance : Behaviour, IShowsInTurn
     public void Approach() => isOnTheWay = true;
 
     bool IShowsInTurn.IsNear(int part, bool isOn) =>
-        ((IShowsInTurn)this).Turn switch
+        Turn switch
         {
             InTown => part == 0,
             OnTheWay => true,
