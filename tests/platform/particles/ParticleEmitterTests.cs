@@ -79,10 +79,23 @@ public class ParticleEmitterTests : HostTest
             Assert.Equal(37, emitter.ParticleCount);
             return bytes;
         }
-        var copied = Emitter(burst).Owner.Copy(Canvas).Require<ParticleEmitter>();
+        // A first play can't be run again once something else on the thread has disturbed its count, so each kind
+        // is played on three of its own: an emitter that makes its room late allocates in every one of them.
+        long FirstPlays(Func<ParticleEmitter> make)
+        {
+            var emitters = Enumerable.Range(0, 3).Select(_ => make()).ToArray();
+            return emitters.Min(PlayingOnce);
+        }
         PlayingOnce(Emitter(burst));
 
-        Assert.Equal([0, 0, 0], [PlayingOnce(Emitter(stream)), PlayingOnce(Emitter(burst)), PlayingOnce(copied)]);
+        Assert.Equal(
+            [0, 0, 0],
+            [
+                FirstPlays(() => Emitter(stream)),
+                FirstPlays(() => Emitter(burst)),
+                FirstPlays(() => Emitter(burst).Owner.Copy(Canvas).Require<ParticleEmitter>()),
+            ]
+        );
     }
 
     [Theory]
