@@ -19,8 +19,8 @@ public sealed class UiRect : Component
     /// <summary>The resolved size.</summary>
     public Vector2 Size
     {
-        get => IsScreen ? Screen.Size : AnchorSpan + SizeDelta;
-        set => SizeDelta = value - AnchorSpan;
+        get => SizeIn(null);
+        set => SizeDelta = value - AnchorSpanIn(null);
     }
 
     /// <summary>The rectangle in the object's own units.</summary>
@@ -41,19 +41,28 @@ public sealed class UiRect : Component
     internal bool IsScreen { get; set; }
 
     /// <summary>Where an anchored position of zero lies, in the parent's units.</summary>
-    internal Vector2 AnchorOrigin
+    internal Vector2 AnchorOrigin => AnchorOriginIn(null);
+
+    /// <summary>
+    /// Its size, or where its anchored position of zero lies, for a parent whose size is already known, as it is to
+    /// whoever walks the tree from the top: left unknown, the parent works it out, and its parent too where it
+    /// stretches.
+    /// </summary>
+    internal Vector2 SizeIn(Vector2? parentSize) => IsScreen ? Screen.Size : AnchorSpanIn(parentSize) + SizeDelta;
+
+    /// <inheritdoc cref="SizeIn"/>
+    internal Vector2 AnchorOriginIn(Vector2? parentSize)
     {
-        get
-        {
-            if (Owner.Parent?.Rect is not { } parent)
-                return IsScreen ? Screen.Camera : Vector2.Zero;
-            var fraction = AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot;
-            return fraction == Vector2.Zero ? Vector2.Zero : parent.Size * fraction;
-        }
+        if (Owner.Parent?.Rect is not { } parent)
+            return IsScreen ? Screen.Camera : Vector2.Zero;
+        var fraction = AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot;
+        return fraction == Vector2.Zero ? Vector2.Zero : (parentSize ?? parent.Size) * fraction;
     }
 
-    Vector2 AnchorSpan =>
-        AnchorMin != AnchorMax && Owner.Parent?.Rect is { } parent ? parent.Size * (AnchorMax - AnchorMin) : default;
+    Vector2 AnchorSpanIn(Vector2? parentSize) =>
+        AnchorMin != AnchorMax && Owner.Parent?.Rect is { } parent
+            ? (parentSize ?? parent.Size) * (AnchorMax - AnchorMin)
+            : default;
 
     /// <summary>Ties it to one point of its parent: (0, 1) is the top-left corner.</summary>
     public void AnchorAt(Vector2 fraction) => AnchorMin = AnchorMax = fraction;

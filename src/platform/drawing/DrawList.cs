@@ -10,7 +10,10 @@ public sealed class DrawList
 {
     static readonly RunLocal<Room> room = new(() => new());
 
-    readonly List<DrawItem> items = [];
+    List<DrawItem> items = [];
+
+    // Where the items are put in order, after which the two lists change places.
+    List<DrawItem> ordered = [];
     readonly List<long> ranks = [];
     bool isSorted;
     bool isForDrawing;
@@ -48,7 +51,7 @@ public sealed class DrawList
                 }
             );
         if (!isSorted)
-            CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
+            PutInOrder();
         return this;
     }
 
@@ -67,16 +70,19 @@ public sealed class DrawList
     {
         if (!thing.IsActiveInScene)
             return;
-        state.Matrix = thing.LocalMatrix * state.Matrix;
+        // Each object is placed once, in its parent's rectangle as that was worked out on the way down.
+        state.Matrix = thing.LocalMatrixIn(state.ParentSize) * state.Matrix;
+        state.ParentSize = thing.Rect?.SizeIn(state.ParentSize);
         if (isForDrawing && thing.DrawnScale != 1)
             state.Matrix = Matrix3x2.CreateScale(thing.DrawnScale) * state.Matrix;
-        if (thing.DrawnComponents == 0)
+        var drawn = thing.Drawn;
+        if (drawn.Length == 0)
         {
             VisitChildren(thing, state);
             return;
         }
         Mask? ownMask = null;
-        foreach (var component in thing.Components)
+        foreach (var component in drawn)
             switch (component)
             {
                 case OpacityGroup group:
@@ -94,7 +100,7 @@ public sealed class DrawList
                     ownMask = mask;
                     break;
             }
-        foreach (var component in thing.Components)
+        foreach (var component in drawn)
             if (component is Graphic { IsRunning: true } graphic)
                 Add(graphic, ownMask is AlphaMask { ShowsImage: false } ? state with { Opacity = 0 } : state);
         if (ownMask is not null)
@@ -107,9 +113,22 @@ public sealed class DrawList
 
     void VisitChildren(SceneObject thing, in Inherited state)
     {
-        var children = thing.Children;
-        for (int i = 0; i < children.Count; i++)
-            Visit(children[i], state);
+        foreach (var child in thing.ChildSpan)
+            Visit(child, state);
+    }
+
+    /// <summary>
+    /// Sorts by rank alone, which holds the place in the tree in its low half, and then gathers the items by it: the
+    /// items themselves are many times larger, and a sort would move each of them over and over.
+    /// </summary>
+    void PutInOrder()
+    {
+        var byRank = CollectionsMarshal.AsSpan(ranks);
+        byRank.Sort();
+        ordered.Clear();
+        foreach (long rank in byRank)
+            ordered.Add(items[(int)(rank & uint.MaxValue)]);
+        (items, ordered) = (ordered, items);
     }
 
     /// <summary>Counts a graphic that has been given to an object, and makes room for it in the run's lists.</summary>
@@ -138,6 +157,7 @@ public sealed class DrawList
     void MakeRoom(int count)
     {
         items.EnsureCapacity(count);
+        ordered.EnsureCapacity(count);
         ranks.EnsureCapacity(count);
     }
 
@@ -170,7 +190,15 @@ public sealed class DrawList
         items.Add(new(graphic, state.Matrix, state.Opacity, state.TakesInput && graphic.TakesPointer, state.Clip));
     }
 
-    record struct Inherited(Matrix3x2 Matrix, float Opacity, bool TakesInput, int Order, Mask? Clip);
+    /// <param name="ParentSize">The size of the parent's rectangle, if it has one.</param>
+    record struct Inherited(
+        Matrix3x2 Matrix,
+        float Opacity,
+        bool TakesInput,
+        int Order,
+        Mask? Clip,
+        Vector2? ParentSize
+    );
 
     /// <summary>
     /// The graphics that objects of the run carry, counted afresh from the world as each scene begins, and the lists

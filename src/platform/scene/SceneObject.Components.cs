@@ -142,8 +142,12 @@ public sealed partial class SceneObject
                 child.Collect(found, inactiveToo);
     }
 
-    /// <summary>How many of its components the draw list reads: graphics, and what shapes how those below are drawn.</summary>
-    internal int DrawnComponents { get; private set; }
+    // Replaced as the components are, so that the draw list, which walks every object in every frame, reads these
+    // few and tests no others.
+    Component[] drawn = [];
+
+    /// <summary>The components that the draw list reads, in their order: graphics, and what shapes how those below are drawn.</summary>
+    internal ReadOnlySpan<Component> Drawn => drawn;
 
     static bool IsDrawn(Component component) => component is Graphic or OpacityGroup or UiCanvas or Mask;
 
@@ -153,7 +157,7 @@ public sealed partial class SceneObject
         components = [.. Components, component];
         componentCount++;
         if (IsDrawn(component))
-            DrawnComponents++;
+            drawn = [.. drawn, component];
         if (component is UiRect rect)
             UseRect(rect);
         else if (component is Graphic)
@@ -172,8 +176,9 @@ public sealed partial class SceneObject
             components = [.. own[..index], .. own[(index + 1)..]];
         if (index >= 0)
             componentCount--;
-        if (index >= 0 && IsDrawn(component))
-            DrawnComponents--;
+        // A teardown empties it at the end.
+        if (index >= 0 && IsDrawn(component) && !isDying)
+            drawn = [.. drawn.Where(other => other != component)];
         if (component == Rect)
             UseRect(null);
         else if (index >= 0 && component is Graphic)

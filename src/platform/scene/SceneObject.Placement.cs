@@ -85,13 +85,16 @@ public sealed partial class SceneObject
     }
 
     /// <summary>From its own units to its parent's.</summary>
-    public Matrix3x2 LocalMatrix
+    public Matrix3x2 LocalMatrix => MatrixAt(LocalPosition);
+
+    /// <summary>Its <see cref="LocalMatrix"/> in a parent whose rectangle's size may be known already.</summary>
+    internal Matrix3x2 LocalMatrixIn(Vector2? parentSize) =>
+        MatrixAt(Rect is { } rect ? AnchoredPosition + rect.AnchorOriginIn(parentSize) : AnchoredPosition);
+
+    Matrix3x2 MatrixAt(Vector2 at)
     {
-        get
-        {
-            var (scale, at) = (LocalScale, LocalPosition);
-            return new(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, at.X, at.Y);
-        }
+        var scale = LocalScale;
+        return new(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, at.X, at.Y);
     }
 
     /// <summary>From its own units to the world's.</summary>

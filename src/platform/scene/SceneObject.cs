@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleLadle.Platform;
 
 /// <summary>A named place in the scene's tree that carries components. This part is the tree itself.</summary>
@@ -30,6 +32,9 @@ public sealed partial class SceneObject : SceneThing
 
     /// <summary>The live list: copy it before a loop that moves or destroys children at once.</summary>
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>Its children as they are now, for a walk that changes none of them.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>Makes room for this many more children, so that their arrival, say at the end of a tween, allocates nothing.</summary>
     public void MakeRoomForChildren(int more) => children.EnsureCapacity(children.Count + more);
@@ -152,7 +157,7 @@ public sealed partial class SceneObject : SceneThing
         var carried = Components;
         for (int i = carried.Length - 1; i >= 0; i--)
             carried[i].DestroyNow();
-        (components, componentCount, DrawnComponents) = ([], 0, 0);
+        (components, componentCount, drawn) = ([], 0, []);
         Unlink();
         IsDestroyed = true;
     }

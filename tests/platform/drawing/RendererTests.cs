@@ -26,6 +26,43 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void Each_graphic_is_drawn_where_its_world_matrix_puts_it_down_stretched_and_offset_rectangles()
+    {
+        var outer = Thing(at: new(30, -20));
+        outer.Rect!.Size = new(400, 300);
+        var stretched = Thing(parent: outer);
+        (stretched.Rect!.AnchorMin, stretched.Rect.AnchorMax, stretched.Rect.Pivot) = (
+            new(0.1f, 0.2f),
+            new(0.9f, 1),
+            new(0, 1)
+        );
+        (stretched.Rect.SizeDelta, stretched.AnchoredPosition) = (new(-20, -10), new(5, -7));
+        var inner = Thing(parent: stretched);
+        (inner.Rect!.AnchorMin, inner.Rect.AnchorMax, inner.Rect.Pivot) = (
+            Vector2.Zero,
+            new(1, 0.5f),
+            new(0.25f, 0.75f)
+        );
+        (inner.AnchoredPosition, inner.LocalScale, inner.LocalAngle) = (new(3, 4), new(1.5f, 0.5f), 30);
+        var bare = new SceneObject("Bare", inner);
+        var leaf = Thing(parent: bare);
+        leaf.Rect!.AnchorAt(Vector2.One);
+        leaf.AnchoredPosition = new(-8, 6);
+        foreach (var thing in new[] { outer, stretched, inner, leaf })
+            thing.Add<UiImage>();
+
+        var items = new DrawList().Rebuild().Items;
+        Assert.Equal(4, items.Length);
+        foreach (var item in items)
+        {
+            var world = item.Graphic.Owner.WorldMatrix;
+            AssertNear(world.Translation, item.Matrix.Translation);
+            AssertNear(new(world.M11, world.M12), new(item.Matrix.M11, item.Matrix.M12), 1e-5f);
+            AssertNear(new(world.M21, world.M22), new(item.Matrix.M21, item.Matrix.M22), 1e-5f);
+        }
+    }
+
+    [Fact]
     public void Opacity_multiplies_down_the_tree_and_only_an_input_flag_stops_the_pointer()
     {
         var back = Patch(Rgba.Black);
