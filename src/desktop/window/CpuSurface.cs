@@ -10,6 +10,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SDL_Surface* frame;
     SKSurface? surface;
 
+    // Asked of the surface once: each asking looks the canvas up among all the drawing library's objects.
+    SKCanvas? canvas;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (frame is null || new SKSizeI(frame->w, frame->h) != pixels)
@@ -18,8 +21,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             frame = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             var layout = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
             surface = SKSurface.Create(layout, frame->pixels, frame->pitch);
+            canvas = surface.Canvas;
         }
-        return surface!.Canvas;
+        return canvas!;
     }
 
     public void Present()

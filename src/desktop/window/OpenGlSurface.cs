@@ -18,6 +18,9 @@ sealed unsafe class OpenGlSurface(
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    // Asked of the surface once: each asking looks the canvas up among all the drawing library's objects.
+    SKCanvas? canvas;
+
     /// <summary>Call it before the window is made: the buffers are chosen with the window.</summary>
     public static void AskForBuffers()
     {
@@ -57,8 +60,9 @@ sealed unsafe class OpenGlSurface(
             var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, buffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            canvas = surface.Canvas;
         }
-        return surface!.Canvas;
+        return canvas!;
     }
 
     public void Present()

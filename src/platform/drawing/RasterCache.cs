@@ -68,6 +68,9 @@ sealed partial class RasterCache : IDisposable
     /// <summary>What the window's frames are drawn with, if that is not the processor.</summary>
     public GRRecordingContext? GraphicsCard { get; set; }
 
+    /// <summary>The window's canvas whose card <see cref="GraphicsCard"/> is.</summary>
+    internal SKCanvas? CardsCanvas { get; set; }
+
     public int DrawingCount => drawings.Count;
 
     public long DrawingBytes => drawings.Values.Sum(set => set.Bytes);
@@ -151,6 +154,8 @@ sealed partial class RasterCache : IDisposable
     void Release(Sprite drawing, RasterSet set)
     {
         drawings.Remove(drawing);
+        if (drawing.Rasters == set)
+            drawing.Rasters = null;
         working.Remove(set);
         if (SendingOf(set.Finished) is int index and >= 0)
         {
@@ -216,8 +221,12 @@ sealed partial class RasterCache : IDisposable
 
     RasterSet SetOf(Sprite drawing)
     {
+        // The table holds them; the drawing keeps its own at hand, since it is looked for in every frame that shows it.
+        if (drawing.Rasters is { } held && held.HeldBy == this)
+            return held;
         if (!drawings.TryGetValue(drawing, out var set))
-            drawings[drawing] = set = new(drawing.Part!, MoveToCard);
+            drawings[drawing] = set = new(drawing.Part!, MoveToCard) { HeldBy = this };
+        drawing.Rasters = set;
         return set;
     }
 

@@ -29,7 +29,10 @@ public static class Renderer
     /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowPixels"/>.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        RasterCache.Current.GraphicsCard = canvas.Context;
+        // Asked again only of a new canvas: the asking looks the card up among all the drawing library's objects.
+        var cache = RasterCache.Current;
+        if (cache.CardsCanvas != canvas)
+            (cache.CardsCanvas, cache.GraphicsCard) = (canvas, canvas.Context);
         Draw(canvas, Screen.WindowPixels, Screen.PixelsPerUnit, still: false);
     }
 

@@ -35,6 +35,12 @@ public sealed class Sprite : ISharedAsset
 
     internal SvgPart? Part { get; }
 
+    /// <summary>
+    /// Its rasters in the cache that last drew it. The cache's own table decides: drawings are shared by every run in
+    /// the process, each with its own cache.
+    /// </summary>
+    internal RasterSet? Rasters { get; set; }
+
     /// <summary>Its pixels in a new texture, one to a UI unit, which the caller may change.</summary>
     public Texture ToTexture() => Texture?.Copy() ?? Part?.ToTexture() ?? new((int)Size.X, (int)Size.Y);
 

@@ -176,9 +176,9 @@ public sealed partial class SceneObject
             components = [.. own[..index], .. own[(index + 1)..]];
         if (index >= 0)
             componentCount--;
-        // A teardown empties it at the end.
-        if (index >= 0 && IsDrawn(component) && !isDying)
-            drawn = [.. drawn.Where(other => other != component)];
+        // A teardown empties it at the end. No lambda here: its closure would be made at every call.
+        if (index >= 0 && !isDying && Array.IndexOf(drawn, component) is >= 0 and int at)
+            drawn = [.. drawn.AsSpan(0, at), .. drawn.AsSpan(at + 1)];
         if (component == Rect)
             UseRect(null);
         else if (index >= 0 && component is Graphic)

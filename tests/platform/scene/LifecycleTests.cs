@@ -103,6 +103,25 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void A_teardown_allocates_nothing_and_a_graphic_taken_off_a_live_object_is_drawn_no_more()
+    {
+        var cup = Thing("Cup");
+        (cup.Add<UiImage>(), cup.Add<OpacityGroup>()).ToString();
+        var handle = Thing(parent: cup);
+        (handle.Add<RectMask>(), handle.Add<UiImage>()).ToString();
+        var saucer = Thing("Saucer");
+        var (rim, plate) = (saucer.Add<UiImage>(), saucer.Add<UiImage>());
+        var warm = Thing("Warm");
+        Thing(parent: warm).Add<UiImage>();
+        warm.DestroyNow();
+        Frames();
+
+        Assert.Equal(0, Allocations.Of(cup.DestroyNow, tries: 1));
+        rim.DestroyNow();
+        Assert.Equal([plate], new DrawList().Rebuild().Items.ToArray().Select(item => item.Graphic));
+    }
+
+    [Fact]
     public void A_scene_load_spares_only_kept_objects_and_waits_for_its_pictures_and_for_leave()
     {
         float ready = 0.5f;

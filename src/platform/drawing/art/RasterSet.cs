@@ -6,6 +6,9 @@ namespace LittleLadle.Platform;
 /// <param name="store">Takes a finished raster, and returns it as it is to be kept.</param>
 sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
 {
+    /// <summary>The cache whose table holds it.</summary>
+    public object? HeldBy { get; init; }
+
     /// <summary>A pulse or a bounce may stretch a raster this far before a larger one is made.</summary>
     const float Slack = 1.16f;
 
