@@ -16,6 +16,9 @@ public sealed class UiRect : Component
     /// <summary>How much larger it is than the span of its anchors.</summary>
     public Vector2 SizeDelta { get; set; } = new(100);
 
+    /// <summary>What its object asks of a layout, asked in every frame that the layout is worked out.</summary>
+    internal Found<LayoutWish> Wish;
+
     /// <summary>The resolved size.</summary>
     public Vector2 Size
     {

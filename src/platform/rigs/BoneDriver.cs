@@ -11,6 +11,7 @@ sealed class BoneDriver
     RigClip.Track? track;
     float before;
     bool isAtRest;
+    Found<OpacityGroup> group;
 
     public BoneDriver(SceneObject bone, BoneChannel channel) => (this.bone, Channel) = (bone, channel);
 
@@ -30,7 +31,7 @@ sealed class BoneDriver
                 BoneChannel.Angle => bone.LocalAngle,
                 BoneChannel.ScaleX => bone.LocalScale.X,
                 BoneChannel.ScaleY => bone.LocalScale.Y,
-                BoneChannel.Opacity => bone.GetOrAdd<OpacityGroup>().Alpha,
+                BoneChannel.Opacity => Group.Alpha,
                 _ => bone.Active ? 1 : 0,
             };
         set
@@ -53,7 +54,7 @@ sealed class BoneDriver
                     bone.LocalScale = bone.LocalScale with { Y = value };
                     break;
                 case BoneChannel.Opacity:
-                    bone.GetOrAdd<OpacityGroup>().Alpha = value;
+                    Group.Alpha = value;
                     break;
                 default:
                     bone.Active = value > 0;
@@ -61,6 +62,8 @@ sealed class BoneDriver
             }
         }
     }
+
+    OpacityGroup Group => group.In(bone) ?? bone.Add<OpacityGroup>();
 
     public void Take()
     {

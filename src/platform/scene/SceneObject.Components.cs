@@ -151,9 +151,13 @@ public sealed partial class SceneObject
 
     static bool IsDrawn(Component component) => component is Graphic or OpacityGroup or UiCanvas or Mask;
 
+    /// <summary>How often a component has been added or has left, for those that keep what they found.</summary>
+    internal int ComponentChanges { get; private set; }
+
     internal Component Attach(Component component)
     {
         component.Owner = this;
+        ComponentChanges++;
         components = [.. Components, component];
         componentCount++;
         if (IsDrawn(component))
@@ -175,7 +179,7 @@ public sealed partial class SceneObject
         if (index >= 0 && (index < own.Length - 1 || !isDying))
             components = [.. own[..index], .. own[(index + 1)..]];
         if (index >= 0)
-            componentCount--;
+            (componentCount, ComponentChanges) = (componentCount - 1, ComponentChanges + 1);
         // A teardown empties it at the end. No lambda here: its closure would be made at every call.
         if (index >= 0 && !isDying && Array.IndexOf(drawn, component) is >= 0 and int at)
             drawn = [.. drawn.AsSpan(0, at), .. drawn.AsSpan(at + 1)];

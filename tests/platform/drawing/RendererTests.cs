@@ -122,9 +122,13 @@ public sealed class RendererTests : HostTest
     {
         var image = Patch(Rgba.White, side: 400);
         image.Sprite = Art.Get("fixtures/frame");
+        AssertSeen((202, 0, Nothing));
         var outline = image.Owner.Add<Outline>(rim => rim.Colour = Green);
         AssertSeen((0, 0, Blue), (187, 187, Blue), (193, 0, Red), (0, -193, Red), (202, 0, Green), (208, 0, Nothing));
         outline.Enabled = false;
+        AssertSeen((202, 0, Nothing));
+        outline.Enabled = true;
+        outline.DestroyNow();
         AssertSeen((202, 0, Nothing));
     }
 

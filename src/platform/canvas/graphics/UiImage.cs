@@ -9,6 +9,7 @@ public class UiImage : Graphic
     const int OutlineCopies = 12;
 
     Wedge? wedge;
+    Found<Outline> outline;
 
     public Sprite? Sprite { get; set; }
 
@@ -63,7 +64,7 @@ public class UiImage : Graphic
     public override bool Contains(Vector2 local) =>
         base.Contains(local) && (AlphaHitThreshold <= 0 || AlphaAt(local) >= AlphaHitThreshold);
 
-    public override void Draw(Painter painter) => Paint(painter, Tint, Owner.Get<Outline>());
+    public override void Draw(Painter painter) => Paint(painter, Tint, outline.In(Owner));
 
     internal float AlphaAt(Vector2 local)
     {

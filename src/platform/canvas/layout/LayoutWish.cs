@@ -10,7 +10,7 @@ public sealed class LayoutWish : Component
 
     internal static Vector2 SizeOf(UiRect rect)
     {
-        var (wish, size) = (rect.Owner.Get<LayoutWish>(), rect.Size);
+        var (wish, size) = (rect.Wish.In(rect.Owner), rect.Size);
         return new(wish?.PreferredWidth ?? size.X, wish?.PreferredHeight ?? size.Y);
     }
 }
