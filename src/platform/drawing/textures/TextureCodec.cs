@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -139,15 +140,50 @@ static class TextureCodec
         return texture;
     }
 
-    /// <summary>Premultiplied, since filtering straight alpha would bleed the colour of empty pixels.</summary>
-    public static SKImage ToImage(Texture texture, PixelArea area)
+    /// <summary>
+    /// Premultiplied, since filtering straight alpha would bleed the colour of empty pixels. The rows are turned and
+    /// multiplied in one pass, straight into the memory that the image keeps: a tile is made whenever a stroke touches
+    /// it, in the middle of play.
+    /// </summary>
+    public static unsafe SKImage ToImage(Texture texture, PixelArea area)
     {
-        using var straight = ToBitmap(texture, area);
-        using var source = straight.PeekPixels();
-        var image = SKImage.Create(straight.Info.WithAlphaType(SKAlphaType.Premul));
-        using var target = image.PeekPixels();
-        source.ReadPixels(target);
-        return image;
+        var layout = Premultiplied(area.Width, area.Height);
+        using var data = SKData.Create(layout.BytesSize);
+        var target = new Span<Pixel>((void*)data.Data, area.Width * area.Height);
+        for (int row = 0; row < area.Height; row++)
+            Premultiply(
+                texture.Row(area.Top - 1 - row)[area.Left..area.Right],
+                target.Slice(row * area.Width, area.Width)
+            );
+        return SKImage.FromPixels(layout, data, layout.RowBytes);
+    }
+
+    /// <summary>Each colour times its opacity, rounded as the drawing library rounds it.</summary>
+    internal static void Premultiply(ReadOnlySpan<Pixel> from, Span<Pixel> to)
+    {
+        var source = MemoryMarshal.Cast<Pixel, uint>(from);
+        var target = MemoryMarshal.Cast<Pixel, uint>(to);
+        int at = 0;
+        if (Vector256.IsHardwareAccelerated)
+            for (; at + Vector256<uint>.Count <= source.Length; at += Vector256<uint>.Count)
+                Premultiplied(Vector256.Create(source[at..])).CopyTo(target[at..]);
+        for (; at < source.Length; at++)
+            target[at] = Premultiplied(Vector256.Create(source[at])).GetElement(0);
+    }
+
+    /// <summary>
+    /// Eight pixels, each in a word with red in its lowest byte. Red and blue are multiplied together, each in a half
+    /// of the word, and green alone.
+    /// </summary>
+    static Vector256<uint> Premultiplied(Vector256<uint> pixels)
+    {
+        var (bytes, halves, half) = (Vector256.Create(0xFFu), Vector256.Create(0x00FF00FFu), Vector256.Create(0x00800080u));
+        var alpha = pixels >>> 24;
+        var redBlue = (pixels & halves) * alpha + half;
+        redBlue = ((redBlue + ((redBlue >>> 8) & halves)) >>> 8) & halves;
+        var green = ((pixels >>> 8) & bytes) * alpha + Vector256.Create(128u);
+        green = (green + (green >>> 8)) >>> 8 & bytes;
+        return redBlue | green << 8 | alpha << 24;
     }
 
     static SKBitmap ToBitmap(Texture texture, PixelArea area)
