@@ -42,4 +42,16 @@ static unsafe partial class NativeDrawing
 
     [LibraryImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
     internal static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+
+    [LibraryImport(Library, EntryPoint = "sk_shader_with_color_filter")]
+    internal static partial nint WithColourFilter(nint shader, nint filter);
+
+    [LibraryImport(Library, EntryPoint = "sk_maskfilter_new_shader")]
+    internal static partial nint MakeShaderMask(nint shader);
+
+    [LibraryImport(Library, EntryPoint = "sk_maskfilter_unref")]
+    internal static partial void ReleaseMask(nint mask);
+
+    [LibraryImport(Library, EntryPoint = "sk_paint_set_maskfilter")]
+    internal static partial void SetMask(nint paint, nint mask);
 }

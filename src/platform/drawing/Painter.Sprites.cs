@@ -51,7 +51,7 @@ public sealed partial class Painter
         if (sprite.Texture is { } texture)
             DrawTiles(texture, box);
         else if (sprite.Part is not null)
-            canvas.DrawImage(Raster(sprite, box.Size / sprite.Size), box.ToSkia(), Smooth, imagePaint);
+            DrawImage(Raster(sprite, box.Size / sprite.Size), null, box.ToSkia(), imagePaint);
     }
 
     SKImage Raster(Sprite drawing, Vector2 stretch)
@@ -97,7 +97,7 @@ public sealed partial class Painter
                 box.At(new Vector2(shown.Left, shown.Bottom) / texture.Size),
                 box.At(new Vector2(shown.Right, shown.Top) / texture.Size)
             );
-            canvas.DrawImage(tiles.Image(tile), source, target.ToSkia(), Smooth, paint);
+            DrawImage(tiles.Image(tile), source, target.ToSkia(), paint);
         }
     }
 

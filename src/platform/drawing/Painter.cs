@@ -46,6 +46,7 @@ public sealed partial class Painter : IDisposable
         imagePaint.Dispose();
         cutPaint.Dispose();
         meshPaint.Dispose();
+        clearToOpaque.Dispose();
         ForgetTints();
     }
 

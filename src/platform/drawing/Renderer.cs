@@ -100,7 +100,7 @@ public static class Renderer
                 shows |= IsSeen(items[end]);
             if (!shows || inner.HidesAll(brush))
                 continue;
-            int mark = inner.Open(brush);
+            int mark = inner.Open(brush, items[first..end]);
             DrawInside(inner, items[first..end], brush);
             inner.Close(brush);
             brush.Restore(mark);

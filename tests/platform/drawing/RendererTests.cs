@@ -173,17 +173,32 @@ public sealed class RendererTests : HostTest
         AssertSeen((0, 0, inside), (45, 45, outside), (120, 0, outside));
     }
 
+    /// <param name="masked">
+    /// A box of colour, which is cut on a layer; or one whole picture, a texture of several tiles or a drawing, which
+    /// is drawn through the mask.
+    /// </param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_mask_picture_of_one_opacity_lets_all_or_none_through_until_it_is_painted_on(bool inverse)
+    [InlineData(false, "box")]
+    [InlineData(true, "box")]
+    [InlineData(false, "texture")]
+    [InlineData(true, "texture")]
+    [InlineData(false, "drawing")]
+    [InlineData(true, "drawing")]
+    public void A_mask_picture_of_one_opacity_lets_all_or_none_through_until_it_is_painted_on(
+        bool inverse,
+        string masked
+    )
     {
         // Wider than a tile of the screen's copy, so that the cut crosses the seams between tiles.
         var picture = Plain(Rgba.White, width: 400);
         var stencil = Patch(Rgba.White);
         (stencil.Owner.Rect!.Size, stencil.Texture) = (picture.Size, picture);
         stencil.Owner.Add<AlphaMask>().IsInverse = inverse;
-        Patch(Red, parent: stencil.Owner, side: 600);
+        var below = Patch(Red, parent: stencil.Owner, side: 600);
+        if (masked == "texture")
+            below.Texture = Plain(Rgba.White, 600, 600);
+        else if (masked == "drawing")
+            below.Sprite = Art.Get("fixtures/shapes#square");
         var (kept, cut) = inverse ? (Nothing, Red) : (Red, Nothing);
         AssertSeen((0, 0, kept), (250, 0, cut));
 

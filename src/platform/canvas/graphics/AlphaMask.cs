@@ -10,6 +10,9 @@ public sealed class AlphaMask : Mask
     /// <summary>Whether the last opening collects what it masks on a layer, which its closing then cuts.</summary>
     bool isLayered;
 
+    /// <summary>Whether the last opening has the one picture that it masks drawn through its texture instead.</summary>
+    bool drawsThrough;
+
     public bool IsInverse { get; set; }
 
     /// <summary>Whether the image itself is drawn too, behind what it masks.</summary>
@@ -24,7 +27,7 @@ public sealed class AlphaMask : Mask
 
     internal override bool HidesAll(Painter painter) => !IsInverse && Image is not null && UniformAlpha(painter) == 0;
 
-    internal override int Open(Painter painter)
+    internal override int Open(Painter painter, ReadOnlySpan<DrawItem> masked)
     {
         bool isBounded = !IsInverse && Image is not null;
         painter.Matrix = isBounded ? Matrix : Matrix3x2.Identity;
@@ -33,13 +36,22 @@ public sealed class AlphaMask : Mask
         // masks are so between strokes, and two layers the size of the picture are the dearest thing in a frame.
         int alpha = Image is null ? -1 : UniformAlpha(painter);
         isLayered = alpha is not (0 or Opaque);
+        // One whole picture right below needs no layer: the graphics card cuts it as it draws it.
+        drawsThrough =
+            isLayered
+            && CutsWithTiles
+            && masked is [{ Graphic: UiImage { IsOnePicture: true } } only]
+            && only.Clip == this;
+        isLayered &= !drawsThrough;
         // A texture's tiles cut only where they lie, so what lies beyond them is clipped away first.
         if (!IsInverse && (!isLayered || CutsWithTiles))
         {
             painter.Matrix = Matrix;
             painter.Clip(Image!.PictureBox);
         }
-        if (isLayered)
+        if (drawsThrough)
+            painter.BeginThrough(Image!.Sprite!.Texture!, Image.PictureBox, Matrix, keepsInside: !IsInverse);
+        else if (isLayered)
             painter.BeginLayer();
         else if (IsInverse && alpha == Opaque)
             painter.ClipAway(Image!.PictureBox, Matrix);
@@ -48,6 +60,8 @@ public sealed class AlphaMask : Mask
 
     internal override void Close(Painter painter)
     {
+        if (drawsThrough)
+            painter.EndThrough();
         if (Image is not { } image || !isLayered)
             return;
         // A texture's tiles cut the layer themselves; a drawing is laid on a layer of its own and cuts with that.

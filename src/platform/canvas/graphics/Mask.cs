@@ -15,8 +15,8 @@ public abstract class Mask : Behaviour
     /// <summary>Whether nothing below it can show at the moment, so that there is nothing to draw.</summary>
     internal virtual bool HidesAll(Painter painter) => false;
 
-    /// <summary>Called before the masked graphics are drawn. Returns the painter's mark to go back to.</summary>
-    internal abstract int Open(Painter painter);
+    /// <summary>Called before the masked graphics are drawn, with them. Returns the painter's mark to go back to.</summary>
+    internal abstract int Open(Painter painter, ReadOnlySpan<DrawItem> masked);
 
     /// <summary>Called after them.</summary>
     internal virtual void Close(Painter painter) { }

@@ -7,7 +7,7 @@ public sealed class RectMask : Mask
 
     internal override bool LetsThrough(Vector2 local) => Window.Contains(local);
 
-    internal override int Open(Painter painter)
+    internal override int Open(Painter painter, ReadOnlySpan<DrawItem> masked)
     {
         painter.Matrix = Matrix;
         return painter.Clip(Window);

@@ -75,6 +75,14 @@ public class UiImage : Graphic
     /// <summary>Whether all of the picture is drawn, and not only a part that its fill leaves.</summary>
     internal bool IsWhole => FillMethod == FillMethod.None || FillAmount >= 1;
 
+    /// <summary>Whether it draws one whole picture and nothing else: no slices, no outline, no box of colour.</summary>
+    internal bool IsOnePicture =>
+        GetType() == typeof(UiImage)
+        && IsWhole
+        && Sprite is { } sprite
+        && (sprite.Part is null || sprite.Border == Vector2.Zero)
+        && outline.In(Owner) is not { Enabled: true };
+
     /// <summary>Draws it for its shape alone, as a mask or a hole: no tint or opacity has a say.</summary>
     internal void PaintShape(Painter painter, Matrix3x2 toWorld)
     {
