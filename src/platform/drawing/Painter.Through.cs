@@ -108,7 +108,7 @@ public sealed unsafe partial class Painter
         }
         // A mask that keeps what lies where it is clear keeps all that lies beyond it too.
         var whole = mask.Box.ToSkia();
-        if (mask.KeepsInside || whole.Contains(inMask))
+        if (mask.KeepsInside || SKRect.Inflate(whole, Seam, Seam).Contains(inMask))
             return;
         int beyond = canvas.Save();
         canvas.SetMatrix(maskToPixels.ToSkia());

@@ -175,7 +175,7 @@ public sealed class RendererTests : HostTest
 
     /// <param name="masked">
     /// A box of colour, which is cut on a layer; or one whole picture, a texture of several tiles or a drawing, which
-    /// is drawn through the mask.
+    /// is drawn through the mask, upright to it or turned.
     /// </param>
     [Theory]
     [InlineData(false, "box")]
@@ -184,6 +184,8 @@ public sealed class RendererTests : HostTest
     [InlineData(true, "texture")]
     [InlineData(false, "drawing")]
     [InlineData(true, "drawing")]
+    [InlineData(false, "turned")]
+    [InlineData(true, "turned")]
     public void A_mask_picture_of_one_opacity_lets_all_or_none_through_until_it_is_painted_on(
         bool inverse,
         string masked
@@ -195,8 +197,10 @@ public sealed class RendererTests : HostTest
         (stencil.Owner.Rect!.Size, stencil.Texture) = (picture.Size, picture);
         stencil.Owner.Add<AlphaMask>().IsInverse = inverse;
         var below = Patch(Red, parent: stencil.Owner, side: 600);
-        if (masked == "texture")
+        if (masked is "texture" or "turned")
             below.Texture = Plain(Rgba.White, 600, 600);
+        if (masked == "turned")
+            below.Owner.LocalAngles = new(0, 0, 90);
         else if (masked == "drawing")
             below.Sprite = Art.Get("fixtures/shapes#square");
         var (kept, cut) = inverse ? (Nothing, Red) : (Red, Nothing);
