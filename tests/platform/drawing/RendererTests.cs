@@ -218,6 +218,34 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_tile_made_again_after_a_small_change_is_the_one_that_would_be_made_afresh()
+    {
+        var dice = new Random(7);
+        void Scatter(Span<Pixel> pixels)
+        {
+            foreach (ref var pixel in pixels)
+                pixel = new((byte)dice.Next(256), (byte)dice.Next(256), (byte)dice.Next(256), (byte)dice.Next(256));
+        }
+        var texture = new Texture(300, 200);
+        Scatter(texture.Pixels);
+        var image = Patch(Rgba.White);
+        (image.Owner.Rect!.Size, image.Texture) = (texture.Size, texture);
+        Renderer.Capture();
+
+        // Across the seam between the first two tiles, and again in part before anything is drawn.
+        for (int y = 30; y < 90; y++)
+            Scatter(texture.Row(y)[150..230]);
+        texture.Upload(new(150, 30, 230, 90));
+        for (int y = 60; y < 70; y++)
+            Scatter(texture.Row(y)[200..210]);
+        texture.Upload(new(200, 60, 210, 70));
+        var remade = Renderer.Capture();
+
+        image.Texture = texture.Copy(texture.Area);
+        Assert.Equal(Renderer.Capture().Pixels, remade.Pixels);
+    }
+
+    [Fact]
     public void The_eye_and_the_pointer_pass_through_the_holes_of_an_overlay()
     {
         var below = Patch(Red, side: 600);
