@@ -65,8 +65,11 @@ public sealed unsafe partial class Painter
             if (shared.Width < Seam || shared.Height < Seam)
                 continue;
             // A tile of a texture as large as the mask's, laid where the mask's lies, needs no clip.
-            bool isTheSame = shared.Width > square.Width - Seam && shared.Height > square.Height - Seam
-                && inMask.Width < square.Width + Seam && inMask.Height < square.Height + Seam;
+            bool isTheSame =
+                shared.Width > square.Width - Seam
+                && shared.Height > square.Height - Seam
+                && inMask.Width < square.Width + Seam
+                && inMask.Height < square.Height + Seam;
             var from = SKRect.Create(shown.Left - held.Left, held.Top - shown.Top, shown.Width, shown.Height);
             var stretch = new Vector2(square.Width / from.Width, square.Height / from.Height);
             var tileToPicture = (

@@ -177,7 +177,11 @@ static class TextureCodec
     /// </summary>
     static Vector256<uint> Premultiplied(Vector256<uint> pixels)
     {
-        var (bytes, halves, half) = (Vector256.Create(0xFFu), Vector256.Create(0x00FF00FFu), Vector256.Create(0x00800080u));
+        var (bytes, halves, half) = (
+            Vector256.Create(0xFFu),
+            Vector256.Create(0x00FF00FFu),
+            Vector256.Create(0x00800080u)
+        );
         var alpha = pixels >>> 24;
         var redBlue = (pixels & halves) * alpha + half;
         redBlue = ((redBlue + ((redBlue >>> 8) & halves)) >>> 8) & halves;
