@@ -178,6 +178,8 @@ public class SavingTests : HostTest
         var disk = new SmallDisk(room: 300);
         Folders.Data = new(disk, "data");
         Folders.Data.Write("picture.png", new byte[400]);
+        // The write tries on its own thread first; once it has failed, the flush below waits for it to clean up.
+        Assert.True(SpinWait.SpinUntil(() => disk.Failures > 0, TimeSpan.FromSeconds(10)));
         Assert.False(Folders.Data.Flush());
         Assert.Single(Logged.Warnings);
         Assert.Empty(disk.FilesIn("data"));

@@ -5,7 +5,12 @@ sealed class SmallDisk(int room) : IDisk
 {
     readonly MemoryDisk disk = new();
 
+    int failures;
+
     int Used => disk.Paths.Sum(path => disk.Read(path).Length);
+
+    /// <summary>How many writes have not fitted.</summary>
+    public int Failures => Volatile.Read(ref failures);
 
     public bool Exists(string path) => disk.Exists(path);
 
@@ -18,8 +23,10 @@ sealed class SmallDisk(int room) : IDisk
         disk.Delete(path);
         int free = room - Used;
         disk.Write(path, bytes[..Math.Min(free, bytes.Length)]);
-        if (bytes.Length > free)
-            throw new IOException("There is no room left on the disk.");
+        if (bytes.Length <= free)
+            return;
+        Interlocked.Increment(ref failures);
+        throw new IOException("There is no room left on the disk.");
     }
 
     public void Rename(string from, string to) => disk.Rename(from, to);
