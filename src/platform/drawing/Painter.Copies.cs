@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace LittleLadle.Platform;
 
-// Copies of one raster, such as the particles of an emitter or the rim of an outline, go to the drawing library as
-// one mesh of quads: each copy costs it a few vertices rather than a call of its own.
+// Drawings are held back and go to the drawing library as one mesh of quads for as long as they come from one raster:
+// the particles of an emitter, the rim of an outline, or a crowd of drawings whose rasters the page holds. Each then
+// costs it a few vertices rather than a call of its own. A drawing on its own is drawn as a picture, as before.
 public sealed unsafe partial class Painter
 {
     const int QuadCorners = 4;
@@ -19,6 +20,12 @@ public sealed unsafe partial class Painter
     SKImage? queuedImage;
     bool queuedFlat;
     int queuedQuads;
+
+    // The first quad as it was given, for drawing it alone.
+    SKRect firstSource;
+    SKRect firstTarget;
+    SKMatrix firstToPixels;
+    SKColor firstColour;
     SKPoint[] corners = new SKPoint[RoomForQuads * QuadCorners];
     SKPoint[] texels = new SKPoint[RoomForQuads * QuadCorners];
     uint[] colours = new uint[RoomForQuads * QuadCorners];
@@ -35,7 +42,7 @@ public sealed unsafe partial class Painter
 
     void QueueSprite(Sprite sprite, Box box, Rgba tint, bool flat)
     {
-        if (sprite.Part is null)
+        if (sprite.Part is null || through is not null && sprite.Border == Vector2.Zero)
         {
             DrawSprite(sprite, box, tint, flat);
             return;
@@ -50,8 +57,19 @@ public sealed unsafe partial class Painter
             return;
         }
         var image = Raster(sprite, box.Size / sprite.Size);
+        var whole = Paged(ref image);
         Queue(image, flat, quads: 1);
-        AddQuad(new(0, 0, image.Width, image.Height), box.ToSkia(), colour);
+        AddQuad(whole, box.ToSkia(), colour);
+    }
+
+    /// <summary>Where the raster is to be drawn from: its place in the page, if it has one, with the page in its stead.</summary>
+    SKRect Paged(ref SKImage image)
+    {
+        var page = rasters.Page;
+        if (!page.TryFind(image, out var place))
+            return new(0, 0, image.Width, image.Height);
+        image = page.Image!;
+        return place;
     }
 
     /// <summary>In a box too small for them, the corners shrink together and stay round.</summary>
@@ -59,8 +77,8 @@ public sealed unsafe partial class Painter
     {
         float shrink = 1 / MathF.Max(1, (2 * sprite.Border / box.Size).Largest());
         var image = Raster(sprite, new(shrink));
-        var (whole, target) = (new SKRect(0, 0, image.Width, image.Height), box.ToSkia());
         var (from, to) = (sprite.Border / sprite.Size * new Vector2(image.Width, image.Height), sprite.Border * shrink);
+        var (whole, target) = (Paged(ref image), box.ToSkia());
         Queue(image, flat, quads: 9);
         for (int slice = 0; slice < 9; slice++)
             AddQuad(Slice(whole, from, slice), Slice(target, to, slice), colour);
@@ -84,6 +102,11 @@ public sealed unsafe partial class Painter
         queuedQuads = 0;
         var image = queuedImage!;
         queuedImage = null;
+        if (count == 1)
+        {
+            DrawAlone(image);
+            return;
+        }
         EnsureIndices(count);
         canvas.ResetMatrix();
         var sampling = Smooth;
@@ -124,8 +147,20 @@ public sealed unsafe partial class Painter
         NativeDrawing.Release(shader);
     }
 
+    /// <summary>One quad as a picture, which the drawing library may send along with its neighbours.</summary>
+    void DrawAlone(SKImage image)
+    {
+        canvas.SetMatrix(firstToPixels);
+        imagePaint.Color = SKColors.White.WithAlpha(firstColour.Alpha);
+        imagePaint.ColorFilter = Filter(firstColour.WithAlpha(byte.MaxValue), queuedFlat);
+        Draw(image, firstSource, firstTarget, imagePaint);
+    }
+
     void AddQuad(SKRect source, SKRect target, SKColor colour)
     {
+        var toPixels = Flip * Matrix * worldToPixels;
+        if (queuedQuads == 0)
+            (firstSource, firstTarget, firstToPixels, firstColour) = (source, target, toPixels.ToSkia(), colour);
         int first = queuedQuads++ * QuadCorners;
         if (first + QuadCorners > corners.Length)
         {
@@ -133,7 +168,6 @@ public sealed unsafe partial class Painter
             Array.Resize(ref texels, corners.Length);
             Array.Resize(ref colours, corners.Length);
         }
-        var toPixels = Flip * Matrix * worldToPixels;
         corners[first] = Corner(target.Left, target.Top, toPixels);
         corners[first + 1] = Corner(target.Right, target.Top, toPixels);
         corners[first + 2] = Corner(target.Right, target.Bottom, toPixels);

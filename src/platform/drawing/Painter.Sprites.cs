@@ -34,17 +34,16 @@ public sealed partial class Painter
 
     void DrawSprite(Sprite sprite, Box box, Rgba tint, bool flat)
     {
+        if (sprite.Part is not null && (through is null || sprite.Border != Vector2.Zero))
+        {
+            // Held back, so that a run of drawings goes to the card together.
+            QueueSprite(sprite, box, tint, flat);
+            return;
+        }
         if (tint.A * Opacity <= 0 || !(box.Size.X > 0 && box.Size.Y > 0))
             return;
         if (!box.Transformed(Matrix).Overlaps(Visible))
             return;
-        if (sprite.Part is not null && sprite.Border != Vector2.Zero)
-        {
-            // Nine slices of one raster are one mesh.
-            QueueSprite(sprite, box, tint, flat);
-            DrawQueued();
-            return;
-        }
         Place();
         imagePaint.Color = SKColors.White.WithAlpha(Pixel.ToByte(tint.A * Opacity));
         imagePaint.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), flat);

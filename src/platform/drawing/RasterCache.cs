@@ -71,6 +71,9 @@ sealed partial class RasterCache : IDisposable
     /// <summary>The window's canvas whose card <see cref="GraphicsCard"/> is.</summary>
     internal SKCanvas? CardsCanvas { get; set; }
 
+    /// <summary>Copies of the small rasters that a crowded frame draws, to be drawn together.</summary>
+    public RasterPage Page { get; } = new();
+
     public int DrawingCount => drawings.Count;
 
     public long DrawingBytes => drawings.Values.Sum(set => set.Bytes);
@@ -112,6 +115,8 @@ sealed partial class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        // First, while the rasters that the frame drew are all held.
+        Page.EndFrame(GraphicsCard);
         for (int i = textures.Count - 1; i >= 0; i--)
             if (++textures[i].IdleFrames > IdleFramesOfATexture)
             {
@@ -131,6 +136,7 @@ sealed partial class RasterCache : IDisposable
 
     public void Dispose()
     {
+        Page.Dispose();
         sending.ForEach(raster => raster.Dispose());
         foreach (var set in drawings.Values)
             set.Dispose();
@@ -271,6 +277,7 @@ sealed partial class RasterCache : IDisposable
 
     void ReleaseUnused()
     {
+        Page.Dispose();
         turns = worksAhead.Value ? TurnPictures.Of(World.Roots) : null;
         if (deferred.Count > 0)
             PrepareDeferred(turns);

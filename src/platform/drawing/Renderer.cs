@@ -17,6 +17,9 @@ public static class Renderer
     /// <summary>How much memory the pixels of those drawings take, at all the sizes at which they are held.</summary>
     public static long RasterisedBytes => RasterCache.Current.DrawingBytes;
 
+    /// <summary>How many small rasters a crowded scene's page holds, to be drawn together; none without a page.</summary>
+    public static int PagedCount => RasterCache.Current.Page.Count;
+
     /// <summary>
     /// For a run with a window, once <see cref="Screen.WindowPixels"/> is known and before the first scene: pictures
     /// are then rasterised on worker threads as soon as a scene names them.
@@ -123,8 +126,8 @@ public static class Renderer
         if (!IsSeen(item) || item.Matrix.GetDeterminant() == 0)
             return;
         (brush.Matrix, brush.Opacity) = (item.Matrix, item.Opacity);
+        // What it queues may wait for the next item: the painter draws it before anything else.
         Guard.Run((item.Graphic, brush), static call => call.Graphic.Draw(call.brush));
-        brush.DrawQueued();
         brush.RasterMatrix = null;
     }
 }

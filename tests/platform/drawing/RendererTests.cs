@@ -133,6 +133,43 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_crowd_of_drawings_drawn_together_from_one_page_looks_as_each_drawn_on_its_own()
+    {
+        string[] drawings = ["fixtures/shapes#square", "fixtures/shapes#disc", "fixtures/frame", "fixtures/shapes"];
+        Rgba[] tints = [Rgba.White, Red, new(0.2f, 0.6f, 1, 0.7f), Green.WithAlpha(0.4f), new(1, 0.8f, 0.3f)];
+        var crowd = Thing("Crowd");
+        for (int i = 0; i < 120; i++)
+        {
+            // Overlapping, some turned, stretched or outlined, and a plain box among them, so that order shows.
+            var image = Patch(tints[i % tints.Length], new(-520 + i % 15 * 70, -300 + i / 15 * 80), crowd, 90);
+            image.Sprite = i % 17 == 5 ? null : Art.Get(drawings[i % drawings.Length]);
+            (image.Owner.LocalAngle, image.Owner.LocalScale) = (i % 3 * 20, new(1 + i % 4 * 0.3f, 1));
+            if (i % 11 == 0)
+                image.Owner.Add<Outline>(rim => rim.Colour = Blue);
+        }
+        Assert.Equal(0, Renderer.PagedCount);
+        var alone = Renderer.Capture();
+
+        Assert.InRange(Renderer.PagedCount, drawings.Length, 20);
+        var together = Renderer.Capture();
+        int differing = 0;
+        for (int y = 0; y < alone.Height; y++)
+        for (int x = 0; x < alone.Width; x++)
+        {
+            var (one, other) = ((Pixel)alone[x, y], (Pixel)together[x, y]);
+            if (Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))) > 3)
+                differing++;
+        }
+        Assert.Equal(0, differing);
+
+        // Let go of once nothing draws from it.
+        crowd.Active = false;
+        for (int frame = 0; frame < 200 && Renderer.PagedCount > 0; frame++)
+            Renderer.Capture(0.1f);
+        Assert.Equal(0, Renderer.PagedCount);
+    }
+
+    [Fact]
     public void An_image_that_opts_in_is_hit_only_where_it_is_opaque()
     {
         var image = Patch(Rgba.White, side: 400);
