@@ -183,6 +183,32 @@ public class BuildingTests : HostTest
     }
 
     [Fact]
+    public void What_a_block_touches_is_listed_once_each_in_the_order_it_was_met()
+    {
+        var block = Thing("Block").Add<HitBox>(box => (box.Size, box.IsTrigger) = (new(100), true)).Owner;
+        var touching = block.Add<Toucher>();
+        var others = Enumerable
+            .Range(0, 5)
+            .Select(i => Thing($"Other {i}", at: new(1000 + 300 * i, 0)).Add<HitBox>(box => box.Size = new(50)).Owner)
+            .ToArray();
+        foreach (var other in others)
+        {
+            other.LocalPosition = new(10, 0);
+            Frames();
+        }
+        Assert.Equal(others, touching.collisionGOs);
+
+        foreach (int leaving in (int[])[2, 0, 4])
+        {
+            others[leaving].LocalPosition = new(-2000, 0);
+            Frames();
+        }
+        Assert.Equal([others[1], others[3]], touching.collisionGOs);
+    }
+
+    sealed class Toucher : Touching;
+
+    [Fact]
     public void Buttons_dial_and_keys_turn_and_resize_the_held_block()
     {
         Open();
