@@ -20,8 +20,11 @@ sealed class RasterPage : IDisposable
     /// </summary>
     const int Gutter = 1;
 
-    /// <summary>So many draws of small rasters missing it in a frame make it worth making: fewer cost little anyway.</summary>
-    const int MissesForAPage = 64;
+    /// <summary>
+    /// So many draws of small rasters missing it in a frame make it worth its memory. A scene of the game draws about a
+    /// hundred at most, which cost little one by one; a building of hundreds of blocks draws more.
+    /// </summary>
+    const int MissesForAPage = 200;
 
     /// <summary>A page is made at most this often, so that sizes that keep changing do not have one made every frame.</summary>
     const int FramesBetweenPages = 30;
@@ -157,6 +160,8 @@ sealed class RasterPage : IDisposable
             newCopies.Add(new(place, drawn));
         }
         var page = surface.Snapshot();
+        // Made, as a raster is, so the frame counts as one in which something was.
+        Happenings.CountSpawn();
         Dispose();
         (Image, copies, lastDrawn) = (page, [.. newCopies], frame);
         foreach (var (raster, index) in newPlaces)

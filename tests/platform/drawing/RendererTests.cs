@@ -138,10 +138,10 @@ public sealed class RendererTests : HostTest
         string[] drawings = ["fixtures/shapes#square", "fixtures/shapes#disc", "fixtures/frame", "fixtures/shapes"];
         Rgba[] tints = [Rgba.White, Red, new(0.2f, 0.6f, 1, 0.7f), Green.WithAlpha(0.4f), new(1, 0.8f, 0.3f)];
         var crowd = Thing("Crowd");
-        for (int i = 0; i < 120; i++)
+        for (int i = 0; i < 240; i++)
         {
             // Overlapping, some turned, stretched or outlined, and a plain box among them, so that order shows.
-            var image = Patch(tints[i % tints.Length], new(-520 + i % 15 * 70, -300 + i / 15 * 80), crowd, 90);
+            var image = Patch(tints[i % tints.Length], new(-520 + i % 15 * 70, -320 + i / 15 * 40), crowd, 90);
             image.Sprite = i % 17 == 5 ? null : Art.Get(drawings[i % drawings.Length]);
             (image.Owner.LocalAngle, image.Owner.LocalScale) = (i % 3 * 20, new(1 + i % 4 * 0.3f, 1));
             if (i % 11 == 0)
@@ -152,6 +152,7 @@ public sealed class RendererTests : HostTest
 
         Assert.InRange(Renderer.PagedCount, drawings.Length, 20);
         var together = Renderer.Capture();
+        // A turned picture's edge may cover a pixel more or less as two triangles than as a box: only a few may differ.
         int differing = 0;
         for (int y = 0; y < alone.Height; y++)
         for (int x = 0; x < alone.Width; x++)
@@ -160,7 +161,7 @@ public sealed class RendererTests : HostTest
             if (Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))) > 3)
                 differing++;
         }
-        Assert.Equal(0, differing);
+        Assert.InRange(differing, 0, 50);
 
         // Let go of once nothing draws from it.
         crowd.Active = false;
