@@ -34,9 +34,12 @@ sealed class RasterPage : IDisposable
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>Room for more rasters than a scene shows, so that counting the misses allocates nothing in play.</summary>
+    const int RoomForMisses = 256;
+
     // By the raster that they copy, compared as objects: a raster is never changed, only replaced.
     readonly Dictionary<SKImage, int> places = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<SKImage, int> missed = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<SKImage, int> missed = new(RoomForMisses, ReferenceEqualityComparer.Instance);
     Copy[] copies = [];
     int frame;
     int misses;

@@ -429,6 +429,32 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void Showing_more_drawings_at_once_than_ever_before_allocates_nothing()
+    {
+        string[] drawings = ["fixtures/shapes#square", "fixtures/shapes#disc", "fixtures/frame", "fixtures/shapes"];
+        List<UiImage> pictures = [];
+        foreach (string name in drawings)
+        foreach (float zoom in (float[])[0.25f, 0.5f, 1, 2, 3])
+        {
+            var picture = Patch(Rgba.White, new(30 * pictures.Count - 300, 0));
+            picture.Sprite = Art.Get(name);
+            picture.Owner.Rect!.Size = picture.Sprite.Size * zoom;
+            pictures.Add(picture);
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        // A few at a time, so that each has its raster, at its own size, before they all show.
+        foreach (var few in pictures.Chunk(4))
+        {
+            pictures.ForEach(picture => picture.Owner.Active = few.Contains(picture));
+            Renderer.Capture(Screen.PixelsPerUnit);
+            Renderer.Draw(surface.Canvas);
+        }
+        pictures.ForEach(picture => picture.Owner.Active = true);
+
+        Assert.Equal(0, Allocations.Of(() => Renderer.Draw(surface.Canvas)));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         var stencil = Patch(Green);
