@@ -21,7 +21,8 @@ public sealed unsafe partial class Painter
     bool queuedFlat;
     int queuedQuads;
 
-    // The first quad as it was given, for drawing it alone.
+    // The first quad as it was given, for drawing it alone when it is a whole picture.
+    bool firstIsPicture;
     SKRect firstSource;
     SKRect firstTarget;
     SKMatrix firstToPixels;
@@ -40,7 +41,11 @@ public sealed unsafe partial class Painter
     /// <summary>The same for <see cref="DrawSilhouette"/>.</summary>
     internal void QueueSilhouette(Sprite sprite, Box box, Rgba colour) => QueueSprite(sprite, box, colour, flat: true);
 
-    void QueueSprite(Sprite sprite, Box box, Rgba tint, bool flat)
+    /// <param name="isPicture">
+    /// Whether it is drawn as a picture when it goes alone, as a drawing is. Copies go as a mesh even alone: their
+    /// colours change from frame to frame, and a picture would need a filter made for each.
+    /// </param>
+    void QueueSprite(Sprite sprite, Box box, Rgba tint, bool flat, bool isPicture = false)
     {
         if (sprite.Part is null || through is not null && sprite.Border == Vector2.Zero)
         {
@@ -59,7 +64,7 @@ public sealed unsafe partial class Painter
         var image = Raster(sprite, box.Size / sprite.Size);
         var whole = Paged(ref image);
         Queue(image, flat, quads: 1);
-        AddQuad(whole, box.ToSkia(), colour);
+        AddQuad(whole, box.ToSkia(), colour, isPicture);
     }
 
     /// <summary>Where the raster is to be drawn from: its place in the page, if it has one, with the page in its stead.</summary>
@@ -102,7 +107,7 @@ public sealed unsafe partial class Painter
         queuedQuads = 0;
         var image = queuedImage!;
         queuedImage = null;
-        if (count == 1)
+        if (count == 1 && firstIsPicture)
         {
             DrawAlone(image);
             return;
@@ -156,11 +161,17 @@ public sealed unsafe partial class Painter
         Draw(image, firstSource, firstTarget, imagePaint);
     }
 
-    void AddQuad(SKRect source, SKRect target, SKColor colour)
+    void AddQuad(SKRect source, SKRect target, SKColor colour, bool isPicture = false)
     {
         var toPixels = Flip * Matrix * worldToPixels;
         if (queuedQuads == 0)
-            (firstSource, firstTarget, firstToPixels, firstColour) = (source, target, toPixels.ToSkia(), colour);
+            (firstIsPicture, firstSource, firstTarget, firstToPixels, firstColour) = (
+                isPicture,
+                source,
+                target,
+                toPixels.ToSkia(),
+                colour
+            );
         int first = queuedQuads++ * QuadCorners;
         if (first + QuadCorners > corners.Length)
         {

@@ -37,7 +37,7 @@ public sealed partial class Painter
         if (sprite.Part is not null && (through is null || sprite.Border != Vector2.Zero))
         {
             // Held back, so that a run of drawings goes to the card together.
-            QueueSprite(sprite, box, tint, flat);
+            QueueSprite(sprite, box, tint, flat, isPicture: true);
             return;
         }
         if (tint.A * Opacity <= 0 || !(box.Size.X > 0 && box.Size.Y > 0))

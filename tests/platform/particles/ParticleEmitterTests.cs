@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LittleLadle.Tests;
 
 public class ParticleEmitterTests : HostTest
@@ -55,6 +57,37 @@ public class ParticleEmitterTests : HostTest
         Wait(3);
         Assert.Equal(0, Allocations.Of(() => Wait(3)));
         Assert.Equal(expected, Dice.Range(0f, 1f));
+    }
+
+    [Fact]
+    public void A_lone_particle_that_changes_colour_as_it_goes_draws_without_allocating()
+    {
+        var emitter = Emitter(
+            new()
+            {
+                Pictures = ["fixtures/shapes#disc"],
+                Burst = 1,
+                Life = 10,
+                EndTint = new(0.2f, 0.4f, 1),
+            }
+        );
+        emitter.Play();
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        void Play()
+        {
+            Frames();
+            Renderer.Draw(surface.Canvas);
+        }
+        Play();
+
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                for (int frame = 0; frame < 30; frame++)
+                    Play();
+            })
+        );
     }
 
     [Fact]
