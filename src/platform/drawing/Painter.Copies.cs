@@ -2,9 +2,9 @@ using SkiaSharp;
 
 namespace LittleLadle.Platform;
 
-// Drawings are held back and go to the drawing library as one mesh of quads for as long as they come from one raster:
+// Copies are held back and go to the drawing library as one mesh of quads for as long as they come from one raster:
 // the particles of an emitter, the rim of an outline, or a crowd of drawings whose rasters the page holds. Each then
-// costs it a few vertices rather than a call of its own. A drawing on its own is drawn as a picture, as before.
+// costs it a few vertices rather than a call of its own. Other drawings are drawn at once as pictures.
 public sealed unsafe partial class Painter
 {
     const int QuadCorners = 4;
@@ -58,35 +58,49 @@ public sealed unsafe partial class Painter
         var colour = tint.WithAlpha(1).ToSkia().WithAlpha(Pixel.ToByte(alpha));
         if (sprite.Border != Vector2.Zero)
         {
-            QueueSlices(sprite, box, colour, flat);
+            QueueSlices(sprite, box, colour, flat, isPicture);
             return;
         }
         var image = Raster(sprite, box.Size / sprite.Size);
-        var whole = Paged(ref image);
+        var whole = Paged(ref image, out bool isPaged);
+        if (isPicture && !isPaged)
+        {
+            // At once, as a picture: without a page the runs of one raster are short, and a mesh costs the drawing
+            // library more than the pictures it stands for.
+            Place();
+            imagePaint.Color = SKColors.White.WithAlpha(colour.Alpha);
+            imagePaint.ColorFilter = Filter(colour.WithAlpha(byte.MaxValue), flat);
+            Draw(image, null, box.ToSkia(), imagePaint);
+            return;
+        }
         Queue(image, flat, quads: 1);
         AddQuad(whole, box.ToSkia(), colour, isPicture);
     }
 
     /// <summary>Where the raster is to be drawn from: its place in the page, if it has one, with the page in its stead.</summary>
-    SKRect Paged(ref SKImage image)
+    SKRect Paged(ref SKImage image, out bool isPaged)
     {
         var page = rasters.Page;
-        if (!page.TryFind(image, out var place))
+        isPaged = page.TryFind(image, out var place);
+        if (!isPaged)
             return new(0, 0, image.Width, image.Height);
         image = page.Image!;
         return place;
     }
 
     /// <summary>In a box too small for them, the corners shrink together and stay round.</summary>
-    void QueueSlices(Sprite sprite, Box box, SKColor colour, bool flat)
+    void QueueSlices(Sprite sprite, Box box, SKColor colour, bool flat, bool isPicture)
     {
         float shrink = 1 / MathF.Max(1, (2 * sprite.Border / box.Size).Largest());
         var image = Raster(sprite, new(shrink));
         var (from, to) = (sprite.Border / sprite.Size * new Vector2(image.Width, image.Height), sprite.Border * shrink);
-        var (whole, target) = (Paged(ref image), box.ToSkia());
+        var (whole, target) = (Paged(ref image, out bool isPaged), box.ToSkia());
         Queue(image, flat, quads: 9);
         for (int slice = 0; slice < 9; slice++)
             AddQuad(Slice(whole, from, slice), Slice(target, to, slice), colour);
+        // Nine slices of a drawing that the page does not hold are a mesh of their own.
+        if (isPicture && !isPaged)
+            DrawQueued();
     }
 
     /// <summary>Makes room for quads of this raster, drawing what is queued first if it cannot join them.</summary>
