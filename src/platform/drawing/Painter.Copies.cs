@@ -68,9 +68,7 @@ public sealed unsafe partial class Painter
             // At once, as a picture: without a page the runs of one raster are short, and a mesh costs the drawing
             // library more than the pictures it stands for.
             Place();
-            imagePaint.Color = SKColors.White.WithAlpha(colour.Alpha);
-            imagePaint.ColorFilter = Filter(colour.WithAlpha(byte.MaxValue), flat);
-            Draw(image, null, box.ToSkia(), imagePaint);
+            DrawPicture(image, null, box.ToSkia(), colour, flat);
             return;
         }
         Queue(image, flat, quads: 1);
@@ -170,9 +168,15 @@ public sealed unsafe partial class Painter
     void DrawAlone(SKImage image)
     {
         canvas.SetMatrix(firstToPixels);
-        imagePaint.Color = SKColors.White.WithAlpha(firstColour.Alpha);
-        imagePaint.ColorFilter = Filter(firstColour.WithAlpha(byte.MaxValue), queuedFlat);
-        Draw(image, firstSource, firstTarget, imagePaint);
+        DrawPicture(image, firstSource, firstTarget, firstColour, queuedFlat);
+    }
+
+    /// <summary>A raster, or a part of one, as a picture under the canvas's matrix, its tint's alpha in the colour.</summary>
+    void DrawPicture(SKImage image, SKRect? source, SKRect target, SKColor colour, bool flat)
+    {
+        imagePaint.Color = SKColors.White.WithAlpha(colour.Alpha);
+        imagePaint.ColorFilter = Filter(colour.WithAlpha(byte.MaxValue), flat);
+        Draw(image, source, target, imagePaint);
     }
 
     void AddQuad(SKRect source, SKRect target, SKColor colour, bool isPicture = false)
