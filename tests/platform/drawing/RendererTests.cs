@@ -510,6 +510,22 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_photo_shows_on_the_screen_as_a_copy_of_its_pixels_would()
+    {
+        foreach (var (colour, height) in ((Rgba, float)[])[(Red, 300), (Green, 100), (Blue, -150)])
+            Patch(colour, new(-200 + height, height), side: 120);
+        var camera = Thing().Add<ScreenCapture>();
+        camera.Capture();
+        Frames();
+        var shown = Patch(Rgba.White);
+        (shown.Owner.Rect!.Size, shown.Texture) = (Screen.Size, camera.LastTexture);
+        var fromItsTiles = Renderer.Capture();
+        shown.Texture = camera.LastTexture!.Copy();
+
+        Assert.Equal(Renderer.Capture().Pixels, fromItsTiles.Pixels);
+    }
+
+    [Fact]
     public void A_photo_is_only_the_area_that_a_listener_keeps_black_beyond_the_screen_and_the_next_is_whole_again()
     {
         Screen.WindowPixels = Screen.StageSize / 2;

@@ -6,12 +6,18 @@ namespace LittleLadle.Platform;
 /// <summary>
 /// A photo that is drawn from a recording of one frame. On the graphics card it is drawn whole in the frame after the
 /// recording, sent with that frame, and read back a band of rows in each frame after it, so that no frame waits for the
-/// card nor copies much; on the processor it is drawn and read in one step.
+/// card nor copies much; on the processor it is drawn and read in one step. The screen's copy of the photo is cut from
+/// that drawing, so that it need not be sent back to the card.
 /// </summary>
 sealed class Development : IDisposable
 {
-    /// <summary>On the card, each frame reads this share of the photo back.</summary>
-    const int Bands = 8;
+    /// <summary>
+    /// On the card, each frame reads back this many bytes of the photo, as software OpenGL reads about half a gigabyte a
+    /// second, but in no more than so many frames, as a card reads a large screen's far faster.
+    /// </summary>
+    const int BytesOfABand = 192 << 10;
+
+    const int MostBands = 24;
 
     readonly SKPicture scene;
     readonly Vector2 pixels;
@@ -84,8 +90,10 @@ sealed class Development : IDisposable
             Photo.Fill(Rgba.Black);
         if (shown.IsEmpty)
             shown = default;
-        int bands = isOnCard ? Bands : 1;
-        rowsPerBand = Math.Max((shown.Height + bands - 1) / bands, 1);
+        int height = Math.Max(shown.Height, 1);
+        rowsPerBand = isOnCard
+            ? Math.Clamp(BytesOfABand / (4 * Math.Max(shown.Width, 1)), (height + MostBands - 1) / MostBands, height)
+            : height;
         band = new Pixel[Math.Max(shown.Width, 1) * rowsPerBand];
 
         var layout = Layout(Math.Max(shown.Width, 1), Math.Max(shown.Height, 1));
@@ -96,9 +104,28 @@ sealed class Development : IDisposable
         canvas.Translate(-shown.Left, shown.Top - screen.Top);
         // Sent with the frame's own drawing, so that this frame does not wait for the card.
         canvas.DrawPicture(scene);
+        if (shown == kept && !shown.IsEmpty)
+            CutTiles();
         // The first read of a run allocates as it binds to the library: an empty one, which waits for nothing, does it
         // here, where the photo is made, and not in a frame that is otherwise still.
         surface.ReadPixels(Layout(0, 0), 0, 0, 0, 0);
+    }
+
+    /// <summary>
+    /// Each tile of the photo is a copy of its part of the drawing: on the card a copy made there, after the drawing,
+    /// which nothing on the processor waits for.
+    /// </summary>
+    void CutTiles()
+    {
+        var tiles = RasterCache.Current.Tiles(Photo);
+        for (int tile = 0; tile < tiles.Count; tile++)
+        {
+            // The surface's rows run from the top.
+            var held = tiles.Held(tile);
+            var part = new SKRectI(held.Left, kept.Height - held.Top, held.Right, kept.Height - held.Bottom);
+            if (surface!.Snapshot(part) is { } cut)
+                tiles.Adopt(tile, cut);
+        }
     }
 
     void ReadBand()

@@ -45,16 +45,20 @@ sealed class TilesAhead
         }
         // Drawing a tile anywhere on the card leaves it there for the screen.
         target ??= SKSurface.Create(card, budgeted: false, new SKImageInfo(1, 1));
-        for (int made = 0; made < TilesPerFrame && texture < textures.Length; made++)
+        // A tile that is there already, as a photo's are, costs nothing.
+        for (int made = 0; made < TilesPerFrame && texture < textures.Length; )
         {
             var tiles = RasterCache.Current.Tiles(textures[texture]);
-            if (tile < tiles.Count)
+            if (tile < tiles.Count && !tiles.IsMade(tile))
+            {
                 target.Canvas.DrawImage(
-                    tiles.Image(tile++),
+                    tiles.Image(tile),
                     SKRect.Create(1, 1),
                     new SKSamplingOptions(SKFilterMode.Linear)
                 );
-            if (tile >= tiles.Count)
+                made++;
+            }
+            if (++tile >= tiles.Count)
                 (texture, tile) = (texture + 1, 0);
         }
         Inbox.Current.Post(step);

@@ -42,6 +42,17 @@ sealed class TextureTiles : IDisposable
 
     public SKImage Image(int tile) => images[tile] ?? Make(tile);
 
+    public bool IsMade(int tile) => images[tile] is not null;
+
+    /// <summary>Takes the image of a tile that was drawn elsewhere, of the pixels that it holds, unless it has one.</summary>
+    public void Adopt(int tile, SKImage image)
+    {
+        if (images[tile] is null)
+            images[tile] = image;
+        else
+            LetGo(image);
+    }
+
     /// <summary>The one opacity, from 0 to 255, that all its pixels share, or -1 where they differ.</summary>
     public int UniformAlpha => uniformAlpha ??= AlphaOfAll(texture.Pixels);
 
@@ -59,9 +70,18 @@ sealed class TextureTiles : IDisposable
         for (int tile = 0; tile < images.Length; tile++)
             if (images[tile] is { } image && !Held(tile).Within(changed).IsEmpty)
             {
-                Discards.Add(image);
+                LetGo(image);
                 images[tile] = null;
             }
+    }
+
+    /// <summary>One on the card may only be let go on the thread that draws, and costs it little.</summary>
+    static void LetGo(SKImage image)
+    {
+        if (image.IsTextureBacked)
+            image.Dispose();
+        else
+            Discards.Add(image);
     }
 
     static int AlphaOfAll(ReadOnlySpan<Pixel> pixels)
