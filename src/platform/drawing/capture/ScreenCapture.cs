@@ -130,6 +130,8 @@ public sealed class ScreenCapture : Component
                 return;
             }
             Dispose();
+            // Photos made, as rasters are, which those who take them in may show.
+            Happenings.CountSpawn();
             done();
         }
 
