@@ -270,17 +270,29 @@ public sealed class RendererTests : HostTest
         (image.Owner.Rect!.Size, image.Texture) = (texture.Size, texture);
         Renderer.Capture();
 
-        // Across the seam between the first two tiles, and again in part before anything is drawn.
-        for (int y = 30; y < 90; y++)
-            Scatter(texture.Row(y)[150..230]);
-        texture.Upload(new(150, 30, 230, 90));
-        for (int y = 60; y < 70; y++)
-            Scatter(texture.Row(y)[200..210]);
-        texture.Upload(new(200, 60, 210, 70));
-        var remade = Renderer.Capture();
+        // Across the seam between the first two tiles, and again in part before anything is drawn; then in part of what
+        // has been changed in part before, which its own surface holds; then all over.
+        PixelArea[][] strokes =
+        [
+            [new(150, 30, 230, 90), new(200, 60, 210, 70)],
+            [new(160, 40, 170, 180), new(0, 0, 300, 1)],
+            [texture.Area],
+            [new(5, 190, 6, 200)],
+        ];
+        foreach (var stroke in strokes)
+        {
+            foreach (var area in stroke)
+            {
+                for (int y = area.Bottom; y < area.Top; y++)
+                    Scatter(texture.Row(y)[area.Left..area.Right]);
+                texture.Upload(area);
+            }
+            image.Texture = texture;
+            var remade = Renderer.Capture();
 
-        image.Texture = texture.Copy(texture.Area);
-        Assert.Equal(Renderer.Capture().Pixels, remade.Pixels);
+            image.Texture = texture.Copy(texture.Area);
+            Assert.Equal(Renderer.Capture().Pixels, remade.Pixels);
+        }
     }
 
     [Fact]

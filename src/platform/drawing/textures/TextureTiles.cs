@@ -4,14 +4,25 @@ using SkiaSharp;
 
 namespace LittleLadle.Platform;
 
-/// <summary>A texture as the screen has it: in tiles, so that a brush stroke sends only the ones that it touched.</summary>
+/// <summary>
+/// A texture as the screen has it: in tiles, so that a brush stroke sends only the ones that it touched. A tile that is
+/// changed in part is drawn on a surface of its own from then on, and only what changed is drawn on it again.
+/// </summary>
 sealed class TextureTiles : IDisposable
 {
     const int Side = 176;
 
+    static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
     readonly Texture texture;
     readonly SKImage?[] images;
     readonly int columns;
+
+    /// <summary>The surfaces of the tiles that have been changed in part, once any has.</summary>
+    SKSurface?[]? surfaces;
+
+    /// <summary>What has changed on each surface since its tile's image was taken.</summary>
+    PixelArea[]? changes;
 
     /// <summary>What <see cref="UniformAlpha"/> found, until the next upload; null before it looks.</summary>
     int? uniformAlpha;
@@ -60,7 +71,29 @@ sealed class TextureTiles : IDisposable
     {
         // A raster made, as a drawing's are.
         Happenings.CountSpawn();
-        return images[tile] = TextureCodec.ToImage(texture, Held(tile));
+        var held = Held(tile);
+        if (surfaces?[tile] is not { } surface)
+        {
+            if (changes is null || changes[tile].IsEmpty || NewSurface(held) is not { } made)
+                return images[tile] = TextureCodec.ToImage(texture, held);
+            (surface, surfaces![tile], changes[tile]) = (made, made, held);
+        }
+        var changed = changes![tile];
+        if (!changed.IsEmpty)
+        {
+            // The surface's rows run from the top.
+            var part = TextureCodec.ToImage(texture, changed);
+            surface.Canvas.DrawImage(
+                part,
+                changed.Left - held.Left,
+                held.Top - changed.Top,
+                SKSamplingOptions.Default,
+                Replacing
+            );
+            LetGo(part);
+            changes[tile] = default;
+        }
+        return images[tile] = surface.Snapshot();
     }
 
     public void Invalidate(PixelArea changed)
@@ -68,11 +101,34 @@ sealed class TextureTiles : IDisposable
         if (!changed.IsEmpty)
             uniformAlpha = null;
         for (int tile = 0; tile < images.Length; tile++)
-            if (images[tile] is { } image && !Held(tile).Within(changed).IsEmpty)
+        {
+            var (held, image) = (Held(tile), images[tile]);
+            var part = held.Within(changed);
+            if (part.IsEmpty)
+                continue;
+            if (surfaces?[tile] is not null || (image is not null && part != held))
             {
+                (surfaces, changes) = (
+                    surfaces ?? new SKSurface?[images.Length],
+                    changes ?? new PixelArea[images.Length]
+                );
+                changes[tile] = changes[tile].With(part);
+            }
+            if (image is not null)
+            {
+                // Let go before the surface is drawn on again, or it would copy itself to keep the image as it was.
                 LetGo(image);
                 images[tile] = null;
             }
+        }
+    }
+
+    static SKSurface? NewSurface(PixelArea held)
+    {
+        var layout = new SKImageInfo(held.Width, held.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return RasterCache.Current.GraphicsCard is { } card
+            ? SKSurface.Create(card, budgeted: false, layout)
+            : SKSurface.Create(layout);
     }
 
     /// <summary>One on the card may only be let go on the thread that draws, and costs it little.</summary>
@@ -107,7 +163,13 @@ sealed class TextureTiles : IDisposable
 
     public void Dispose()
     {
-        Invalidate(texture.Area);
+        for (int tile = 0; tile < images.Length; tile++)
+        {
+            if (images[tile] is { } image)
+                LetGo(image);
+            images[tile] = null;
+            surfaces?[tile]?.Dispose();
+        }
         texture.Tiles = null;
     }
 
