@@ -106,9 +106,10 @@ sealed class Development : IDisposable
         canvas.DrawPicture(scene);
         if (shown == kept && !shown.IsEmpty)
             CutTiles();
-        // Letting go of the first image of a run allocates too, as that binds to the library: a tile of the photo is let
-        // go long after, in a frame that may be quiet.
-        surface.Snapshot(new SKRectI(0, 0, 1, 1))?.Dispose();
+        // Letting go of the first image on the card allocates too, as that binds to the library: the tiles of the photo
+        // are let go long after, in a frame that may be quiet.
+        if (surface.Snapshot(new SKRectI(0, 0, 1, 1)) is { } first)
+            TextureTiles.LetGo(first);
         // The first read of a run allocates as it binds to the library: an empty one, which waits for nothing, does it
         // here, where the photo is made, and not in a frame that is otherwise still.
         surface.ReadPixels(Layout(0, 0), 0, 0, 0, 0);

@@ -24,6 +24,8 @@ sealed class TextureTiles : IDisposable
     /// <summary>What has changed on each surface since its tile's image was taken.</summary>
     PixelArea[]? changes;
 
+    static bool hasLetGoOfASurface;
+
     /// <summary>What <see cref="UniformAlpha"/> found, until the next upload; null before it looks.</summary>
     int? uniformAlpha;
 
@@ -125,14 +127,29 @@ sealed class TextureTiles : IDisposable
 
     static SKSurface? NewSurface(PixelArea held)
     {
-        var layout = new SKImageInfo(held.Width, held.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Letting go of the first surface allocates, as that binds to the library: the surfaces of a painting are let go
+        // long after it was painted, in a frame that may be quiet.
+        if (!hasLetGoOfASurface && Surface(1, 1) is { } first)
+            LetGo(first);
+        return Surface(held.Width, held.Height);
+    }
+
+    static SKSurface? Surface(int width, int height)
+    {
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return RasterCache.Current.GraphicsCard is { } card
             ? SKSurface.Create(card, budgeted: false, layout)
             : SKSurface.Create(layout);
     }
 
+    static void LetGo(SKSurface surface)
+    {
+        surface.Dispose();
+        hasLetGoOfASurface = true;
+    }
+
     /// <summary>One on the card may only be let go on the thread that draws, and costs it little.</summary>
-    static void LetGo(SKImage image)
+    internal static void LetGo(SKImage image)
     {
         if (image.IsTextureBacked)
             image.Dispose();
@@ -168,7 +185,8 @@ sealed class TextureTiles : IDisposable
             if (images[tile] is { } image)
                 LetGo(image);
             images[tile] = null;
-            surfaces?[tile]?.Dispose();
+            if (surfaces?[tile] is { } surface)
+                LetGo(surface);
         }
         texture.Tiles = null;
     }
