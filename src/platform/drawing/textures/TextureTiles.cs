@@ -80,7 +80,7 @@ sealed class TextureTiles : IDisposable
                 return images[tile] = TextureCodec.ToImage(texture, held);
             (surface, surfaces![tile], changes[tile]) = (made, made, held);
         }
-        var changed = changes![tile];
+        var changed = changes![tile].IsEmpty ? default : OfAKnownSize(changes[tile], held);
         if (!changed.IsEmpty)
         {
             // The surface's rows run from the top.
@@ -123,6 +123,20 @@ sealed class TextureTiles : IDisposable
                 images[tile] = null;
             }
         }
+    }
+
+    /// <summary>
+    /// The changed part grown to one of a few sizes, within its tile: the card keeps the texture that carried a part
+    /// over for the next of its size, and one of each size that a stroke happens to change would pile up there.
+    /// </summary>
+    static PixelArea OfAKnownSize(PixelArea part, PixelArea held)
+    {
+        var (width, height) = (Math.Min(Rounded(part.Width), held.Width), Math.Min(Rounded(part.Height), held.Height));
+        int left = Math.Clamp(part.Left, held.Left, held.Right - width);
+        int bottom = Math.Clamp(part.Bottom, held.Bottom, held.Top - height);
+        return new(left, bottom, left + width, bottom + height);
+
+        static int Rounded(int length) => Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)length));
     }
 
     static SKSurface? NewSurface(PixelArea held)
