@@ -105,6 +105,10 @@ sealed partial class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>A surface on the card where there is one, else in memory; it is not one of the card's spares.</summary>
+    internal static SKSurface? NewSurface(GRRecordingContext? card, SKImageInfo layout) =>
+        card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
+
     public TextureTiles Tiles(Texture texture)
     {
         if (texture.Tiles is null)

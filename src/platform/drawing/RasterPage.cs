@@ -126,7 +126,7 @@ sealed class RasterPage : IDisposable
             return;
 
         var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
+        using var surface = RasterCache.NewSurface(card, layout);
         if (surface is null)
             return;
         var canvas = surface.Canvas;

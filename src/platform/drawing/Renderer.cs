@@ -66,7 +66,7 @@ public static class Renderer
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var card = RasterCache.Current.GraphicsCard;
         // In a window it is drawn with the rasters on show, so that nothing new is made in mid-play.
-        using var surface = card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
+        using var surface = RasterCache.NewSurface(card, layout)!;
         Draw(surface.Canvas, pixels, pixelsPerUnit, still: card is null);
         return surface.Snapshot();
     }

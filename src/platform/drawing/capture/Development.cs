@@ -99,7 +99,7 @@ sealed class Development : IDisposable
         var layout = Layout(Math.Max(shown.Width, 1), Math.Max(shown.Height, 1));
         var card = RasterCache.Current.GraphicsCard;
         // The recording holds the rasters that were on show, so that nothing new is made in mid-play.
-        surface = card is null ? SKSurface.Create(layout) : SKSurface.Create(card, budgeted: false, layout);
+        surface = RasterCache.NewSurface(card, layout)!;
         var canvas = surface.Canvas;
         canvas.Translate(-shown.Left, shown.Top - screen.Top);
         // Sent with the frame's own drawing, so that this frame does not wait for the card.

@@ -151,9 +151,7 @@ sealed class TextureTiles : IDisposable
     static SKSurface? Surface(int width, int height)
     {
         var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return RasterCache.Current.GraphicsCard is { } card
-            ? SKSurface.Create(card, budgeted: false, layout)
-            : SKSurface.Create(layout);
+        return RasterCache.NewSurface(RasterCache.Current.GraphicsCard, layout);
     }
 
     static void LetGo(SKSurface surface)
