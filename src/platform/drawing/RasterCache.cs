@@ -334,7 +334,10 @@ sealed partial class RasterCache : IDisposable
         bool released = false;
         for (int left = 0; leaving.Count > 0 && (all || left < LeftInAFrame); )
         {
-            var drawing = leaving[^1];
+            // The largest first: a part's backdrop is given back in its first frame rather than after all its props.
+            int largest = all ? leaving.Count - 1 : LargestLeaving();
+            var drawing = leaving[largest];
+            (leaving[largest], leaving[^1]) = (leaving[^1], drawing);
             leaving.RemoveAt(leaving.Count - 1);
             // The turn may have come back to it, or a scene on its way in asked for it since.
             if (
@@ -349,6 +352,15 @@ sealed partial class RasterCache : IDisposable
         }
         if (released)
             PurgeSpares();
+    }
+
+    int LargestLeaving()
+    {
+        var (largest, most) = (leaving.Count - 1, -1L);
+        for (int i = 0; i < leaving.Count; i++)
+            if (drawings.TryGetValue(leaving[i], out var set) && set.Bytes > most)
+                (largest, most) = (i, set.Bytes);
+        return largest;
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ sealed class TurnPictures
     readonly HashSet<Sprite> sceneWide = [];
     int turn;
 
+    /// <summary>The parts that were near when the turn was last followed.</summary>
+    ulong near;
+
     TurnPictures(IShowsInTurn shows, IReadOnlyList<SceneObject> roots)
     {
         (this.shows, parts, turn) = (shows, [.. shows.Parts.Take(MostParts)], shows.Turn);
@@ -25,8 +28,11 @@ sealed class TurnPictures
         Sort(roots);
     }
 
-    /// <summary>Whether the turn has moved on since it was last followed.</summary>
-    public bool HasTurned => shows.Turn != turn;
+    /// <summary>
+    /// Whether the turn has moved on since it was last followed, or a part has been switched on or off: one that is
+    /// over holds its pictures only while it is on.
+    /// </summary>
+    public bool HasTurned => shows.Turn != turn || Near() != near;
 
     /// <summary>Null when nothing in the scene shows parts in turn.</summary>
     public static TurnPictures? Of(IReadOnlyList<SceneObject> roots)
@@ -44,16 +50,15 @@ sealed class TurnPictures
     /// Takes the turn as it is now, and gives every picture of the parts with whether it is near. The pictures are
     /// sorted again by where their images are now, since a part may have handed something on to the next.
     /// </summary>
-    public IEnumerable<(Sprite Drawing, bool IsNear)> Follow(IReadOnlyList<SceneObject> roots)
+    public Followed Follow(IReadOnlyList<SceneObject> roots)
     {
-        if (HasTurned)
+        if (shows.Turn != turn)
         {
             turn = shows.Turn;
             Sort(roots);
         }
-        ulong near = Near();
-        foreach (var (drawing, inParts) in partsOf)
-            yield return (drawing, (inParts & near) != 0);
+        near = Near();
+        return new(partsOf.GetEnumerator(), near);
     }
 
     /// <summary>The parts that are near, each by its bit.</summary>
@@ -89,5 +94,16 @@ sealed class TurnPictures
         var children = thing.Children;
         for (int i = 0; i < children.Count; i++)
             Sort(children[i], part);
+    }
+
+    /// <summary>The pictures of the parts with whether each is near, gone over without making garbage.</summary>
+    public struct Followed(Dictionary<Sprite, ulong>.Enumerator pictures, ulong near)
+    {
+        public readonly (Sprite Drawing, bool IsNear) Current =>
+            (pictures.Current.Key, (pictures.Current.Value & near) != 0);
+
+        public readonly Followed GetEnumerator() => this;
+
+        public bool MoveNext() => pictures.MoveNext();
     }
 }

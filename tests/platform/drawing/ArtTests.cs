@@ -91,7 +91,7 @@ public sealed class ArtTests : HostTest
     }
 
     [Fact]
-    public void Parts_shown_in_turn_hold_the_pictures_of_the_part_on_show_and_the_next_and_of_what_they_hand_on()
+    public void Parts_shown_in_turn_hold_the_pictures_of_the_part_on_show_the_next_those_still_on_and_what_they_hand_on()
     {
         Turns turns = null!;
         SceneCatalog.Add("Turns", () =>
@@ -111,8 +111,14 @@ public sealed class ArtTests : HostTest
         WaitForOtherThreads(() => load.IsDone);
         Assert.Equal(3, Renderer.RasterisedCount);
 
-        // The square's part is over, and the third part's two come.
+        // The square's part is over but still on, and the third part's two come.
+        turns.Parts[0].Active = true;
         turns.Turn = 1;
+        Renderer.Capture();
+        Assert.Equal(5, Renderer.RasterisedCount);
+
+        // Switched off, it lets its square go, with the turn where it was.
+        turns.Parts[0].Active = false;
         Renderer.Capture();
         Assert.Equal(4, Renderer.RasterisedCount);
 
@@ -122,6 +128,38 @@ public sealed class ArtTests : HostTest
         Renderer.Capture();
         Assert.Equal(4, Renderer.RasterisedCount);
         AssertSeen((-10, 20, Blue));
+    }
+
+    [Fact]
+    public void Of_the_pictures_of_a_part_that_is_over_the_largest_are_let_go_first()
+    {
+        Turns turns = null!;
+        SceneCatalog.Add("Turns", () =>
+        {
+            var canvas = UiCanvas.CreateRoot("Canvas");
+            turns = canvas.Add<Turns>();
+            foreach (string[] groups in new string[][] { ["", "#clipped", "#square"], ["#disc"] })
+            {
+                var part = new SceneObject(groups[0], canvas).Off();
+                Array.ForEach(groups, group => Show($"fixtures/shapes{group}", part));
+                turns.Parts.Add(part);
+            }
+        });
+        Renderer.WorkAhead();
+        var load = SceneDirector.LoadInBackground("Turns")!;
+        WaitForOtherThreads(() => load.IsDone);
+
+        // One in each frame: the whole drawing, then the square, then the thin strip.
+        turns.Turn = 1;
+        var given = new List<long>();
+        for (long held = Renderer.RasterisedBytes; given.Count < 3; held = Renderer.RasterisedBytes)
+        {
+            Renderer.Capture();
+            given.Add(held - Renderer.RasterisedBytes);
+        }
+        Assert.Equal(given.OrderDescending(), given);
+        Assert.True(given[0] > given[2], $"Given back: {string.Join(", ", given)} bytes.");
+        Assert.Equal(1, Renderer.RasterisedCount);
     }
 
     [Fact]

@@ -39,7 +39,18 @@ sealed class RasterSet(SvgPart part, Func<SKImage, SKImage> store) : IDisposable
     /// <summary>The frame of the latest draw, in which a size that is made counts as drawn.</summary>
     int latestFrame;
 
-    public long Bytes => rasters.Sum(raster => raster.Image?.Info.BytesSize64 ?? 0);
+    /// <summary>Counted without making garbage: the pictures that are leaving are weighed in play.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var (image, _, _, _) in rasters)
+                if (image is not null)
+                    bytes += (long)image.Width * image.Height * image.ColorType.GetBytesPerPixel();
+            return bytes;
+        }
+    }
 
     /// <summary>Whether a worker is making a size, or has made one that is yet to be taken in.</summary>
     public bool IsWorking => job is not null;
