@@ -88,15 +88,20 @@ public sealed partial class Painter
     void DrawTiles(Texture texture, Box box, SKPaint paint)
     {
         var tiles = rasters.Tiles(texture);
+        // A clear tile shows nothing, unless it is to clear what lies under it.
+        bool skipsClear = paint.BlendMode != SKBlendMode.DstIn;
         for (int tile = 0; tile < tiles.Count; tile++)
         {
+            var image = tiles.Image(tile);
+            if (skipsClear && tiles.IsClear(tile))
+                continue;
             var (shown, held) = (tiles.Shown(tile), tiles.Held(tile));
             var source = SKRect.Create(shown.Left - held.Left, held.Top - shown.Top, shown.Width, shown.Height);
             var target = new Box(
                 box.At(new Vector2(shown.Left, shown.Bottom) / texture.Size),
                 box.At(new Vector2(shown.Right, shown.Top) / texture.Size)
             );
-            DrawImage(tiles.Image(tile), source, target.ToSkia(), paint);
+            DrawImage(image, source, target.ToSkia(), paint);
         }
     }
 

@@ -18,6 +18,9 @@ sealed class TextureTiles : IDisposable
     readonly SKImage?[] images;
     readonly int columns;
 
+    /// <summary>Which of the tiles that are made hold nothing but clear pixels.</summary>
+    readonly bool[] clear;
+
     /// <summary>The surfaces of the tiles that have been changed in part, once any has.</summary>
     SKSurface?[]? surfaces;
 
@@ -34,6 +37,7 @@ sealed class TextureTiles : IDisposable
         this.texture = texture;
         columns = (texture.Width + Side - 1) / Side;
         images = new SKImage?[columns * ((texture.Height + Side - 1) / Side)];
+        clear = new bool[images.Length];
         texture.Tiles = this;
         Discards.Prepare();
     }
@@ -57,11 +61,14 @@ sealed class TextureTiles : IDisposable
 
     public bool IsMade(int tile) => images[tile] is not null;
 
+    /// <summary>Whether a tile that is made holds nothing but clear pixels, as a painting does where it is unpainted.</summary>
+    public bool IsClear(int tile) => images[tile] is not null && clear[tile];
+
     /// <summary>Takes the image of a tile that was drawn elsewhere, of the pixels that it holds, unless it has one.</summary>
     public void Adopt(int tile, SKImage image)
     {
         if (images[tile] is null)
-            images[tile] = image;
+            (images[tile], clear[tile]) = (image, false);
         else
             LetGo(image);
     }
@@ -77,12 +84,17 @@ sealed class TextureTiles : IDisposable
         if (surfaces?[tile] is not { } surface)
         {
             if (changes is null || changes[tile].IsEmpty || NewSurface(held) is not { } made)
+            {
+                clear[tile] = IsClear(held);
                 return images[tile] = TextureCodec.ToImage(texture, held);
-            (surface, surfaces![tile], changes[tile]) = (made, made, held);
+            }
+            (surface, surfaces![tile], changes[tile], clear[tile]) = (made, made, held, true);
         }
         var changed = changes![tile].IsEmpty ? default : OfAKnownSize(changes[tile], held);
         if (!changed.IsEmpty)
         {
+            // What did not change is as clear as it was.
+            clear[tile] &= IsClear(changed);
             // The surface's rows run from the top.
             var part = TextureCodec.ToImage(texture, changed);
             surface.Canvas.DrawImage(
@@ -167,6 +179,33 @@ sealed class TextureTiles : IDisposable
             image.Dispose();
         else
             Discards.Add(image);
+    }
+
+    bool IsClear(PixelArea area)
+    {
+        for (int y = area.Bottom; y < area.Top; y++)
+            if (!IsClear(texture.Row(y)[area.Left..area.Right]))
+                return false;
+        return true;
+    }
+
+    static bool IsClear(ReadOnlySpan<Pixel> pixels)
+    {
+        var words = MemoryMarshal.Cast<Pixel, uint>(pixels);
+        uint mask = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
+        int at = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (masks, seen) = (Vector256.Create(mask), Vector256<uint>.Zero);
+            for (; at + Vector256<uint>.Count <= words.Length; at += Vector256<uint>.Count)
+                seen |= Vector256.Create(words.Slice(at, Vector256<uint>.Count)) & masks;
+            if (seen != Vector256<uint>.Zero)
+                return false;
+        }
+        for (; at < words.Length; at++)
+            if ((words[at] & mask) != 0)
+                return false;
+        return true;
     }
 
     static int AlphaOfAll(ReadOnlySpan<Pixel> pixels)
