@@ -93,22 +93,7 @@ public sealed class ArtTests : HostTest
     [Fact]
     public void Parts_shown_in_turn_hold_the_pictures_of_the_part_on_show_the_next_those_still_on_and_what_they_hand_on()
     {
-        Turns turns = null!;
-        SceneCatalog.Add("Turns", () =>
-        {
-            var canvas = UiCanvas.CreateRoot("Canvas");
-            turns = canvas.Add<Turns>();
-            Show("fixtures/frame", canvas);
-            foreach (string[] groups in new[] { ["square"], ["disc"], new[] { "clipped", "hidden" } })
-            {
-                var part = new SceneObject(groups[0], canvas).Off();
-                Array.ForEach(groups, group => Show($"fixtures/shapes#{group}", part));
-                turns.Parts.Add(part);
-            }
-        });
-        Renderer.WorkAhead();
-        var load = SceneDirector.LoadInBackground("Turns")!;
-        WaitForOtherThreads(() => load.IsDone);
+        var turns = LoadTurns("fixtures/frame", ["#square"], ["#disc"], ["#clipped", "#hidden"]);
         Assert.Equal(3, Renderer.RasterisedCount);
 
         // The square's part is over but still on, and the third part's two come.
@@ -133,21 +118,7 @@ public sealed class ArtTests : HostTest
     [Fact]
     public void Of_the_pictures_of_a_part_that_is_over_the_largest_are_let_go_first()
     {
-        Turns turns = null!;
-        SceneCatalog.Add("Turns", () =>
-        {
-            var canvas = UiCanvas.CreateRoot("Canvas");
-            turns = canvas.Add<Turns>();
-            foreach (string[] groups in new string[][] { ["", "#clipped", "#square"], ["#disc"] })
-            {
-                var part = new SceneObject(groups[0], canvas).Off();
-                Array.ForEach(groups, group => Show($"fixtures/shapes{group}", part));
-                turns.Parts.Add(part);
-            }
-        });
-        Renderer.WorkAhead();
-        var load = SceneDirector.LoadInBackground("Turns")!;
-        WaitForOtherThreads(() => load.IsDone);
+        var turns = LoadTurns(sceneWide: null, ["", "#clipped", "#square"], ["#disc"]);
 
         // One in each frame: the whole drawing, then the square, then the thin strip.
         turns.Turn = 1;
@@ -183,6 +154,29 @@ public sealed class ArtTests : HostTest
             for (int frame = 0; frame < count; frame++)
                 Renderer.Capture(pixelsPerUnit: 0.1f);
         }
+    }
+
+    /// <summary>A scene of parts shown in turn, each with groups of the shapes, all switched off, once its pictures are made.</summary>
+    Turns LoadTurns(string? sceneWide, params string[][] parts)
+    {
+        Turns turns = null!;
+        SceneCatalog.Add("Turns", () =>
+        {
+            var canvas = UiCanvas.CreateRoot("Canvas");
+            turns = canvas.Add<Turns>();
+            if (sceneWide is not null)
+                Show(sceneWide, canvas);
+            foreach (string[] groups in parts)
+            {
+                var part = new SceneObject(groups[0], canvas).Off();
+                Array.ForEach(groups, group => Show($"fixtures/shapes{group}", part));
+                turns.Parts.Add(part);
+            }
+        });
+        Renderer.WorkAhead();
+        var load = SceneDirector.LoadInBackground("Turns")!;
+        WaitForOtherThreads(() => load.IsDone);
+        return turns;
     }
 
     UiImage Show(string name, SceneObject? parent = null)
