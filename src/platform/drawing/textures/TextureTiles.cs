@@ -184,26 +184,7 @@ sealed class TextureTiles : IDisposable
     bool IsClear(PixelArea area)
     {
         for (int y = area.Bottom; y < area.Top; y++)
-            if (!IsClear(texture.Row(y)[area.Left..area.Right]))
-                return false;
-        return true;
-    }
-
-    static bool IsClear(ReadOnlySpan<Pixel> pixels)
-    {
-        var words = MemoryMarshal.Cast<Pixel, uint>(pixels);
-        uint mask = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
-        int at = 0;
-        if (Vector256.IsHardwareAccelerated)
-        {
-            var (masks, seen) = (Vector256.Create(mask), Vector256<uint>.Zero);
-            for (; at + Vector256<uint>.Count <= words.Length; at += Vector256<uint>.Count)
-                seen |= Vector256.Create(words.Slice(at, Vector256<uint>.Count)) & masks;
-            if (seen != Vector256<uint>.Zero)
-                return false;
-        }
-        for (; at < words.Length; at++)
-            if ((words[at] & mask) != 0)
+            if (AlphaOfAll(texture.Row(y)[area.Left..area.Right]) != 0)
                 return false;
         return true;
     }
