@@ -14,9 +14,15 @@ public sealed class Inbox
 
     public void Post(Action action) => letters.Enqueue(action);
 
-    internal void Deliver()
+    /// <summary>Runs what has been posted so far, and tells whether there was anything.</summary>
+    internal bool Deliver()
     {
+        bool any = false;
         for (int count = letters.Count; count > 0 && letters.TryDequeue(out var action); count--)
+        {
             Guard.Run(action);
+            any = true;
+        }
+        return any;
     }
 }

@@ -31,11 +31,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>Whether the last rebuild for drawing met an object that is drawn at another scale than it is hit at.</summary>
+    public bool DrawsScaled { get; private set; }
+
     /// <summary>Reads the world as it is now, and returns itself.</summary>
     /// <param name="forDrawing">Whether <see cref="SceneObject.DrawnScale"/> counts, which the pointer ignores.</param>
     public DrawList Rebuild(bool forDrawing = false)
     {
         isForDrawing = forDrawing;
+        DrawsScaled = false;
         items.Clear();
         ranks.Clear();
         isSorted = true;
@@ -74,7 +78,10 @@ public sealed class DrawList
         state.Matrix = thing.LocalMatrixIn(state.ParentSize) * state.Matrix;
         state.ParentSize = thing.Rect?.SizeIn(state.ParentSize);
         if (isForDrawing && thing.DrawnScale != 1)
+        {
             state.Matrix = Matrix3x2.CreateScale(thing.DrawnScale) * state.Matrix;
+            DrawsScaled = true;
+        }
         var drawn = thing.Drawn;
         if (drawn.Length == 0)
         {

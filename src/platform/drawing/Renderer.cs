@@ -10,6 +10,7 @@ public static class Renderer
 
     static readonly RunLocal<Painter> painter = new(() => new());
     static readonly RunLocal<DrawList> drawList = new(() => new());
+    static readonly RunLocal<Shown> shown = new(() => new());
 
     /// <summary>How many drawings are held as pixels at the moment.</summary>
     public static int RasterisedCount => RasterCache.Current.DrawingCount;
@@ -37,7 +38,19 @@ public static class Renderer
         if (cache.CardsCanvas != canvas)
             (cache.CardsCanvas, cache.GraphicsCard) = (canvas, canvas.Context);
         Draw(canvas, Screen.WindowPixels, Screen.PixelsPerUnit, still: false);
+        shown.Value.Frame = Clock.Frame;
     }
+
+    /// <summary>
+    /// The graphics as the last frame showed them, which is what the child aims at, for the pointer of the frame after
+    /// it: none unless that frame was drawn, nothing has been run since that may have changed the world, and every
+    /// graphic was drawn at the scale at which it is hit.
+    /// </summary>
+    internal static DrawList? LastShown =>
+        shown.Value.Frame == Clock.Frame - 1 && !drawList.Value.DrawsScaled ? drawList.Value : null;
+
+    /// <summary>Something has run between a frame's drawing and the pointer of the next.</summary>
+    internal static void ForgetShown() => shown.Value.Frame = Shown.Never;
 
     /// <summary>The frame as the window shows it, drawn with or without one.</summary>
     public static SKImage Snapshot() => Snapshot(Screen.WindowPixels, Screen.PixelsPerUnit);
@@ -73,6 +86,7 @@ public static class Renderer
 
     static void Draw(SKCanvas canvas, Vector2 pixels, float pixelsPerUnit, bool still)
     {
+        ForgetShown();
         float scale = pixelsPerUnit * Screen.UnitsPerWorldUnit;
         var view =
             Matrix3x2.CreateTranslation(-Screen.Camera)
@@ -129,5 +143,13 @@ public static class Renderer
         // What it queues may wait for the next item: the painter draws it before anything else.
         Guard.Run((item.Graphic, brush), static call => call.Graphic.Draw(call.brush));
         brush.RasterMatrix = null;
+    }
+
+    sealed class Shown
+    {
+        public const int Never = int.MinValue;
+
+        /// <summary>The frame of the clock that the window last showed.</summary>
+        public int Frame = Never;
     }
 }

@@ -79,25 +79,26 @@ public sealed class PointerRouter
 
     bool IsBackOnTaker() => !IsDragging && TakerAt(Pointer.Position) == taker;
 
+    /// <summary>Goes along the way that the held pointer took since the last frame, through what the child saw.</summary>
     void FollowWay(IReadOnlyList<Vector2> way)
     {
-        graphics.Rebuild();
+        var seen = Renderer.LastShown ?? graphics.Rebuild();
         var looked = way[0];
         for (int i = 1; i < way.Count; i++)
             while (Vector2.Distance(looked, way[i]) > Stride)
             {
                 looked += Vector2.Normalize(way[i] - looked) * Stride;
-                Pass(looked);
+                Pass(looked, ref seen);
             }
-        Pass(way[^1]);
+        Pass(way[^1], ref seen);
     }
 
-    void Pass(Vector2 point)
+    void Pass(Vector2 point, ref DrawList seen)
     {
-        Enter(graphics.TopmostAt(point)?.Owner);
+        Enter(seen.TopmostAt(point)?.Owner);
         // Whoever has just been told may have changed what lies on the rest of the way.
         if (entered.FirstOrDefault() != enteredBefore.FirstOrDefault())
-            graphics.Rebuild();
+            seen = graphics.Rebuild();
     }
 
     void Enter(SceneObject? hit)

@@ -52,8 +52,12 @@ public sealed class Host : IDisposable
         var lifecycle = Lifecycle.Current;
         IsInFrame = true;
         Clock.Advance(seconds);
+        // What runs between one frame's drawing and the pointer of the next may move what the pointer finds there.
+        if (SceneDirector.Arriving is not null)
+            Renderer.ForgetShown();
         SceneDirector.ContinueLoading();
-        Inbox.Current.Deliver();
+        if (Inbox.Current.Deliver())
+            Renderer.ForgetShown();
         Microphone.Listen();
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
@@ -106,6 +110,8 @@ public sealed class Host : IDisposable
     void RunEndOfFrame()
     {
         int count = endOfFrame.Count;
+        if (count > 0)
+            Renderer.ForgetShown();
         for (int i = 0; i < count; i++)
             Guard.Run(endOfFrame[i]);
         endOfFrame.RemoveRange(0, count);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LittleLadle.Tests;
 
 public class PointerTests : HostTest
@@ -93,6 +95,36 @@ public class PointerTests : HostTest
         Release();
 
         AssertHeard("visitor enter", "visitor exit", "held release");
+    }
+
+    [Theory]
+    [InlineData("at the end of the frame", true)]
+    [InlineData("by a letter to the game's thread", true)]
+    [InlineData("between frames, where the child cannot see it yet", false)]
+    public void A_held_pointer_meets_what_was_shown_unless_something_ran_after_the_showing(string moved, bool metAtOnce)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        void Frame() => Host.Step(FrameTime, () => Renderer.Draw(surface.Canvas));
+        var visitor = Listening(Picture("visitor", new(300, 0)));
+        Pointer.Press(Screen.Size / 2);
+        Frame();
+        Frame();
+        Action moveIn = () => visitor.LocalPosition = Vector2.Zero;
+        if (moved.StartsWith("at the end"))
+        {
+            Host.AtEndOfFrame(moveIn);
+            Frame();
+        }
+        else if (moved.StartsWith("by a letter"))
+            Inbox.Current.Post(moveIn);
+        else
+            moveIn();
+        Assert.Empty(heard);
+
+        Frame();
+        Assert.Equal(metAtOnce ? ["visitor enter"] : [], heard);
+        Frame();
+        Assert.Equal(["visitor enter"], heard);
     }
 
     [Fact]
