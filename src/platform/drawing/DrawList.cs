@@ -31,15 +31,11 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
-    /// <summary>Whether the last rebuild for drawing met an object that is drawn at another scale than it is hit at.</summary>
-    public bool DrawsScaled { get; private set; }
-
     /// <summary>Reads the world as it is now, and returns itself.</summary>
     /// <param name="forDrawing">Whether <see cref="SceneObject.DrawnScale"/> counts, which the pointer ignores.</param>
     public DrawList Rebuild(bool forDrawing = false)
     {
         isForDrawing = forDrawing;
-        DrawsScaled = false;
         items.Clear();
         ranks.Clear();
         isSorted = true;
@@ -80,7 +76,7 @@ public sealed class DrawList
         if (isForDrawing && thing.DrawnScale != 1)
         {
             state.Matrix = Matrix3x2.CreateScale(thing.DrawnScale) * state.Matrix;
-            DrawsScaled = true;
+            state.IsScaled = true;
         }
         var drawn = thing.Drawn;
         if (drawn.Length == 0)
@@ -194,7 +190,16 @@ public sealed class DrawList
         long rank = ((long)(graphic.Order ?? state.Order) << 32) + items.Count;
         isSorted &= ranks.Count == 0 || rank > ranks[^1];
         ranks.Add(rank);
-        items.Add(new(graphic, state.Matrix, state.Opacity, state.TakesInput && graphic.TakesPointer, state.Clip));
+        items.Add(
+            new(
+                graphic,
+                state.Matrix,
+                state.Opacity,
+                state.TakesInput && graphic.TakesPointer,
+                state.Clip,
+                state.IsScaled
+            )
+        );
     }
 
     /// <param name="ParentSize">The size of the parent's rectangle, if it has one.</param>
@@ -204,7 +209,8 @@ public sealed class DrawList
         bool TakesInput,
         int Order,
         Mask? Clip,
-        Vector2? ParentSize
+        Vector2? ParentSize,
+        bool IsScaled
     );
 
     /// <summary>

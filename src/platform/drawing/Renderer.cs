@@ -43,11 +43,9 @@ public static class Renderer
 
     /// <summary>
     /// The graphics as the last frame showed them, which is what the child aims at, for the pointer of the frame after
-    /// it: none unless that frame was drawn, nothing has been run since that may have changed the world, and every
-    /// graphic was drawn at the scale at which it is hit.
+    /// it: none unless that frame was drawn and nothing has been run since that may have changed the world.
     /// </summary>
-    internal static DrawList? LastShown =>
-        shown.Value.Frame == Clock.Frame - 1 && !drawList.Value.DrawsScaled ? drawList.Value : null;
+    internal static DrawList? LastShown => shown.Value.Frame == Clock.Frame - 1 ? drawList.Value : null;
 
     /// <summary>Something has run between a frame's drawing and the pointer of the next.</summary>
     internal static void ForgetShown() => shown.Value.Frame = Shown.Never;

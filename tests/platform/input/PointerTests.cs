@@ -128,6 +128,20 @@ public class PointerTests : HostTest
     }
 
     [Fact]
+    public void A_held_pointer_at_the_rim_of_a_dipped_button_stays_on_it_in_the_frames_shown()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var button = Listening(Picture("button", size: new(100, 100)));
+        button.Add<UiButton>();
+        Pointer.Press(Screen.Size / 2 + new Vector2(48, 0));
+        for (int frame = 0; frame < 5; frame++)
+            Host.Step(FrameTime, () => Renderer.Draw(surface.Canvas));
+
+        Assert.True(button.DrawnScale < 1);
+        AssertHeard("button enter", "button press");
+    }
+
+    [Fact]
     public void A_handler_that_throws_or_destroys_its_object_stops_nothing()
     {
         var thing = Picture("thing");
