@@ -11,6 +11,24 @@ static unsafe partial class NativeDrawing
 {
     const string Library = "libSkiaSharp";
 
+    /// <summary>
+    /// A picture's size in pixels, asked for by every small draw: the calls skip the runtime's hand-over to native
+    /// code, which would cost many times what they do, as they only read a field and never block or call back.
+    /// </summary>
+    internal static SKSizeI PixelsOf(SKImage image)
+    {
+        nint handle = image.Handle;
+        return new(WidthOf(handle), HeightOf(handle));
+    }
+
+    [LibraryImport(Library, EntryPoint = "sk_image_get_width")]
+    [SuppressGCTransition]
+    private static partial int WidthOf(nint image);
+
+    [LibraryImport(Library, EntryPoint = "sk_image_get_height")]
+    [SuppressGCTransition]
+    private static partial int HeightOf(nint image);
+
     [LibraryImport(Library, EntryPoint = "sk_image_make_shader")]
     internal static partial nint MakeShader(
         nint image,

@@ -79,9 +79,9 @@ public sealed unsafe partial class Painter
     SKRect Paged(ref SKImage image, out bool isPaged)
     {
         var page = rasters.Page;
-        isPaged = page.TryFind(image, out var place);
+        isPaged = page.TryFind(image, out var place, out var pixels);
         if (!isPaged)
-            return new(0, 0, image.Width, image.Height);
+            return new(0, 0, pixels.Width, pixels.Height);
         image = page.Image!;
         return place;
     }
@@ -91,7 +91,11 @@ public sealed unsafe partial class Painter
     {
         float shrink = 1 / MathF.Max(1, (2 * sprite.Border / box.Size).Largest());
         var image = Raster(sprite, new(shrink));
-        var (from, to) = (sprite.Border / sprite.Size * new Vector2(image.Width, image.Height), sprite.Border * shrink);
+        var pixels = NativeDrawing.PixelsOf(image);
+        var (from, to) = (
+            sprite.Border / sprite.Size * new Vector2(pixels.Width, pixels.Height),
+            sprite.Border * shrink
+        );
         var (whole, target) = (Paged(ref image, out bool isPaged), box.ToSkia());
         Queue(image, flat, quads: 9);
         for (int slice = 0; slice < 9; slice++)

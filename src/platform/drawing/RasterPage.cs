@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LittleLadle.Platform;
@@ -53,21 +54,24 @@ sealed class RasterPage : IDisposable
     public int Count => places.Count;
 
     /// <summary>
-    /// Where the page holds a copy of the raster. Otherwise false, and a small raster counts towards the next page.
+    /// Where the page holds a copy of the raster. Otherwise false, with the raster's own size, and a small raster counts
+    /// towards the next page.
     /// </summary>
-    public bool TryFind(SKImage raster, out SKRect place)
+    public bool TryFind(SKImage raster, out SKRect place, out SKSizeI pixels)
     {
         if (places.TryGetValue(raster, out int index))
         {
             copies[index].Drawn = lastDrawn = frame;
             place = copies[index].Place;
+            pixels = default;
             return true;
         }
         place = default;
-        if (raster.Width <= LargestSide && raster.Height <= LargestSide)
+        pixels = NativeDrawing.PixelsOf(raster);
+        if (pixels.Width <= LargestSide && pixels.Height <= LargestSide)
         {
             misses++;
-            missed[raster] = missed.GetValueOrDefault(raster) + 1;
+            CollectionsMarshal.GetValueRefOrAddDefault(missed, raster, out _)++;
         }
         return false;
     }
