@@ -23,16 +23,15 @@ public abstract class HitShape : Behaviour
     public Box WorldBounds => Outlines.Bounds(WorldOutline);
 
     /// <summary>Its corners in the world, valid until the next call.</summary>
-    internal ReadOnlySpan<Vector2> WorldOutline
+    internal ReadOnlySpan<Vector2> WorldOutline => OutlineThrough(Owner.WorldMatrix);
+
+    /// <summary>Its corners through its object's matrix to the world, valid until the next call.</summary>
+    internal ReadOnlySpan<Vector2> OutlineThrough(Matrix3x2 toWorld)
     {
-        get
-        {
-            Array.Resize(ref worldOutline, CornerCount);
-            var toWorld = Owner.WorldMatrix;
-            for (int i = 0; i < worldOutline.Length; i++)
-                worldOutline[i] = Vector2.Transform(Offset + Corner(i), toWorld);
-            return worldOutline;
-        }
+        Array.Resize(ref worldOutline, CornerCount);
+        for (int i = 0; i < worldOutline.Length; i++)
+            worldOutline[i] = Vector2.Transform(Offset + Corner(i), toWorld);
+        return worldOutline;
     }
 
     /// <summary>Tells the order in which shapes woke, which is that of <see cref="HitShapes.All"/>.</summary>

@@ -75,12 +75,20 @@ sealed class Overlaps
 
     void FindChanged()
     {
+        // Nothing moves while they are looked at, and a crowd of shapes often shares one parent: its place in the world
+        // is worked out once for all of them.
+        var (parent, parentToWorld) = ((SceneObject?)null, Matrix3x2.Identity);
         foreach (var shape in HitShapes.All)
         {
             var seen = shape.Seen;
             if (shape.IsRunning)
             {
-                if (seen.Update(shape))
+                if (shape.Owner.Parent != parent)
+                    (parent, parentToWorld) = (
+                        shape.Owner.Parent,
+                        shape.Owner.Parent?.WorldMatrix ?? Matrix3x2.Identity
+                    );
+                if (seen.Update(shape, shape.Owner.LocalMatrix * parentToWorld))
                 {
                     seen.ChangedIn = frame;
                     changed.Add(shape);
@@ -214,9 +222,9 @@ sealed class SeenShape
     }
 
     /// <summary>Takes in where the shape is now. True when it has to be tried afresh.</summary>
-    public bool Update(HitShape shape)
+    public bool Update(HitShape shape, Matrix3x2 toWorld)
     {
-        var now = shape.WorldOutline;
+        var now = shape.OutlineThrough(toWorld);
         bool isSame = IsPlaced && IsTrigger == shape.IsTrigger && now.SequenceEqual(Outline);
         if (isSame)
             return false;

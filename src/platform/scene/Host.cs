@@ -41,6 +41,7 @@ public sealed class Host : IDisposable
     /// <summary>Tells every running behaviour that the window was minimised, or is back.</summary>
     public void SetInBackground(bool inBackground)
     {
+        Renderer.ForgetShown();
         Lifecycle.Current.TellBackground(inBackground);
         Speakers.Mixer?.IsPaused = inBackground;
         Preferences.Save();

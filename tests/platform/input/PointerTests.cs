@@ -100,6 +100,7 @@ public class PointerTests : HostTest
     [Theory]
     [InlineData("at the end of the frame", true)]
     [InlineData("by a letter to the game's thread", true)]
+    [InlineData("while the window was away", true)]
     [InlineData("between frames, where the child cannot see it yet", false)]
     public void A_held_pointer_meets_what_was_shown_unless_something_ran_after_the_showing(string moved, bool metAtOnce)
     {
@@ -117,6 +118,12 @@ public class PointerTests : HostTest
         }
         else if (moved.StartsWith("by a letter"))
             Inbox.Current.Post(moveIn);
+        else if (moved.StartsWith("while the window"))
+        {
+            Host.SetInBackground(true);
+            moveIn();
+            Host.SetInBackground(false);
+        }
         else
             moveIn();
         Assert.Empty(heard);
